@@ -1,0 +1,8 @@
+namespace QuindleVimble.Rules;
+
+/// <summary>The one offer of rescue that a nearly won attempt gets.</summary>
+public sealed class RecoveryConfig
+{
+    /// <summary>How far every goal must have come, from 0 to 1.</summary>
+    public double nearMissProgress = 0.75;
+}
