@@ -1,0 +1,24 @@
+namespace QuindleVimble.Client;
+
+/// <summary>The one pointer that the game listens to: the first finger while there is one, else the mouse.</summary>
+internal static class Pointer
+{
+    /// <summary>Screen pixels from the lower left corner.</summary>
+    public static Vector2 Position => Current.Position;
+
+    public static bool Held => Input.Touches.Count > 0 || Input.Mouse.Held;
+
+    /// <summary>Whether the pointer was released this frame.</summary>
+    public static bool Up => Current.WentUp;
+
+    public static bool BackPressed => Input.WentDown(Key.Escape);
+
+    private static PointerState Current => Input.Touches.Count > 0 ? Input.Touches[0] : Input.Mouse;
+
+    /// <summary>Whether the pointer was pressed this frame, and where it is.</summary>
+    public static bool Down(out Vector2 position)
+    {
+        position = Position;
+        return Current.WentDown;
+    }
+}

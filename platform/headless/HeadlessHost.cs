@@ -1,0 +1,75 @@
+using System.Text;
+
+namespace QuindleVimble.Platform;
+
+/// <summary>
+/// A machine made of plain properties: its clock is stepped by hand, its pointer is scripted and it shows nothing.
+/// Starting the engine on it a second time is a restart of the app on the same device.
+/// </summary>
+public sealed partial class HeadlessHost : IHost
+{
+    private readonly Dictionary<string, MemoryFile> _credentials = [];
+
+    public DeviceKind Device { get; set; }
+    public IReadOnlyList<string> Arguments { get; set; } = [];
+    public string PageAddress { get; set; } = "";
+    public double Seconds { get; private set; }
+    public DateTimeOffset Now { get; set; } = new(2026, 5, 12, 12, 0, 0, TimeSpan.Zero);
+    public Vector2 ScreenSize { get; set; } = new(540, 960);
+    public Insets UnsafeEdges { get; set; }
+    public Turning Turning { get; set; }
+    public bool KeepAwake { get; set; }
+    public float KeyboardHeight { get; set; }
+    public string Clipboard { get; set; } = "";
+    public MemoryFile Settings { get; init; } = new();
+    public bool HasCredentialStore { get; set; } = true;
+    public bool AcceptsText { get; private set; }
+
+    /// <summary>Texts that stand in for shipped files, by file name; none for a file that is to be missing.</summary>
+    public Dictionary<string, string?> ResourceOverrides { get; } = [];
+
+    /// <summary>The packages that text can be sent to. Only a phone has a share menu.</summary>
+    public HashSet<string> InstalledApps { get; } = [];
+
+    public List<string> OpenedAddresses { get; } = [];
+
+    /// <summary>Each text that left through an app or the share menu, with the package or the menu's title.</summary>
+    public List<(string To, string Text)> SharedTexts { get; } = [];
+
+    ITextFile IHost.Settings => Settings;
+
+    public ITextFile? Credential(string key)
+    {
+        _credentials.TryAdd(key, new MemoryFile());
+        return HasCredentialStore ? _credentials[key] : null;
+    }
+
+    byte[]? IHost.ReadResource(string file)
+    {
+        if (!ResourceOverrides.TryGetValue(file, out string? text))
+            return Resources.ReadShipped(file);
+
+        return text is null ? null : Encoding.UTF8.GetBytes(text);
+    }
+
+    void IHost.AcceptText(Rect? field) => AcceptsText = field is not null;
+
+    void IHost.Expect(ImageTexture texture)
+    {
+    }
+
+    void IHost.Present(DrawList frame)
+    {
+    }
+
+    Pixmap IHost.Capture(DrawList frame) => new((int)frame.ScreenSize.X, (int)frame.ScreenSize.Y);
+
+    void IHost.Open(Uri address) => OpenedAddresses.Add(address.OriginalString);
+
+    void IHost.SendToApp(string package, string text) => Share(InstalledApps.Contains(package), package, text);
+
+    void IHost.ShowShareMenu(string title, string text) => Share(Device == DeviceKind.Phone, title, text);
+
+    private void Share(bool possible, string to, string text) =>
+        SharedTexts.Add(possible ? (to, text) : throw new NotSupportedException("nothing here takes shared text"));
+}
