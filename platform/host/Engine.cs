@@ -18,6 +18,7 @@ public static class Engine
         App.Reset();
         Clock.Reset(host.Seconds);
         Input.Reset();
+        Mixer.Reset();
         Screen.Measure();
         Store.Open(host.Settings);
     }

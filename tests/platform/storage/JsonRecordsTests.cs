@@ -1,0 +1,39 @@
+namespace QuindleVimble.Platform.Tests;
+
+public class JsonRecordsTests
+{
+    [Fact]
+    public void Reading_overwrites_what_is_given_and_keeps_the_rest()
+    {
+        var jar = JsonRecords.Overwrite(
+            new Jar(), """{"label":null,"lid":{"turns":9},"sizes":[5],"spares":[null,{"tight":true}],"other":1}""");
+
+        Assert.Equal(
+            """{"label":"mints","lid":{"turns":9,"tight":true},"sizes":[5],"spares":[{"turns":0,"tight":true}]}""",
+            JsonRecords.Write(jar));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"label":4}""")]
+    [InlineData("""{"label":"\ud800"}""")]
+    [InlineData("""{"sizes":[1e99]}""")]
+    [InlineData("""{"lid":"none"}""")]
+    public void A_text_of_another_shape_is_no_record(string text) => Assert.Null(JsonRecords.TryRead<Jar>(text));
+
+    public sealed class Jar
+    {
+        public string label = "mints";
+        public Lid lid = new() { tight = true };
+        public int[] sizes = [1, 2];
+        public List<Lid> spares = [];
+    }
+
+    public sealed class Lid
+    {
+        public long turns;
+        public bool tight;
+    }
+}

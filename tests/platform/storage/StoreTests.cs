@@ -1,0 +1,48 @@
+namespace QuindleVimble.Platform.Tests;
+
+public class StoreTests : EngineTest
+{
+    [Fact]
+    public void A_failed_flush_loses_nothing_and_is_tried_again()
+    {
+        Store.Set("name", "Ünal \"✓\"");
+        Store.Flush();
+        string? stored = Host.Settings.Text;
+
+        Host.Settings.RefusesWrites = true;
+        Store.Set("count", -3);
+        Store.Flush();
+        Assert.Equal(stored, Host.Settings.Text);
+        Assert.Equal(LogKind.Warning, Assert.Single(Logged).Kind);
+
+        Host.Settings.RefusesWrites = false;
+        Store.Flush();
+        Engine.Start(Host);
+        Assert.Equal(("Ünal \"✓\"", -3), (Store.GetText("name"), Store.GetInt("count")));
+    }
+
+    [Theory]
+    [InlineData("{\"save\": \"half")]
+    [InlineData("[1]")]
+    public void A_damaged_settings_file_is_kept_for_rescue(string text)
+    {
+        Host.Settings.Text = text;
+        Engine.Start(Host);
+        Store.Flush();
+        Engine.Start(Host);
+
+        Assert.Equal(text, Store.GetText(Store.DamagedKey));
+    }
+
+    [Fact]
+    public void A_secret_in_the_settings_moves_to_the_credential_store_when_there_is_one()
+    {
+        Host.HasCredentialStore = false;
+        Secrets.Set("token", "hush");
+        Host.HasCredentialStore = true;
+
+        Assert.Equal("hush", Secrets.Get("token"));
+        Assert.DoesNotContain("hush", Host.Settings.Text);
+        Assert.Equal("hush", Secrets.Get("token"));
+    }
+}
