@@ -1,0 +1,11 @@
+namespace QuindleVimble.Rules;
+
+/// <summary>What buildings are made of.</summary>
+public enum BuildMaterial
+{
+    Wood,
+    Bricks,
+    Steel,
+    Glass,
+    Honey,
+}
