@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace QuindleVimble.Desktop;
+
+/// <summary>The platform's host on Windows, macOS and Linux: a window, a speaker and a folder.</summary>
+internal sealed class DesktopHost(GameWindow window, DataFolder data, string[] arguments) : IHost, IDisposable
+{
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly Renderer _renderer = new(window.Gl);
+    private readonly Speaker _speaker = new();
+
+    public DeviceKind Device => DeviceKind.Desktop;
+    public IReadOnlyList<string> Arguments => arguments;
+    public string PageAddress => "";
+    public double Seconds => _clock.Elapsed.TotalSeconds;
+    public DateTimeOffset Now => DateTimeOffset.Now;
+    public Vector2 ScreenSize => window.PixelSize;
+    public Insets UnsafeEdges => default;
+    public Turning Turning { get; set; }
+    public float KeyboardHeight => 0;
+    public ITextFile Settings { get; } = new DurableFile(data.PathOf("settings.json"));
+
+    public bool KeepAwake
+    {
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public ITextFile Credential(string key) => new DurableFile(data.PathOf(key));
+
+    public byte[]? ReadResource(string file) => Resources.ReadShipped(file);
+
+    public void PollInput(Queue<InputEvent> events) => window.Input.MoveTo(events);
+
+    public void AcceptText(Rect? field) => window.AcceptText(field);
+
+    public void Expect(ImageTexture texture) => texture.Prepare();
+
+    public void Present(DrawList frame)
+    {
+        if (window.IsOutOfSight)
+            return;
+
+        _renderer.Draw(frame);
+        window.ShowFrame();
+    }
+
+    public Pixmap Capture(DrawList frame) => _renderer.Capture(frame);
+
+    public void Open(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"could not open a {address.Scheme} address. {SDL_GetError()}");
+    }
+
+    public void SendToApp(string package, string text) => throw new NotSupportedException("a desktop has no send intents");
+
+    public void ShowShareMenu(string title, string text) => throw new NotSupportedException("a desktop has none");
+
+    public void Dispose() => _speaker.Dispose();
+}

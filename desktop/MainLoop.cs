@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace QuindleVimble.Desktop;
+
+/// <summary>Runs frames at the app's pace until it ends, and sleeps in between.</summary>
+internal sealed class MainLoop(GameWindow window)
+{
+    /// <summary>Out of sight the game only keeps its timers and requests going.</summary>
+    private const int HiddenFramesPerSecond = 4;
+
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private TimeSpan _nextFrame;
+    private volatile bool _terminated;
+
+    /// <summary>Returns the exit code.</summary>
+    public int Run()
+    {
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
+        while (!_terminated && !window.IsClosing && App.ExitCode is null)
+        {
+            window.PumpEvents();
+            if (window.TakeLostAttention())
+                Engine.Pause();
+
+            Engine.Frame();
+            SleepUntilNextFrame();
+        }
+
+        Engine.Pause();
+        window.Hide();
+        Http.Drain(patience: TimeSpan.FromSeconds(1));
+        return App.ExitCode ?? 0;
+    }
+
+    private void Terminate(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        _terminated = true;
+    }
+
+    private void SleepUntilNextFrame()
+    {
+        int pace = window.IsOutOfSight && !App.RunsInBackground ? HiddenFramesPerSecond : App.FramesPerSecond;
+        var period = TimeSpan.FromSeconds(1.0 / pace);
+        var now = _clock.Elapsed;
+
+        // A slightly late frame is made up for by the next; after a stall the rhythm starts anew.
+        _nextFrame = now - _nextFrame > period * 2 ? now : _nextFrame + period;
+        if (_nextFrame > now)
+            SDL.SDL3.SDL_DelayNS((ulong)(_nextFrame - now).TotalNanoseconds);
+    }
+}

@@ -1,0 +1,103 @@
+using Silk.NET.OpenGL;
+using Shader = QuindleVimble.Platform.Shader;
+
+namespace QuindleVimble.Desktop;
+
+/// <summary>Draws a <see cref="DrawList"/> with OpenGL, one call a batch. It knows nothing of scenes.</summary>
+internal sealed class Renderer
+{
+    private readonly GL _gl;
+    private readonly QuadBuffer _quads;
+    private readonly TextureBinder _textures;
+    private readonly Dictionary<Shader, ShaderProgram> _programs = [];
+
+    public Renderer(GL gl)
+    {
+        _gl = gl;
+        _quads = new QuadBuffer(gl);
+        _textures = new TextureBinder(gl);
+        gl.Disable(EnableCap.Dither);
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public void Draw(DrawList frame)
+    {
+        Clear(frame);
+        _quads.Fill(frame.Vertices);
+
+        DrawState? previous = null;
+        foreach (ref readonly var batch in frame.Batches)
+        {
+            Enter(batch.State, previous, frame.ScreenSize);
+            _quads.Draw(batch.FirstQuad, batch.Quads);
+            previous = batch.State;
+        }
+    }
+
+    public Pixmap Capture(DrawList frame)
+    {
+        Draw(frame);
+        var shot = new Pixmap((int)frame.ScreenSize.X, (int)frame.ScreenSize.Y);
+        _gl.ReadPixels(
+            0, 0, (uint)shot.Width, (uint)shot.Height, PixelFormat.Rgba, PixelType.UnsignedByte, shot.Pixels.AsSpan());
+        return shot;
+    }
+
+    private void Clear(DrawList frame)
+    {
+        _gl.Viewport(0, 0, (uint)frame.ScreenSize.X, (uint)frame.ScreenSize.Y);
+        ClipTo(new Rect(Vector2.Zero, frame.ScreenSize));
+        _gl.ColorMask(true, true, true, true);
+        _gl.ClearColor(frame.Background.R, frame.Background.G, frame.Background.B, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    private void Enter(in DrawState state, DrawState? previous, Vector2 screenSize)
+    {
+        if (state.Material != previous?.Material)
+            ProgramOf(state.Material.Shader).Use(state.Material, screenSize);
+        if (state.Texture != previous?.Texture)
+            _textures.Bind(state.Texture);
+        if (state.Clip != previous?.Clip)
+            ClipTo(state.Clip);
+        if (state.MaskUse != previous?.MaskUse || state.MaskDepth != previous?.MaskDepth)
+            UseMask(state.MaskUse, state.MaskDepth);
+    }
+
+    private ShaderProgram ProgramOf(Shader shader)
+    {
+        if (!_programs.TryGetValue(shader, out var program))
+            _programs[shader] = program = ShaderProgram.Build(_gl, shader);
+
+        return program;
+    }
+
+    private void ClipTo(Rect clip)
+    {
+        var min = Vector2.Round(clip.Min);
+        var size = Vector2.Round(clip.Max) - min;
+        _gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+    }
+
+    private void UseMask(MaskUse use, int depth)
+    {
+        bool seen = use is MaskUse.Ignore or MaskUse.Inside;
+        _gl.ColorMask(seen, seen, seen, seen);
+        if (use == MaskUse.Ignore)
+        {
+            _gl.Disable(EnableCap.StencilTest);
+            return;
+        }
+
+        _gl.Enable(EnableCap.StencilTest);
+        _gl.StencilFunc(StencilFunction.Equal, depth, 0xFF);
+        _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, use switch
+        {
+            MaskUse.Deepen => StencilOp.Incr,
+            MaskUse.Lift => StencilOp.Decr,
+            _ => StencilOp.Keep,
+        });
+    }
+}

@@ -1,0 +1,72 @@
+using Silk.NET.OpenGL;
+using Texture = QuindleVimble.Platform.Texture;
+
+namespace QuindleVimble.Desktop;
+
+/// <summary>Binds textures, sending their pixels to the graphics card the first time and after every change.</summary>
+internal sealed class TextureBinder
+{
+    private const TextureTarget Target = TextureTarget.Texture2D;
+
+    /// <summary>Leans towards the larger of two mipmaps: pictures stay crisp, at one read a pixel.</summary>
+    private const float Sharpness = -0.45f;
+
+    private readonly GL _gl;
+
+    public TextureBinder(GL gl)
+    {
+        _gl = gl;
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+    }
+
+    public void Bind(Texture texture)
+    {
+        bool isNew = texture.Handle == 0;
+        if (isNew)
+            texture.Handle = _gl.GenTexture();
+
+        _gl.BindTexture(Target, texture.Handle);
+        if (isNew)
+            Configure(texture, levels: texture is ImageTexture image ? Send(image) : Send((GreyTexture)texture));
+        if (texture is GreyTexture grey && grey.TakeChanges(out int firstRow, out int rows))
+            SendRows(grey, firstRow, rows);
+    }
+
+    private int Send(ImageTexture texture)
+    {
+        var levels = texture.TakeLevels();
+        for (int level = 0; level < levels.Count; level++)
+        {
+            using var bitmap = levels[level];
+            _gl.TexImage2D<byte>(
+                Target, level, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
+        }
+
+        return levels.Count;
+    }
+
+    private int Send(GreyTexture texture)
+    {
+        _gl.TexImage2D<byte>(
+            Target, 0, InternalFormat.R8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Red, PixelType.UnsignedByte, texture.Bytes);
+        return 1;
+    }
+
+    private void SendRows(GreyTexture texture, int firstRow, int rows) => _gl.TexSubImage2D<byte>(
+        Target, 0, 0, firstRow, (uint)texture.Width, (uint)rows,
+        PixelFormat.Red, PixelType.UnsignedByte, texture.Bytes.AsSpan(firstRow * texture.Width));
+
+    private void Configure(Texture texture, int levels)
+    {
+        var wrap = texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge;
+        var shrink = levels > 1 ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
+        _gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)wrap);
+        _gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
+        _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)shrink);
+        _gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        _gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, levels - 1);
+        _gl.TexParameter(Target, TextureParameterName.TextureLodBias, levels > 1 ? Sharpness : 0);
+    }
+}
