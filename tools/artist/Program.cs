@@ -1,0 +1,5 @@
+using System.CommandLine;
+using QuindleVimble.Artist;
+
+var artist = new RootCommand("Paints the game's pictures.") { PaintCommand.Create(), SheetCommand.Create() };
+return artist.Parse(args).Invoke();
