@@ -11,6 +11,9 @@ internal static class Pointer
     /// <summary>Whether the pointer was released this frame.</summary>
     public static bool Up => Current.WentUp;
 
+    /// <summary>Whether the pointer is on something of the interface that takes it.</summary>
+    public static bool OverUI => Canvas.BoxAt(Position) is not null;
+
     public static bool BackPressed => Input.WentDown(Key.Escape);
 
     private static PointerState Current => Input.Touches.Count > 0 ? Input.Touches[0] : Input.Mouse;

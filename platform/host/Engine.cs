@@ -28,6 +28,8 @@ public static class Engine
         Clock.Tick(Host.Seconds);
         Input.BeginFrame(Host);
         Screen.Measure();
+        Canvas.FitAll();
+        EventRouter.Route();
         Scene.Updates.Call(static component => component.Update());
         Scheduler.Resume(afterDrawing: false);
         Scene.AfterUpdates.Call(static component => component.AfterUpdate());
@@ -43,6 +45,7 @@ public static class Engine
     {
         Scene.Clear();
         Scheduler.Clear();
+        EventRouter.Reset();
         Http.AbandonAll();
         _host = null;
     }
@@ -50,9 +53,11 @@ public static class Engine
     private static void Draw()
     {
         DrawList.Begin(Screen.Size, Camera.Main?.Background ?? Color.Black);
+        Canvas.PaintAll(DrawList, CanvasLayer.BehindWorld);
         if (Camera.Main is { } camera)
             WorldPainter.Paint(DrawList, camera);
 
+        Canvas.PaintAll(DrawList, CanvasLayer.OverWorld);
         Host.Present(DrawList);
     }
 }

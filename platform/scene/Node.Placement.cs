@@ -80,7 +80,8 @@ public partial class Node
             child.Moved();
     }
 
-    private void Change<T>(ref T current, T wanted)
+    /// <summary>Sets one of the values that decide where the node is.</summary>
+    protected void Change<T>(ref T current, T wanted)
         where T : IEquatable<T>
     {
         if (current.Equals(wanted))

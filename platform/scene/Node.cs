@@ -54,7 +54,6 @@ public partial class Node
         Parent?._children.Remove(this);
         Parent = parent;
         parent._children.Add(this);
-        OnReparented();
         Moved();
         RefreshLiveness();
     }
@@ -110,10 +109,6 @@ public partial class Node
     }
 
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";
-
-    protected virtual void OnReparented()
-    {
-    }
 
     private void Dismantle()
     {

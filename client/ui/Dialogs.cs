@@ -1,0 +1,41 @@
+namespace QuindleVimble.Client;
+
+/// <summary>Modal cards. Each stands in a holder on a "Shade", by which name it is found, closed and cleared away.</summary>
+internal static class Dialogs
+{
+    /// <summary>The name of every modal cover, and of nothing else.</summary>
+    public const string ShadeName = "Shade";
+
+    public const float CardWidth = 900;
+
+    private const float RimWidth = 15;
+
+    private static readonly Color Dusk = new(0.25f, 0.02f, 0.2f, 0.6f);
+    private static readonly Color Rim = new(0.93f, 0.33f, 0.6f);
+    private static readonly Color Paper = new(1, 0.87f, 0.93f);
+
+    /// <summary>Pops up a pink card with a title ribbon, and returns the rectangle to put its content in.</summary>
+    public static Box Card(Box parent, string title, float height, GameRoot root)
+    {
+        var rim = Ui.Panel(Shade(parent), Rim, "Rim").AtCentre(0, 0, CardWidth + 2 * RimWidth, height + 2 * RimWidth);
+        var card = Ui.Panel(rim, Paper, "Card").Fill(RimWidth, RimWidth, RimWidth, RimWidth);
+        Ui.Image(card, CandyArt.UiRound, Color.White.WithAlpha(0.45f), "gloss")
+            .Anchor(0, 0.72f, 1, 1, l: 18, r: 18, t: 12);
+
+        var ribbon = Ui.Shaped(card, Art.Ui("btn_pink"), name: "title").AtTop(0, 20, 620, 150);
+        Ui.Text(ribbon, title, size: 66).Fill(l: 10, b: 8, r: 10).BestFit(40, 66);
+        root.Start(Ui.PopIn(rim));
+        return card;
+    }
+
+    /// <summary>A cover over all of the parent that keeps touches from it; a dark berry unless coloured.</summary>
+    public static Picture Shade(Box parent, Color? color = null) =>
+        Ui.Image(parent, sprite: null, color ?? Dusk, ShadeName).Fill().Blocking();
+
+    /// <summary>Takes a card away with its shade. One that is already gone is left alone.</summary>
+    public static void Close(Box? card)
+    {
+        if (card?.Parent?.Parent is { Name: ShadeName } shade)
+            shade.Destroy();
+    }
+}

@@ -1,0 +1,82 @@
+using System.Text;
+using SkiaSharp;
+
+namespace QuindleVimble.Platform;
+
+/// <summary>One typeface, the game's or the system's: the source of glyph shapes and measures.</summary>
+internal sealed class Face
+{
+    /// <summary>The size at which shapes are asked for; large, so that the font library's rounding is lost.</summary>
+    private const float Em = 1024;
+    private const int StepsPerCurve = 6;
+
+    private readonly SKFont _font;
+
+    public Face(SKTypeface typeface)
+    {
+        _font = new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        Ascent = -_font.Metrics.Ascent / Em;
+        Descent = _font.Metrics.Descent / Em;
+    }
+
+    /// <summary>How far a line reaches above its baseline, in ems.</summary>
+    public float Ascent { get; }
+
+    /// <summary>How far a line reaches below its baseline, in ems.</summary>
+    public float Descent { get; }
+
+    /// <summary>The box that stands for a character which no face has.</summary>
+    public Glyph Missing => Measure(0);
+
+    /// <summary>The glyph of a character; none when the face lacks it or holds only a bitmap of it.</summary>
+    public Glyph? Find(Rune rune)
+    {
+        ushort id = _font.GetGlyph(rune.Value);
+        using var shape = id == 0 ? null : _font.GetGlyphPath(id);
+        return shape is null ? null : Measure(id);
+    }
+
+    /// <summary>A glyph's outline as straight edges, y up, at <paramref name="emSize"/> units to the em.</summary>
+    public List<DistanceField.Edge> Outline(ushort id, float emSize)
+    {
+        List<DistanceField.Edge> edges = [];
+        using var shape = _font.GetGlyphPath(id) ?? new SKPath();
+
+        // Contours that overlap would leave a seam in the middle of a stroke.
+        using var merged = shape.Simplify();
+        using var pieces = (merged ?? shape).CreateIterator(forceClose: true);
+        var scale = new Vector2(emSize / Em, -emSize / Em);
+        var points = new SKPoint[4];
+        for (var verb = pieces.Next(points); verb != SKPathVerb.Done; verb = pieces.Next(points))
+        {
+            if (verb is not (SKPathVerb.Move or SKPathVerb.Close))
+                Flatten([.. points.Take(PointsOf(verb)).Select(point => new Vector2(point.X, point.Y) * scale)], edges);
+        }
+
+        return edges;
+    }
+
+    private Glyph Measure(ushort id) => new(this, id, _font.GetGlyphWidths([id])[0] / Em);
+
+    private static int PointsOf(SKPathVerb verb) => verb switch
+    {
+        SKPathVerb.Line => 2,
+        SKPathVerb.Cubic => 4,
+        _ => 3,
+    };
+
+    private static void Flatten(Vector2[] curve, List<DistanceField.Edge> edges)
+    {
+        int steps = curve.Length == 2 ? 1 : StepsPerCurve;
+        var from = curve[0];
+        for (int step = 1; step <= steps; step++)
+        {
+            var to = step == steps ? curve[^1] : PointOn(curve, (float)step / steps);
+            edges.Add(new(from, to));
+            from = to;
+        }
+    }
+
+    private static Vector2 PointOn(ReadOnlySpan<Vector2> curve, float share) =>
+        curve.Length == 1 ? curve[0] : Vector2.Lerp(PointOn(curve[..^1], share), PointOn(curve[1..], share), share);
+}

@@ -1,0 +1,163 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace QuindleVimble.Platform;
+
+/// <summary>Sets a text in a box: breaks it into lines, finds the size that fits and places each glyph.</summary>
+internal sealed class TextLayout
+{
+    /// <summary>Keeps a text that was measured to fit exactly from wrapping on a rounding error.</summary>
+    private const float Tolerance = 0.01f;
+
+    private readonly List<Letter> _letters = [];
+    private readonly List<Line> _lines = [];
+    private readonly List<PlacedGlyph> _glyphs = [];
+    private TextStyle _style;
+    private bool _brokeWord;
+
+    /// <summary>The glyphs shown, blanks included, measured from the box's lower left corner.</summary>
+    public ReadOnlySpan<PlacedGlyph> Glyphs => CollectionsMarshal.AsSpan(_glyphs);
+
+    /// <summary>The size that the text is set in, which best fit may have chosen.</summary>
+    public int FontSize { get; private set; }
+
+    public int LineCount => _lines.Count;
+
+    /// <summary>The width of the longest line and the height of all lines.</summary>
+    public Vector2 Extent { get; private set; }
+
+    public void Set(string text, in TextStyle style, Vector2 box)
+    {
+        _style = style;
+        RichText.Read(text, style.Rich, _letters);
+        var (smallest, largest) = style.BestFit ?? (style.Size, style.Size);
+        FontSize = largest;
+        BreakLines(box.X);
+        while (FontSize > smallest && !Fits(box))
+        {
+            FontSize--;
+            BreakLines(box.X);
+        }
+
+        while (style.Truncates && _lines.Count > 1 && Extent.Y > box.Y + Tolerance)
+        {
+            _lines.RemoveAt(_lines.Count - 1);
+            Extent = MeasureLines();
+        }
+
+        PlaceGlyphs(box);
+    }
+
+    private bool Fits(Vector2 box) => !_brokeWord && Extent.X <= box.X + Tolerance && Extent.Y <= box.Y + Tolerance;
+
+    private void BreakLines(float width)
+    {
+        _lines.Clear();
+        _brokeWord = false;
+        for (int start = 0; start <= _letters.Count;)
+        {
+            var (end, next) = FindBreak(start, _style.Wraps ? width + Tolerance : float.PositiveInfinity);
+            AddLine(start, end);
+            start = next;
+        }
+
+        Extent = MeasureLines();
+    }
+
+    /// <summary>Where the line that begins at <paramref name="start"/> ends, and where the next one begins.</summary>
+    private (int End, int Next) FindBreak(int start, float width)
+    {
+        float x = 0;
+        int wordStart = start;
+        for (int i = start; i < _letters.Count; i++)
+        {
+            if (_letters[i].Rune.Value == '\n')
+                return (i, i + 1);
+
+            x += KerningBefore(i, start) + Advance(i);
+            if (x > width && i > start && !IsBlank(i))
+            {
+                _brokeWord |= wordStart == start;
+                return wordStart == start ? (i, i) : (WithoutBlanks(start, wordStart), wordStart);
+            }
+
+            if (IsBlank(i) || IsHyphenInWord(i, start))
+                wordStart = i + 1;
+        }
+
+        return (_letters.Count, _letters.Count + 1);
+    }
+
+    private int WithoutBlanks(int start, int end)
+    {
+        while (end > start && IsBlank(end - 1))
+            end--;
+        return end;
+    }
+
+    private void AddLine(int start, int end)
+    {
+        float width = 0;
+        float size = start == end ? FontSize : 0;
+        for (int i = start; i < end; i++)
+        {
+            width += KerningBefore(i, start) + Advance(i);
+            size = MathF.Max(size, SizeOf(i));
+        }
+
+        float depth = size * _style.Font.Ascent;
+        if (_lines is [.., var above])
+            depth = above.Depth + (above.Size * _style.Font.Descent + depth) * _style.LineSpacing;
+        _lines.Add(new Line(start, end, width, size, depth));
+    }
+
+    private Vector2 MeasureLines()
+    {
+        float width = 0;
+        foreach (var line in _lines)
+            width = MathF.Max(width, line.Width);
+        return new Vector2(width, _lines[^1].Depth + _lines[^1].Size * _style.Font.Descent);
+    }
+
+    private void PlaceGlyphs(Vector2 box)
+    {
+        _glyphs.Clear();
+        float across = (int)_style.Align % 3 / 2f;
+        float down = (int)_style.Align / 3 / 2f;
+        float top = box.Y - (box.Y - Extent.Y) * down;
+        foreach (var line in _lines)
+        {
+            var pen = new Vector2((box.X - line.Width) * across, top - line.Depth);
+            for (int i = line.Start; i < line.End; i++)
+            {
+                pen.X += KerningBefore(i, line.Start);
+                _glyphs.Add(new PlacedGlyph(GlyphOf(i), pen, SizeOf(i), _letters[i].Color, _letters[i].Index));
+                pen.X += Advance(i);
+            }
+        }
+    }
+
+    private bool IsBlank(int i) => Rune.IsWhiteSpace(_letters[i].Rune) && _letters[i].Rune.Value != '\u00A0';
+
+    private bool IsHyphenInWord(int i, int start) =>
+        _letters[i].Rune.Value == '-' && i > start && Rune.IsLetter(_letters[i - 1].Rune);
+
+    private Glyph GlyphOf(int i) => _style.Font.GlyphOf(_letters[i].Rune);
+
+    /// <summary>A tagged size shrinks and grows with the rest of the text under best fit.</summary>
+    private float SizeOf(int i) => _letters[i].Size is { } size ? (float)size * FontSize / _style.Size : FontSize;
+
+    private float Advance(int i) => GlyphOf(i).Advance * SizeOf(i);
+
+    private float KerningBefore(int i, int lineStart) =>
+        i == lineStart ? 0 : _style.Font.KerningBetween(GlyphOf(i - 1), GlyphOf(i)) * SizeOf(i);
+
+    /// <summary>A run of letters, the size of its largest, and how far below the text's top its baseline lies.</summary>
+    private readonly record struct Line(int Start, int End, float Width, float Size, float Depth);
+}
+
+/// <summary>A glyph at its place on a baseline, with its tagged colour and its index in the text.</summary>
+internal readonly record struct PlacedGlyph(Glyph Glyph, Vector2 Pen, float Size, Color? Color, int Index)
+{
+    public float Right => Pen.X + Glyph.Advance * Size;
+}
