@@ -1,7 +1,7 @@
 namespace QuindleVimble.Rules;
 
 /// <summary>The hand-made board of a book level. Its grids are indexed [row, column].</summary>
-public sealed class LevelDesign
+public sealed partial class LevelDesign
 {
     public int Width;
     public int Height;
@@ -43,15 +43,30 @@ public sealed class LevelDesign
     /// <summary>The period of the machine or device in each cell; 0 for its usual one.</summary>
     public int[,]? Every;
 
+    /// <summary>Every cell of the grid, holes included.</summary>
+    public Area All => new(0, 0, Width - 1, Height - 1);
+
     public bool IsVoid(int x, int y) => Holes[y, x];
 
     /// <summary>The sum of <paramref name="f"/> over the cells that are no holes.</summary>
     public int Count(Func<CellCodes.Cell, int> f)
     {
         int sum = 0;
-        for (int y = 0; y < Height; y++)
-            for (int x = 0; x < Width; x++)
-                sum += Holes[y, x] ? 0 : f(Map[y, x]);
+        foreach (var cell in All)
+            sum += Holes.At(cell) ? 0 : f(Map.At(cell));
         return sum;
+    }
+
+    internal int CountKeys() => Count(cell => cell.Key ? 1 : 0);
+
+    internal bool HasMachineFor(Wall product)
+    {
+        foreach (var cell in Map.Flat())
+        {
+            if (Walls.Makes(cell.Wall, product))
+                return true;
+        }
+
+        return false;
     }
 }

@@ -120,6 +120,6 @@ public static partial class Levels
         return Round100(room * (moves * PointsPerMove(def, tuning) * 0.6));
     }
 
-    private static int PointsPerMove(LevelDef def, LevelTuning tuning) =>
+    internal static int PointsPerMove(LevelDef def, LevelTuning tuning) =>
         def.Colors < Colors.Max ? tuning.perMove5 : tuning.perMove6;
 }

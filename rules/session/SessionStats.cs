@@ -17,4 +17,16 @@ public sealed class SessionStats
     public int Vimbles;
 
     public int MaxCascade;
+
+    internal void Count(ClearEvent ev)
+    {
+        Crushed += ev.Cleared.Count;
+        Specials += ev.Created.Count;
+        foreach (var created in ev.Created)
+        {
+            Striped += Board.IsStriped(created.Special) ? 1 : 0;
+            Wrapped += created.Special == Special.Wrapped ? 1 : 0;
+            Bombs += created.Special == Special.ColorBomb ? 1 : 0;
+        }
+    }
 }

@@ -53,4 +53,16 @@ public sealed class ClearEvent
 
     /// <summary>A pipe switch turned the belts around.</summary>
     public bool Switched;
+
+    /// <summary>Whether a piece was removed on or next to a cell.</summary>
+    internal bool Touches(Pos cell)
+    {
+        foreach (var piece in Cleared)
+        {
+            if (Pos.Distance(new Pos(piece.X, piece.Y), cell) <= 1)
+                return true;
+        }
+
+        return false;
+    }
 }

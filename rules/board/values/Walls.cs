@@ -28,6 +28,8 @@ public static class Walls
         _ => Wall.None,
     };
 
+    internal static bool Makes(Wall machine, Wall product) => IsMachine(machine) && Product(machine) == product;
+
     /// <summary>What the player calls it, in lower case.</summary>
     public static string Name(Wall kind) => (int)kind < Count ? Names[(int)kind] : "";
 }
