@@ -86,8 +86,8 @@ internal sealed partial class BoardView
             return;
 
         var to = MathF.Abs(drag.X) > MathF.Abs(drag.Y)
-            ? from with { X = from.X + MathF.Sign(drag.X) }
-            : from with { Y = from.Y - MathF.Sign(drag.Y) };
+            ? new Pos(from.X + MathF.Sign(drag.X), from.Y)
+            : new Pos(from.X, from.Y - MathF.Sign(drag.Y));
         _downCell = null;
         Swap(session, from, to);
     }
