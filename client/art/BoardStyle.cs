@@ -1,5 +1,3 @@
-using QuindleVimble.Platform;
-
 namespace QuindleVimble.Client;
 
 /// <summary>The colours of a designed board: its frame from the outside in, its checkerboard and its cream.</summary>

@@ -1,5 +1,3 @@
-using QuindleVimble.Platform;
-
 namespace QuindleVimble.Client;
 
 // An atlas is a grid of square slots, numbered row by row from the lower left.

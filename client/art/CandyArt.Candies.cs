@@ -1,6 +1,3 @@
-using QuindleVimble.Platform;
-using QuindleVimble.Rules;
-
 namespace QuindleVimble.Client;
 
 // The candy atlas: six colours in four kinds each, then the board's other pictures.

@@ -1,5 +1,3 @@
-using QuindleVimble.Platform;
-
 namespace QuindleVimble.Client;
 
 // The effect atlas and the interface's shapes. All are white or grey, and take their colour from a tint.

@@ -1,5 +1,3 @@
-using QuindleVimble.Platform;
-
 namespace QuindleVimble.Client;
 
 // The one light under which every painted sweet lies.

@@ -1,5 +1,3 @@
-using QuindleVimble.Platform;
-
 namespace QuindleVimble.Client;
 
 // Outlines as signed distances, negative inside. A slot's space runs from -1 to 1, with y up.

@@ -1,6 +1,3 @@
-using QuindleVimble.Platform;
-using QuindleVimble.Rules;
-
 namespace QuindleVimble.Client;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using QuindleVimble.Platform;
-using QuindleVimble.Rules;
 using static System.FormattableString;
 
 namespace QuindleVimble.Client;

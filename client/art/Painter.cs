@@ -1,5 +1,3 @@
-using QuindleVimble.Platform;
-
 namespace QuindleVimble.Client;
 
 /// <summary>A picture as a function: the colour at each point. It is called from many threads at once.</summary>

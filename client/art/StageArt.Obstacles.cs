@@ -1,4 +1,3 @@
-using QuindleVimble.Platform;
 using WallKind = QuindleVimble.Rules.Wall;
 
 namespace QuindleVimble.Client;

@@ -1,5 +1,3 @@
-using QuindleVimble.Platform;
-
 namespace QuindleVimble.Client;
 
 /// <summary>The art that depends on a level's theme, and the looks of its obstacles.</summary>

@@ -1,5 +1,3 @@
-using QuindleVimble.Platform;
-
 namespace QuindleVimble.Client;
 
 /// <summary>The purple crystal that stands for the crystal currency, painted on first use.</summary>

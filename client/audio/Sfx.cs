@@ -1,5 +1,3 @@
-using QuindleVimble.Platform;
-
 namespace QuindleVimble.Client;
 
 /// <summary>The game's sound: named effects on twelve voices, and the music on one of its own.</summary>

@@ -1,4 +1,3 @@
-using QuindleVimble.Platform;
 using static QuindleVimble.Client.Synth;
 
 namespace QuindleVimble.Client;

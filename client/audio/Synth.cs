@@ -1,5 +1,3 @@
-using QuindleVimble.Platform;
-
 namespace QuindleVimble.Client;
 
 /// <summary>The waveforms and envelopes that every sound is made of. Times are seconds, frequencies hertz.</summary>

@@ -1,5 +1,3 @@
-using QuindleVimble.Platform;
-
 namespace QuindleVimble.Client;
 
 /// <summary>Movements that pieces, overlays and markers have in common.</summary>

@@ -1,5 +1,3 @@
-using QuindleVimble.Platform;
-
 namespace QuindleVimble.Client;
 
 /// <summary>Makes and sizes the sprites of the board, where one unit is one cell.</summary>

@@ -1,6 +1,3 @@
-using QuindleVimble.Platform;
-using QuindleVimble.Rules;
-
 namespace QuindleVimble.Client;
 
 // A booster's strike. What it clears follows in steps of its own.

@@ -1,6 +1,3 @@
-using QuindleVimble.Platform;
-using QuindleVimble.Rules;
-
 namespace QuindleVimble.Client;
 
 // The layers that stay in a cell while its pieces come and go. Their sprites are made once for each level.

@@ -1,6 +1,3 @@
-using QuindleVimble.Platform;
-using QuindleVimble.Rules;
-
 namespace QuindleVimble.Client;
 
 // A clear, in two beats: what goes off and bursts, then what the player gains by it.

@@ -1,6 +1,3 @@
-using QuindleVimble.Platform;
-using QuindleVimble.Rules;
-
 namespace QuindleVimble.Client;
 
 // The steps in which something happens to the board: hazards, machines, locks, the bonus mode and the finale.

@@ -1,6 +1,3 @@
-using QuindleVimble.Platform;
-using QuindleVimble.Rules;
-
 namespace QuindleVimble.Client;
 
 // What moves by itself: the hint, the selection's pulse, glows, gems and the ghost. None of it allocates.

@@ -1,6 +1,3 @@
-using QuindleVimble.Platform;
-using QuindleVimble.Rules;
-
 namespace QuindleVimble.Client;
 
 // A move is a swipe from a cell, or taps on two neighbours. Each press makes at most one.

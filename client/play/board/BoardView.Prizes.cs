@@ -1,6 +1,3 @@
-using QuindleVimble.Platform;
-using QuindleVimble.Rules;
-
 namespace QuindleVimble.Client;
 
 // Keys, gems and drops leave the board in a flourish, unmasked and over everything else.

@@ -1,6 +1,3 @@
-using QuindleVimble.Platform;
-using QuindleVimble.Rules;
-
 namespace QuindleVimble.Client;
 
 // What stands still for a whole level: the frame, the tiles, portals, belts and the markers.

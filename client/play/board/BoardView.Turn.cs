@@ -1,6 +1,3 @@
-using QuindleVimble.Platform;
-using QuindleVimble.Rules;
-
 namespace QuindleVimble.Client;
 
 // A turn is played step by step: the step's own animation, then whatever else its frame changed, then the report.

@@ -1,5 +1,3 @@
-using QuindleVimble.Platform;
-
 namespace QuindleVimble.Client;
 
 // The ways in which a piece moves, all in game time and in the board's own space.

@@ -1,5 +1,3 @@
-using QuindleVimble.Platform;
-using QuindleVimble.Rules;
 using Tint = QuindleVimble.Platform.Color;
 
 namespace QuindleVimble.Client;
