@@ -51,8 +51,13 @@ public sealed partial class PlayerProgress
     /// <summary>Makes the levels up to <paramref name="count"/> playable, as if beaten without a star.</summary>
     public void UnlockAll(int count) => Ensure(stars, count - 1);
 
-    internal Reward RecordLoss(int level)
+    /// <summary>Records the end of a level and pays for a win. A lost life is the caller's to take.</summary>
+    public Reward Record(LevelSession session, GameConfig? cfg = null)
     {
+        int level = session.Def.N;
+        if (session.State == SessionState.Won)
+            return RecordWin(level, session.Stars, session.Score, cfg);
+
         Ensure(losses, level);
         losses[level - 1]++;
         return default;

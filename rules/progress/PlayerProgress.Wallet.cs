@@ -2,6 +2,16 @@ namespace QuindleVimble.Rules;
 
 public sealed partial class PlayerProgress
 {
+    /// <summary>Far enough below the largest number that nothing earned on top of it can overflow.</summary>
+    private const int FullPurse = 999_999_999;
+
+    /// <summary>Takes amounts that come from outside. Negative ones take away, but never more than there is.</summary>
+    public void Receive(int gold, int gems)
+    {
+        coins = (int)Math.Clamp((long)coins + gold, 0, FullPurse);
+        this.gems = (int)Math.Clamp((long)this.gems + gems, 0, FullPurse);
+    }
+
     /// <summary>How many of this booster the player owns.</summary>
     public int Boosters(Booster booster) => StockOf(booster);
 

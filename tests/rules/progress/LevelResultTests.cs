@@ -3,6 +3,26 @@ namespace QuindleVimble.Rules.Tests;
 public class LevelResultTests
 {
     [Fact]
+    public void Losses_on_a_level_add_up_to_help_until_a_win_clears_them()
+    {
+        var save = new PlayerProgress();
+        var level = Levels.Get(2);
+        var givenUp = new LevelSession(level);
+
+        for (int attempt = 0; attempt < 20; attempt++)
+            Assert.Equal(default, save.Record(givenUp));
+
+        save.SetAssist(2, on: true);
+        save.GrantHelpBooster(2);
+        Assert.True(save.HelpFor(level) is { Losses: 20, Assist: true, FreeBooster: false });
+        Assert.Equal((350, 1), (save.coins, save.UnlockedLevel));
+
+        var won = Win(level);
+        Assert.True(save.Record(won).FirstClear);
+        Assert.Equal((0, won.Stars, won.Score), (save.LossesOn(2), save.StarsOn(2), save.best[1]));
+    }
+
+    [Fact]
     public void A_level_pays_gems_only_for_stars_that_it_never_gave_before()
     {
         var save = new PlayerProgress { coins = 0, gems = 0 };
@@ -37,5 +57,14 @@ public class LevelResultTests
 
         save.UnlockAll(2000);
         Assert.Equal((2000, 6), (save.UnlockedLevel, save.TotalStars));
+    }
+
+    private static LevelSession Win(LevelDef level)
+    {
+        var session = new LevelSession(level, new SessionOptions { SmartHints = true }) { MovesLeft = 999 };
+        while (session.CanMove && session.Hint() is { } move)
+            session.Swap(move.A, move.B);
+
+        return session;
     }
 }

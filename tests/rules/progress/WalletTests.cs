@@ -35,4 +35,14 @@ public class WalletTests
         Assert.Equal([true, false], [save.GrantHelpBooster(8), save.GrantHelpBooster(8)]);
         Assert.Equal((360, 30, 3), (save.coins, save.gems, save.hammers));
     }
+
+    [Fact]
+    public void An_amount_from_outside_neither_overdraws_nor_overflows_the_wallet()
+    {
+        var save = new PlayerProgress();
+
+        save.Receive(gold: int.MaxValue, gems: -30);
+
+        Assert.Equal((999_999_999, 0), (save.coins, save.gems));
+    }
 }
