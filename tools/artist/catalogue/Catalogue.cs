@@ -7,6 +7,7 @@ internal static class Catalogue
 {
     private static readonly IEnumerable<Recipe>[] Subjects =
     [
+        BoardPictures.Recipes,
         PrizePictures.Recipes,
     ];
 

@@ -7,10 +7,10 @@ internal static class Lighting
 {
     public static readonly Vector3 Key = Vector3.Normalize(new(-0.52f, 0.68f, 0.62f));
 
-    private static readonly Vector3 KeyColour = new(0.86f, 0.81f, 0.72f);
-    private static readonly Vector3 SkyColour = new(0.44f, 0.42f, 0.54f);
-    private static readonly Vector3 FloorColour = new(0.50f, 0.31f, 0.38f);
-    private static readonly Vector3 CreviceColour = new(0.42f, 0.16f, 0.28f);
+    private static readonly Vector3 KeyColour = new(0.84f, 0.80f, 0.70f);
+    private static readonly Vector3 SkyColour = new(0.48f, 0.46f, 0.57f);
+    private static readonly Vector3 FloorColour = new(0.60f, 0.39f, 0.45f);
+    private static readonly Vector3 CreviceColour = new(0.48f, 0.17f, 0.26f);
     private static readonly Vector3 RimColour = new(1f, 0.82f, 0.92f);
     private static readonly Vector3 Highlight = Vector3.Normalize(new(-0.40f, 0.52f, 0.76f));
     private static readonly Vector3 Bounce = Vector3.Normalize(new(0.42f, -0.66f, 0.6f));
@@ -21,7 +21,8 @@ internal static class Lighting
         float diffuse = Saturate((Vector3.Dot(normal, Key) + 0.3f) / 1.3f) * float.Lerp(0.12f, 1, lit);
         var ambient = Vector3.Lerp(FloorColour, SkyColour, normal.Y * 0.5f + 0.5f);
         var crevice = Vector3.Lerp(CreviceColour, Vector3.One, open);
-        var light = colour * (KeyColour * diffuse * float.Lerp(0.7f, 1, open) + ambient * crevice);
+        var shaded = Vector3.Lerp(colour, Richer(colour), 0.4f * (1 - diffuse * open));
+        var light = shaded * (KeyColour * diffuse * float.Lerp(0.7f, 1, open) + ambient * crevice);
         if (material.Translucency > 0)
             light = Vector3.Lerp(light, Scattered(colour, normal, lit) * crevice, material.Translucency * 0.8f);
 
@@ -58,11 +59,15 @@ internal static class Lighting
     {
         var seen = 2 * normal.Z * normal - Vector3.UnitZ;
         float height = seen.Y * 0.85f - seen.X * 0.45f + seen.Z * 0.22f;
-        var deep = colour * colour * 0.42f + colour * 0.07f;
-        var bright = colour * 0.95f + Vector3.SquareRoot(colour) * 0.32f + new Vector3(0.1f);
-        var room = Vector3.Lerp(deep, colour, Ramp(-0.45f, 0.15f, height));
-        room = Vector3.Lerp(room, bright, Ramp(0.15f, 0.7f, height));
-        room = Vector3.Lerp(room, colour * 0.85f, Ramp(-0.6f, -1, height));
-        return Vector3.Lerp(room * (colour * 0.35f + new Vector3(0.4f)), room, lit);
+        var rich = Richer(colour);
+        var bright = colour * 1.05f + Vector3.SquareRoot(colour) * 0.3f + new Vector3(0.08f);
+        var room = Vector3.Lerp(rich * 0.5f, colour * 1.08f, Ramp(-0.32f, 0.12f, height));
+        room = Vector3.Lerp(room, bright, Ramp(0.2f, 0.6f, height) * Ramp(1.15f, 0.75f, height));
+        room = Vector3.Lerp(room, colour * 1.05f, Ramp(-0.5f, -0.95f, height));
+        return Vector3.Lerp(Richer(room) * 0.4f + room * 0.35f, room, lit);
     }
+
+    /// <summary>The same colour after a second bounce. Shade takes it on, or yellows would go olive in it.</summary>
+    private static Vector3 Richer(Vector3 colour) =>
+        colour * colour / MathF.Max(1e-4f, MathF.Max(colour.X, MathF.Max(colour.Y, colour.Z)));
 }

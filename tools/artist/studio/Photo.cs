@@ -23,6 +23,22 @@ internal sealed record Photo(SKBitmap Bitmap, Camera Camera)
     /// <summary>Draws it as large as fits, in the middle of a box.</summary>
     public void Fit(SKCanvas canvas, SKRect box, SKPaint? paint = null) => Fit(canvas, Bitmap, box, paint);
 
+    /// <summary>Paints a four-pointed twinkle on it, at shares of its width and height.</summary>
+    public Photo Glint(float across, float down, float size = 0.1f)
+    {
+        using var canvas = new SKCanvas(Bitmap);
+        using var rays = SKPath.ParseSvgPathData("M0 -1 Q.1 -.1 1 0 Q.1 .1 0 1 Q-.1 .1 -1 0 Q-.1 -.1 0 -1Z");
+        using var paint = new SKPaint();
+        paint.IsAntialias = true;
+        paint.Color = SKColors.White;
+        canvas.Translate(Bitmap.Width * across, Bitmap.Height * down);
+        canvas.Scale(size * MathF.Sqrt(Bitmap.Width * Bitmap.Height));
+        canvas.DrawPath(rays, paint);
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.22f);
+        canvas.DrawCircle(0, 0, 0.3f, paint);
+        return this;
+    }
+
     public static void Fit(SKCanvas canvas, SKBitmap bitmap, SKRect box, SKPaint? paint = null)
     {
         using var image = SKImage.FromBitmap(bitmap);

@@ -1,0 +1,48 @@
+using static QuindleVimble.Artist.Maths;
+using static QuindleVimble.Artist.Solids;
+
+namespace QuindleVimble.Artist;
+
+/// <summary>The pastry cook's techniques.</summary>
+internal static class Confections
+{
+    /// <summary>A round cake standing on y = 0, with icing running down it.</summary>
+    public static Shape Tier(float radius, float height, Material sponge, Material icing)
+    {
+        var cake = Cylinder(radius, height, height * 0.2f);
+        return cake.Paint(sponge) + Pour(cake, height * 0.72f, height * 0.3f, (int)(radius * 6) + 5).Paint(icing);
+    }
+
+    /// <summary>A bare coat over all of a shape above a height, with drips of uneven length hanging from it.</summary>
+    public static Shape Pour(Shape over, float level, float drip, int drips, float thickness = 0.05f)
+    {
+        return over.Reshape(
+            (p, distance) => SmoothMax(distance - thickness, (Hem(p) - p.Y) * 0.6f, thickness * 1.4f),
+            over.Bounds.Grown(thickness),
+            stride: 0.7f);
+
+        float Hem(Vector3 p)
+        {
+            float turn = (Bearing(p) + 180) * drips / 360;
+            float hang = Ramp(0.04f, 0.46f, 0.5f - MathF.Abs(Fraction(turn) - 0.5f));
+            return level - drip * MathF.Sqrt(hang + 0.02f) * (0.45f + 0.65f * hang * Hash((int)turn, drips));
+        }
+    }
+
+    /// <summary>Sugar strands strewn over the side of a shape that faces the viewer, within a radius of its middle.</summary>
+    public static Shape Strew(Shape over, int count, float radius, float size, IReadOnlyList<Colour> colours) =>
+        Many(count, i =>
+        {
+            var spot = Polar(radius * MathF.Sqrt((i + 0.5f) / count), 137.5f * i);
+            var along = Polar(size * 1.3f, 360 * Hash(i, count));
+            return Capsule(Land(over, spot - along), Land(over, spot + along), size)
+                .Paint(Materials.HardCandy(colours[i % colours.Count]));
+        });
+
+    /// <summary>Where something dropped on a shape from the viewer's side comes to rest.</summary>
+    public static Vector3 Land(Shape on, Vector2 spot)
+    {
+        var ray = new Ray(new Vector3(spot, 0), -Vector3.UnitZ, tolerance: 1e-3f);
+        return ray.At(on.Trace(ray, limit: -on.Bounds.Centre.Z));
+    }
+}

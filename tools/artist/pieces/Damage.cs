@@ -1,0 +1,43 @@
+using static QuindleVimble.Artist.Maths;
+using static QuindleVimble.Artist.Solids;
+
+namespace QuindleVimble.Artist;
+
+/// <summary>Wear and tear on something that fills a cell.</summary>
+internal static class Damage
+{
+    /// <summary>Each runs in from an edge, in the order that they appear.</summary>
+    private static readonly Vector2[][] Courses =
+    [
+        [V(1.05f, 0.42f), V(0.72f, 0.3f), V(0.66f, 0.02f), V(0.46f, -0.04f), V(0.42f, -0.26f)],
+        [V(-1.05f, -0.62f), V(-0.72f, -0.44f), V(-0.74f, -0.2f), V(-0.52f, -0.06f), V(-0.56f, 0.2f)],
+        [V(0.5f, -1.05f), V(0.56f, -0.78f), V(0.32f, -0.66f), V(0.26f, -0.42f), V(0.02f, -0.36f)],
+        [V(-0.42f, 1.05f), V(-0.3f, 0.66f), V(-0.44f, 0.44f), V(-0.16f, 0.24f), V(-0.12f, -0.04f)],
+    ];
+
+    /// <summary>The distance to the nearest of up to four tapering cracks, negative within one.</summary>
+    public static Func<Vector3, float> Cracks(int count, float width = 0.06f)
+    {
+        var cracks = Group(Courses.Take(count).Select(course => Many(course.Length - 1, i => Capsule(
+            new Vector3(course[i], 0), new Vector3(course[i + 1], 0), Width(i), Width(i + 1)))));
+        return p => cracks.Distance(p with { Z = 0 }, 0.3f);
+
+        float Width(int joint) => width * (1 - joint * 0.21f);
+    }
+
+    public static Shape Cracked(Shape shape, Func<Vector3, float> cracks) =>
+        shape.Displace(0.06f, p => -Ramp(0.035f, -0.03f, cracks(p)), stride: 0.5f)
+            .Stain(p => cracks(p) < 0, Materials.Matt(0x3C0C30));
+
+    public static Shape Smoke() =>
+        Melt(0.06f, Sphere(0.2f), Sphere(0.15f).Move(-0.22f, -0.05f), Sphere(0.16f).Move(0.2f, -0.04f),
+            Sphere(0.11f).Move(-0.06f, -0.24f)).Paint(Materials.Matt(0xD8D0E4));
+
+    public static Shape Spring() =>
+        Tube(t => V(0.1f * Cos(1440 * t) + 0.2f * t * t, 0.55f * t, 0.1f * Sin(1440 * t)), _ => 0.032f, 64)
+            .Paint(Materials.Steel);
+
+    public static Shape Spark() =>
+        Outline.Star(6, 0.3f, 0.13f, 0.02f).Inflate(0.1f)
+            .Paint(Materials.Lamp(0xFFFAB0).Tint(Palette.Orange, p => Ramp(0.06f, 0.26f, p.Length())));
+}
