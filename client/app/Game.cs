@@ -9,6 +9,7 @@ public static class Game
     public static void Load()
     {
         Log.Prefix = $"{Title}: ";
+        GameRoot.Boot();
     }
 
     public static Pixmap? Icon() => Resources.Picture("Art/Candy/candy_0") is { } file ? Pixmap.Decode(file) : null;

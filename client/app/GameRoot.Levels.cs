@@ -1,0 +1,122 @@
+namespace QuindleVimble.Client;
+
+internal sealed partial class GameRoot
+{
+    private const float LongestTicketWait = 2.5f;
+    private const float BossMusicPitch = 0.9f;
+
+    private bool _starting;
+
+    /// <summary>The server's ticket for the level in play, when the run is to be verified.</summary>
+    public RunTicket? CurrentRun { get; private set; }
+
+    /// <summary>True from the moment a level start is accepted until the map or the village is shown.</summary>
+    public bool InLevel { get; private set; }
+
+    /// <summary>Starts a level if the player has a life: offline at once, online after a short wait for a ticket.</summary>
+    public void PlayLevel(int n)
+    {
+        if (_starting)
+            return;
+
+        Progress.UpdateLives(Now, Config);
+        if (Progress.lives <= 0)
+            RefuseForWantOfLives();
+        else if (Cloud.Online)
+            Start(BeginWithTicket(n));
+        else
+            Begin(n, ticket: null);
+    }
+
+    public void Begin(int n, RunTicket? ticket)
+    {
+        Orientation.Upright();
+        HideAllBut(PlayScreen);
+        CloseCovers();
+        CurrentRun = ticket;
+        InLevel = true;
+
+        var def = Levels.Get(n, Config);
+        var session = new LevelSession(def, OptionsFor(def, ticket), Config);
+        Cloud.Track(
+            "level_start",
+            Json.Obj("level", n, "mode", def.Mode, "losses", Progress.LossesOn(n), "verified", ticket is not null));
+        ShowSession(session, demo: false);
+        PlayMusic(def.Boss is null ? 1 : BossMusicPitch);
+    }
+
+    /// <summary>Shows a level that nobody plays: it costs no life and leaves no trace.</summary>
+    public LevelSession StartDemo(int n)
+    {
+        var options = new SessionOptions { Help = HelpState.None, Salt = RandomSalt() };
+        var session = new LevelSession(Levels.Get(n, Config), options, Config);
+        ShowSession(session, demo: true);
+        PlayMusic();
+        return session;
+    }
+
+    public void LoseLife()
+    {
+        Progress.LoseLife(Now, Config);
+        Save();
+    }
+
+    private void LeaveLevel()
+    {
+        CurrentRun = null;
+        InLevel = false;
+    }
+
+    private void RefuseForWantOfLives()
+    {
+        // A level that has ended or was given up is no place to be left in.
+        if (PlayScreen.Visible)
+            ShowMap();
+
+        Hub.NoLives();
+    }
+
+    private async Routine BeginWithTicket(int n)
+    {
+        _starting = true;
+        InLevel = true;
+        LoadingCover(n);
+        var ticket = await Cloud.Ticket(n, LongestTicketWait);
+        _starting = false;
+        Begin(n, AgreesWithProgress(ticket?.help, n) ? ticket : null);
+    }
+
+    private bool AgreesWithProgress(HelpInputs? help, int n) =>
+        help is not null
+        && help.losses == Progress.LossesOn(n)
+        && help.assist == Progress.assistOn.Contains(n)
+        && help.boosterGiven == Progress.helpGiven.Contains(n);
+
+    private SessionOptions OptionsFor(LevelDef def, RunTicket? ticket) => ticket is { help: { } help }
+        ? new SessionOptions
+        {
+            Help = HelpState.For(help.losses, def.Mode, help.assist, help.boosterGiven, Config),
+            Salt = unchecked((uint)ticket.salt),
+        }
+        : new SessionOptions { Help = Progress.HelpFor(def, Config), Salt = RandomSalt() };
+
+    private static uint RandomSalt() => (uint)Dice.Whole(1, int.MaxValue);
+
+    private void ShowSession(LevelSession session, bool demo)
+    {
+        SetTheme(session.Def.World);
+        Board.Node.Active = true;
+        PlayScreen.Show(session, demo);
+        Board.Show(session);
+        Layout();
+    }
+
+    private void LoadingCover(int n)
+    {
+        CloseCovers();
+        var cover = StageCover.Open(UiRoot, Levels.Get(n, Config).Theme);
+        var pill = Ui.Shaped(cover, Art.Hub("w_pill_pink"), name: "levelPill").AtCentre(0, 0, 520, 150);
+        Ui.Text(pill, $"Level {n}", size: 70).Fill(l: 10, b: 8, r: 10);
+        Start(Ui.PopIn(pill));
+    }
+}
