@@ -36,7 +36,7 @@ internal static class BoardSprites
     public static SpriteView FitSprite(this SpriteView view, float cells) =>
         view.Sprite is { Size: var size } ? view.Scaled(cells / MathF.Max(size.X, size.Y)) : view;
 
-    /// <summary>Shows hit points as up to four dots under a sprite, which must have its size already. One shows none.</summary>
+    /// <summary>Shows two or more hit points as up to four dots under a sprite, which must be sized first.</summary>
     public static void Pips(this SpriteView view, int count, int order)
     {
         var pips = view.Node.Child("pips");

@@ -79,7 +79,7 @@ internal sealed partial class BoardView
         _hintViews.Clear();
     }
 
-    /// <summary>Every glow breathes, and now and then one of the specials, each as likely as the next, sparkles.</summary>
+    /// <summary>Every glow breathes, and now and then one special, picked fairly, sparkles.</summary>
     private void ShineSpecials()
     {
         var breath = new Vector2(1.75f + 0.18f * MathF.Sin(5 * Clock.Time));

@@ -83,7 +83,8 @@ internal sealed partial class BoardView
     {
         if (code == BeltEnd)
         {
-            _content.NewSr("belt-end", CandyArt.Ring, BoardOrder.BeltEnd, at).Tinted(new(1, 1, 1, 0.35f)).FitSprite(0.8f);
+            var end = _content.NewSr("belt-end", CandyArt.Ring, BoardOrder.BeltEnd, at);
+            end.Tinted(Color.White.WithAlpha(0.35f)).FitSprite(0.8f);
             return;
         }
 

@@ -20,7 +20,7 @@ internal sealed partial class BoardView
         TurnFinished?.Invoke();
     }
 
-    /// <summary>Sets a step going. The turn goes on when this and all that it started in the group have ended.</summary>
+    /// <summary>Sets a step going. The turn goes on when this and all that it started have ended.</summary>
     private async Routine PlayStep(TurnStep step)
     {
         switch (step.Kind)

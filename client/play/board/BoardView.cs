@@ -39,7 +39,7 @@ internal sealed partial class BoardView : Component, IUpdate, IAfterUpdate
     /// <summary>The session on show; none before the first.</summary>
     public LevelSession? Session { get; private set; }
 
-    /// <summary>True while the pieces drop in or a turn plays. Input and hints wait, and so must the next turn.</summary>
+    /// <summary>True while the pieces drop in or a turn plays. Input, hints and the next turn wait.</summary>
     public bool Busy { get; private set; }
 
     /// <summary>While a booster is armed, the player's taps raise its event in place of swapping.</summary>
@@ -92,7 +92,7 @@ internal sealed partial class BoardView : Component, IUpdate, IAfterUpdate
     public Vector2 WorldOf(Pos cell) => Node.InWorld(CellPos(cell));
 
     /// <summary>Whether a cell is a hole in the board. What lies outside the board is not.</summary>
-    public bool IsVoid(Pos cell) => IsInside(cell) && Session?.Def.Design is { } design && design.IsVoid(cell.X, cell.Y);
+    public bool IsVoid(Pos cell) => IsInside(cell) && Session?.Def.Design?.IsVoid(cell.X, cell.Y) == true;
 
     private bool IsInside(Pos cell) => cell.X >= 0 && cell.X < W && cell.Y >= 0 && cell.Y < H;
 

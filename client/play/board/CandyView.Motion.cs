@@ -24,7 +24,7 @@ internal sealed partial class CandyView
         Pose(target, widened: 0);
     }
 
-    /// <summary>Keeps a piece that falls out from under a wall or a cage unseen until it has passed that cell.</summary>
+    /// <summary>Hides a new piece that comes from under a wall or a cage until it has passed that cell.</summary>
     public async Routine Emerge(float ceiling)
     {
         while (true)

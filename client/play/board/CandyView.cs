@@ -2,7 +2,7 @@ using Tint = QuindleVimble.Platform.Color;
 
 namespace QuindleVimble.Client;
 
-/// <summary>One piece on show. It borrows its sprite from the board's pool, with the glow and pips that hang on it.</summary>
+/// <summary>One piece on show. It borrows its sprite, with glow and pips, from the board's pool.</summary>
 internal sealed partial class CandyView(int id, SpriteView sr)
 {
     /// <summary>The scale of a piece at rest, walls aside.</summary>
