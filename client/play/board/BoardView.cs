@@ -49,7 +49,7 @@ internal sealed partial class BoardView : Component, IUpdate, IAfterUpdate
     public int H { get; private set; }
 
     /// <summary>Every cell, holes too, row by row from the top.</summary>
-    private IEnumerable<Pos> AllCells => Enumerable.Range(0, W * H).Select(i => new Pos(i % W, i / W));
+    public IEnumerable<Pos> AllCells => Enumerable.Range(0, W * H).Select(i => new Pos(i % W, i / W));
 
     /// <summary>Ends all that is left of the last level, builds this one and drops its pieces in.</summary>
     public void Show(LevelSession session)
