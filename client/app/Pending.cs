@@ -33,33 +33,6 @@ internal sealed class Cloud : Component
 }
 
 
-internal sealed class Fx : Component
-{
-    public void Init(Camera camera) { }
-    public void SetCameraBase(Vector2 position) { }
-}
-
-#pragma warning disable CS0067
-internal sealed class BoardView : Component
-{
-    public event Action<TurnStep>? StepPlayed;
-    public event Action? TurnFinished;
-    public event Action<string>? Banner;
-    public event Action? QuindleBlastMade;
-    public event Action<Vector2, string, Color, float>? FloatText;
-    public event Action<Booster, Pos>? BoosterTapped;
-    public event Action<Pos, Pos>? GloveSwap;
-    public Fx Fx { get; init; } = null!;
-    public bool ArtMode { get; init; }
-    public LevelSession? Session { get; private set; }
-    public bool Busy => false;
-    public Booster? ArmedBooster { get; set; }
-    public void Show(LevelSession session) => Session = session;
-    public void Play(List<TurnStep>? steps) => TurnFinished?.Invoke();
-    public void Poke() { }
-}
-
-
 internal sealed partial class MapScreen(GameRoot root)
 {
     public bool Visible { get; private set; }
@@ -123,10 +96,4 @@ internal static class Intro
 {
     public static bool Playing => false;
     public static async Routine Play(GameRoot root, Action done) => done();
-}
-
-
-internal static class StageArt
-{
-    public static Sprite? Background(string? theme) => null;
 }
