@@ -9,6 +9,7 @@ internal static class Catalogue
     [
         BoardPictures.Recipes,
         PrizePictures.Recipes,
+        BuildingPictures.Recipes,
     ];
 
     /// <summary>The recipes whose names hold any of the patterns, or fit one that has a * or ?; all, given none.</summary>
