@@ -5,29 +5,28 @@ internal static partial class CandyArt
 {
     private const int Slot = 128;
 
-    /// <summary>A sprite leaves out its slot's outermost pixels, so that filtering never reads a neighbour.</summary>
-    private const int Gutter = 1;
-
     /// <summary>Each recipe fills one slot, and is given points from -1 to 1.</summary>
-    internal static Pixmap Paint(Recipe[] recipes, int slotsPerRow) =>
-        Painter.Paint(slotsPerRow * Slot, recipes.Length / slotsPerRow * Slot, pixel =>
+    internal static Pixmap Paint(Recipe[] recipes, int slotsPerRow, int slotSize = Slot) =>
+        Painter.Paint(slotsPerRow * slotSize, recipes.Length / slotsPerRow * slotSize, pixel =>
         {
-            int column = (int)pixel.X / Slot;
-            int row = (int)pixel.Y / Slot;
-            var inSlot = pixel - new Vector2(column, row) * Slot;
-            return recipes[column + row * slotsPerRow](inSlot * Px - Vector2.One);
+            int column = (int)pixel.X / slotSize;
+            int row = (int)pixel.Y / slotSize;
+            var inSlot = pixel / slotSize - new Vector2(column, row);
+            return recipes[column + row * slotsPerRow](2 * inSlot - Vector2.One);
         });
 
-    private static Sprite[] Atlas(string name, Recipe[] recipes, int slotsPerRow)
+    /// <summary>Sprites one unit wide. Each leaves out its slot's gutter, so that filtering reads no neighbour.</summary>
+    private static Sprite[] Atlas(string name, Recipe[] recipes, int slotsPerRow, int slotSize = Slot, int gutter = 1)
     {
-        var texture = new ImageTexture(name, Paint(recipes, slotsPerRow));
+        var texture = new ImageTexture(name, Paint(recipes, slotsPerRow, slotSize));
         texture.Prepare();
-        return [.. Enumerable.Range(0, recipes.Length).Select(slot => Cut(texture, slot, slotsPerRow))];
-    }
 
-    private static Sprite Cut(Texture texture, int slot, int slotsPerRow)
-    {
-        var cell = new Rect(slot % slotsPerRow * Slot, slot / slotsPerRow * Slot, Slot, Slot);
-        return new Sprite(texture, cell.Shrunk(Insets.All(Gutter))) { PixelsPerUnit = Slot - 2 * Gutter };
+        Sprite Cut(int slot)
+        {
+            var cell = new Rect(slot % slotsPerRow * slotSize, slot / slotsPerRow * slotSize, slotSize, slotSize);
+            return new Sprite(texture, cell.Shrunk(Insets.All(gutter))) { PixelsPerUnit = slotSize - 2 * gutter };
+        }
+
+        return [.. Enumerable.Range(0, recipes.Length).Select(Cut)];
     }
 }

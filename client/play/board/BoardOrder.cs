@@ -3,10 +3,7 @@ namespace QuindleVimble.Client;
 /// <summary>The sorting orders of the board's sprites, from back to front.</summary>
 internal static class BoardOrder
 {
-    /// <summary>The back layer of a shaped frame; each further layer is one higher.</summary>
-    public const int ShapedFrame = -6;
-
-    public const int PlainFrame = -3;
+    public const int Frame = -3;
     public const int Tile = 1;
     public const int Sand = 2;
     public const int Cream = 2;

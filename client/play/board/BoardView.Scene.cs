@@ -1,6 +1,6 @@
 namespace QuindleVimble.Client;
 
-// What stands still for a whole level: the frame, the tiles, portals, belts and the markers.
+// What stands still for a whole level: the tiles, portals, belts and the markers.
 internal sealed partial class BoardView
 {
     private const int BeltEnd = 5;
@@ -33,11 +33,10 @@ internal sealed partial class BoardView
 
     private void BuildPlainBoard()
     {
-        var size = new Vector2(W, H);
         if (!ArtMode)
-            BoardFrames.Plain(_content, size);
+            BuildPlainFrame();
 
-        AddMask("Mask", Vector2.Zero, size + new Vector2(0.1f));
+        AddMask("Mask", Vector2.Zero, new Vector2(W + 0.1f, H + 0.1f));
         foreach (var cell in AllCells)
         {
             AddTile(cell, ArtMode ? ArtChecker : PlainChecker, scale: 0.98f);
@@ -47,11 +46,11 @@ internal sealed partial class BoardView
 
     private void BuildDesignedBoard(LevelDesign design, BoardStyle style)
     {
+        BuildShapedFrame(style);
         var checker = new Checker(style.TileA, style.TileB);
         foreach (var cell in AllCells.Where(IsPlayable))
         {
             int belt = design.Belts?[cell.Y, cell.X] ?? 0;
-            BoardFrames.Shaped(_content, CellPos(cell), style);
             AddMask("mask", CellPos(cell), new Vector2(1.02f));
             AddTile(cell, belt == 0 ? checker : BeltChecker, scale: 0.96f);
             _cells.Add(new DesignedCell(this, cell, style));
