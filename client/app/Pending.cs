@@ -28,7 +28,7 @@ internal sealed class Cloud : Component
     public void SaveChanged() { }
     public void Track(string name, string props) { }
     public void Prefetch(int level) { }
-    public void FinishRun(RunTicket? ticket, LevelSession session, Action<RunResult?> done) { }
+    public void FinishRun(RunTicket? ticket, LevelSession session, Action<RunResult?> done) => done(null);
     public async Routine<RunTicket?> Ticket(int level, float longestWait) => null;
 }
 
@@ -80,20 +80,3 @@ internal static class Share
     public static void Result(GameRoot root, int level, int stars, int score) { }
 }
 
-
-internal sealed class GameScreen(GameRoot root)
-{
-    public bool Visible => root.InLevel;
-    public void Show(LevelSession session, bool demo) { }
-    public void Hide() { }
-    public void Tick() { }
-    public void Pause() { }
-    public void End(bool won) { }
-    public Rect? BoardScreenRect() => null;
-}
-
-internal static class Intro
-{
-    public static bool Playing => false;
-    public static async Routine Play(GameRoot root, Action done) => done();
-}

@@ -8,6 +8,9 @@ internal static partial class Art
     /// <summary>The dark berry ink of body texts.</summary>
     public static readonly Color Ink = new(0.47f, 0.05f, 0.27f);
 
+    /// <summary>The ink of good news.</summary>
+    public static readonly Color GreenInk = new(0.15f, 0.5f, 0.3f);
+
     /// <summary>A berry that is a shade lighter than the ink.</summary>
     public static readonly Color Outline = new(0.62f, 0.06f, 0.36f);
 

@@ -1,0 +1,28 @@
+namespace QuindleVimble.Client;
+
+internal sealed partial class ResultCard
+{
+    public static void ShowLoss(GameRoot root, LevelSession session)
+    {
+        var card = new ResultCard(root, session);
+        card.AddTitleAndScore(session.LavaDeath ? "Lava!" : session.Def.Time > 0 ? "Time's up!" : "Out of moves");
+        card.AddAdviceAndLives();
+        card.AddMainButton("retry", "Try again", y: 1110, card.Leaving(() => root.PlayLevel(card.Level)));
+        card.AddMapButton(Middle, 1272);
+    }
+
+    private void AddAdviceAndLives()
+    {
+        At(Ui.Ink(_card, Advice(Progress.HelpFor(_session.Def, _root.Config)), size: 44), Middle, 680, 720, 160);
+        Image("heart", 420, 870, 96, 90, "heart");
+        At(Ui.Ink(_card, $"Lives left: {Progress.lives}", size: 50, Art.GreenInk, Align.MiddleLeft), 660, 872, 360, 70);
+    }
+
+    private static string Advice(HelpState nextTry) => nextTry switch
+    {
+        { AssistOffered: true } => "Assist Mode is now available for this level.",
+        { ExtraMoves: > 0 } => "Next try: +2 bonus moves.",
+        { Bias: > 0 } => "Candies will flow a little kinder next time.",
+        _ => "Tip: specials made near goals clear them faster!",
+    };
+}

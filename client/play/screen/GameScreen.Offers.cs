@@ -1,0 +1,83 @@
+namespace QuindleVimble.Client;
+
+internal sealed partial class GameScreen
+{
+    private static readonly Dictionary<RecoveryOption, (string Label, string Art)> RecoveryButtons = new()
+    {
+        [RecoveryOption.ExtraMove] = ("+1 Move", "btn_green"),
+        [RecoveryOption.ExtraTime] = ("+10 Seconds", "btn_green"),
+        [RecoveryOption.Undo] = ("Undo last move", "btn_green"),
+        [RecoveryOption.CoolLava] = ("Cool the lava", "btn_green"),
+        [RecoveryOption.FreeHammer] = ("Free Hammer", "btn_blue"),
+    };
+
+    /// <summary>The free second chance of a level that was nearly won.</summary>
+    private void Recovery()
+    {
+        var card = Dialogs.Card(_rt!, "So close!", 1080, _root);
+        Ui.Ink(card, "You almost had it. Pick a free boost:", size: 44).Across(50, 190, 300);
+        foreach (var (row, option) in _s.RecoveryOptions.Index())
+        {
+            var (label, art) = RecoveryButtons[option];
+            Ui.ArtButton(card, Art.Ui(art), label, () => Choose(option), fontSize: 54).AtBottom(0, 640 - 175 * row, 620, 140);
+        }
+
+        Ui.ArtButton(card, Art.Ui("btn_pink"), "No thanks", () => Choose(null), fontSize: 42).AtBottom(0, 90, 400, 110);
+
+        void Choose(RecoveryOption? option)
+        {
+            Dialogs.Close(card);
+            Board.Play(_s.ChooseRecovery(option));
+        }
+    }
+
+    private void Lose()
+    {
+        if (_s.CanContinue)
+            OfferContinue(_root.Config.continues.adMoves, chances: _root.Config.continues.maxPerAttempt - _s.Continues);
+        else
+            End(won: false);
+    }
+
+    private void OfferContinue(int moves, int chances)
+    {
+        var card = Dialogs.Card(_rt!, "Out of moves", 1000, _root);
+        string pitch = $"So sweet, so close!\nWatch a short video for\n<color=#C2185B>+{moves} moves</color> and keep going.";
+        Ui.Ink(card, pitch, size: 50).Across(50, 200, 560);
+        Ui.Ink(card, chances == 1 ? "Last chance this try" : $"{chances} chances this try", size: 34, Art.GreenInk)
+            .Across(50, 570, 640);
+        Ui.ArtButton(card, Art.Ui("btn_green"), $"Watch video  +{moves} moves", Watch, fontSize: 46, "continueAd")
+            .AtBottom(0, 250, 700, 150);
+        Ui.ArtButton(card, Art.Ui("btn_pink"), "Give up", Decline, fontSize: 44, "giveUp").AtBottom(0, 95, 400, 115);
+
+        // The video covers the offer, so neither button can be pressed while it runs.
+        void Watch() => Ads.ShowRewarded(_root, _rt!, "continue_moves", watched =>
+        {
+            if (!watched || card.IsGone || _ended)
+                return;
+
+            Dialogs.Close(card);
+            Continue(moves);
+        });
+
+        void Decline()
+        {
+            Dialogs.Close(card);
+            End(won: false);
+        }
+    }
+
+    private void Continue(int moves)
+    {
+        if (!_s.Continue())
+        {
+            End(won: false);
+            return;
+        }
+
+        Refresh(_s.Frame());
+        RefreshBoosters();
+        Sfx.I?.Win();
+        ShowBanner($"+{moves} moves!");
+    }
+}

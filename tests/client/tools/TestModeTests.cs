@@ -1,0 +1,61 @@
+namespace QuindleVimble.Client.Tests;
+
+public class TestModeTests
+{
+    [Theory]
+    [InlineData("http://localhost:8000/play?TEST=Village", true)]
+    [InlineData("http://172.16.0.9/?x=1#test=on", true)]
+    [InlineData("http://172.15.0.9/?test=on", false)]
+    [InlineData("https://10.example.com/?test=on", false)]
+    [InlineData("http://192.168.1.2/?test=a=b", false)]
+    [InlineData("nonsense?test=on", false)]
+    public void A_web_page_may_switch_the_mode_on_only_from_a_private_address(string page, bool active)
+    {
+        using var game = HeadlessGame.Launch(new HeadlessHost { Device = DeviceKind.WebPage, PageAddress = page });
+
+        Assert.Equal(active, TestMode.Active);
+    }
+
+    [Theory]
+    [InlineData("-qv-test on", 80)]
+    [InlineData("-qv-test on -qv-beaten 5000", 1999)]
+    [InlineData("-qv-beaten many -qv-test on", 80)]
+    [InlineData("-qv-Test on -qv-beaten 7", 0)]
+    [InlineData("-qv-beaten 7 -qv-test", 0)]
+    public void A_fresh_test_save_is_seeded(string arguments, int beaten)
+    {
+        using var game = HeadlessGame.Launch(new HeadlessHost { Arguments = arguments.Split(' ') });
+
+        Assert.Equal(beaten, game.Progress.stars.Count);
+    }
+
+    [Fact]
+    public void The_test_save_lasts_until_it_is_reset_and_never_touches_the_players()
+    {
+        using var game = HeadlessGame.Start(save => save.coins = 11);
+        int CoinsAfterStart(params string[] arguments)
+        {
+            game.Host.Arguments = arguments;
+            game.Restart();
+            int coins = game.Progress.coins++;
+            game.Root.Save();
+            return coins;
+        }
+
+        Assert.Equal(30000, CoinsAfterStart("-qv-test", "on"));
+        Assert.Equal(30001, CoinsAfterStart("-qv-test", "on"));
+        Assert.Equal(30000, CoinsAfterStart("-qv-test", "reset"));
+        Assert.Equal(11, CoinsAfterStart());
+    }
+
+    [Theory]
+    [InlineData("-qv-card win", "Next Level")]
+    [InlineData("-qv-card LOSE", "Try again")]
+    [InlineData("-qv-card pause", "Paused")]
+    public void A_switch_opens_its_screen(string switches, string words)
+    {
+        using var game = HeadlessGame.Launch(new HeadlessHost { Arguments = ["-qv-test", "on", .. switches.Split(' ')] });
+
+        game.WaitFor(words, within: 15);
+    }
+}
