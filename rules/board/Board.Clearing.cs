@@ -58,7 +58,9 @@ public sealed partial class Board
         return ev;
     }
 
-    /// <summary>Nothing is removed until all have fired, so each special sees the board as it was before the clear.</summary>
+    /// <summary>
+    /// Nothing is removed until all have fired, so each special sees the board as it was before the clear.
+    /// </summary>
     private void FireSpecials(ReadOnlySpan<int> keys, ClearEvent ev)
     {
         _fuses.AddRange(keys);

@@ -12,7 +12,9 @@ public sealed partial class Board
 
     private const int NoLink = -1;
 
-    /// <summary>Moves every belt on by one cell. The piece at the end of an open belt comes back in at its start.</summary>
+    /// <summary>
+    /// Moves every belt on by one cell. The piece at the end of an open belt comes back in at its start.
+    /// </summary>
     public List<BeltMove> RunBelts()
     {
         List<BeltMove> moves = [];
@@ -39,7 +41,9 @@ public sealed partial class Board
         return moves;
     }
 
-    /// <summary>Recharges the devices and lets the machines work. Returns the cells where a machine put a wall.</summary>
+    /// <summary>
+    /// Recharges the devices and lets the machines work. Returns the cells where a machine put a wall.
+    /// </summary>
     public List<Pos> RunMachines()
     {
         List<Pos> produced = [];
@@ -57,7 +61,9 @@ public sealed partial class Board
         return produced;
     }
 
-    /// <summary>Links cells by their index in the grid. Where two belts meet, the first in reading order wins.</summary>
+    /// <summary>
+    /// Links cells by their index in the grid. Where two belts meet, the first in reading order wins.
+    /// </summary>
     private void LinkBelts(sbyte[,] belts, Span<int> next, Span<bool> fed)
     {
         next.Fill(NoLink);
@@ -108,7 +114,8 @@ public sealed partial class Board
         if (++machine.Timer < period)
             return null;
 
-        if (CellsWhere(Block(at, reach: 1), cell => Playable(cell) && Get(cell) is not { IsWall: true }).Count < RoomToProduce)
+        var room = CellsWhere(Block(at, reach: 1), cell => Playable(cell) && Get(cell) is not { IsWall: true });
+        if (room.Count < RoomToProduce)
         {
             machine.Timer = period - 1;
             return null;
@@ -127,7 +134,9 @@ public sealed partial class Board
     /// <summary>The extra turns that a battered machine needs for each product.</summary>
     private static int SlowdownOf(Piece machine) => Math.Clamp(machine.MaxHp - machine.Hp - 2, 0, 2);
 
-    /// <summary>The loose candies at a machine's sides; failing those, at its corners; failing those, two cells out.</summary>
+    /// <summary>
+    /// The loose candies at a machine's sides; failing those, at its corners; failing those, two cells out.
+    /// </summary>
     private List<Pos> NearestLooseCandies(Pos machine)
     {
         var nearby = CellsWhere(Block(machine, reach: 1), HoldsLooseCandy);

@@ -9,7 +9,9 @@ public sealed partial class Board
     private const int ShuffleTries = 200;
     private const int TriesPerRecolouring = 40;
 
-    /// <summary>Fills the empty cells so that nothing matches and a move exists, as far as the board allows it.</summary>
+    /// <summary>
+    /// Fills the empty cells so that nothing matches and a move exists, as far as the board allows it.
+    /// </summary>
     public void Fill()
     {
         var empty = CellsWhere(cell => Playable(cell) && Get(cell) is null);

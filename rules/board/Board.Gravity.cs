@@ -2,7 +2,9 @@ namespace QuindleVimble.Rules;
 
 public sealed partial class Board
 {
-    /// <summary>Lets pieces through the portals, lets them fall straight down, and fills every cell left empty.</summary>
+    /// <summary>
+    /// Lets pieces through the portals, lets them fall straight down, and fills every cell left empty.
+    /// </summary>
     public GravityResult Gravity()
     {
         if (Designed)
@@ -15,7 +17,9 @@ public sealed partial class Board
         return result;
     }
 
-    /// <summary>A new candy for a cell, as <see cref="Bias"/> and <see cref="SpecialRate"/> have it. It is not placed.</summary>
+    /// <summary>
+    /// A new candy for a cell, as <see cref="Bias"/> and <see cref="SpecialRate"/> have it. It is not placed.
+    /// </summary>
     public Piece SpawnPiece(int x, int y)
     {
         int color = RandColor();
@@ -88,7 +92,9 @@ public sealed partial class Board
         result.Moves.Add(new FallMove(Get(exit)!.Id, exit.X, exit.Y - 1, exit.Y, Portal: true));
     }
 
-    /// <summary>Settles a column from the bottom up. Fixed cells part it into stretches, which each refill on their own.</summary>
+    /// <summary>
+    /// Settles a column from the bottom up. Fixed cells part it into stretches, which each refill on their own.
+    /// </summary>
     private void Settle(int x, GravityResult res, ref int drops)
     {
         // The row that the next piece lands on, and the highest playable row seen in this stretch.

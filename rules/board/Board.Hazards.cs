@@ -2,20 +2,13 @@ namespace QuindleVimble.Rules;
 
 public sealed partial class Board
 {
-    /// <summary>Ices one cell beside the ice, if there is one. The more ice a cell touches, the likelier it is.</summary>
+    /// <summary>
+    /// Ices one cell beside the ice, if there is one. The more ice a cell touches, the likelier it is.
+    /// </summary>
     public Pos? SpreadIce()
     {
-        List<Pos> candidates = [];
-        foreach (var iced in CellsWhere(cell => Ov.At(cell).Ice != 0))
-        {
-            for (int side = 0; side < DX.Length; side++)
-            {
-                var neighbour = Beside(iced, side);
-                if (InBounds(neighbour) && Ov.At(neighbour).Ice == 0)
-                    candidates.Add(neighbour);
-            }
-        }
-
+        var iced = CellsWhere(cell => Ov.At(cell).Ice != 0);
+        var candidates = iced.SelectMany(Neighbours).Where(cell => Ov.At(cell).Ice == 0).ToList();
         if (candidates.Count == 0)
             return null;
 

@@ -34,7 +34,9 @@ public sealed partial class Board
         return best;
     }
 
-    /// <summary>What the first clear of a swap is worth; cascades are not foreseen. The board is left untouched.</summary>
+    /// <summary>
+    /// What the first clear of a swap is worth; cascades are not foreseen. The board is left untouched.
+    /// </summary>
     public double EvaluateMove(Move m, HintWeights? w = null)
     {
         var trial = Trial();

@@ -78,7 +78,9 @@ public sealed partial class Board
             int length = ShortestRun;
             while (start + length < cells && colors[(start + length) * stride] == color)
                 length++;
-            _runs.Add(new Run(horizontal, horizontal ? edge with { X = start } : edge with { Y = start }, length, color));
+
+            var first = horizontal ? edge with { X = start } : edge with { Y = start };
+            _runs.Add(new Run(horizontal, first, length, color));
             start += length - 1;
         }
     }

@@ -68,7 +68,9 @@ public sealed partial class Board
             : LandsInRun(a, b, one.Color) || LandsInRun(b, a, other.Color);
     }
 
-    /// <summary>Whether a candy that moves to a neighbouring cell, and leaves another colour behind, makes a match.</summary>
+    /// <summary>
+    /// Whether a candy that moves to a neighbouring cell, and leaves another colour behind, makes a match.
+    /// </summary>
     private bool LandsInRun(Pos from, Pos to, int color)
     {
         var (dx, dy) = (to.X - from.X, to.Y - from.Y);

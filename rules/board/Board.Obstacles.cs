@@ -125,7 +125,9 @@ public sealed partial class Board
         }
     }
 
-    /// <summary>Takes the free candies around a broken cake into the clear, too late for them to fire or to hit.</summary>
+    /// <summary>
+    /// Takes the free candies around a broken cake into the clear, too late for them to fire or to hit.
+    /// </summary>
     private void BurstCake(Pos at)
     {
         foreach (var cell in Block(at, reach: 1))

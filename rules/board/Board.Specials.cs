@@ -4,7 +4,9 @@ namespace QuindleVimble.Rules;
 
 public sealed partial class Board
 {
-    /// <summary>The keys of the cells that the special of <paramref name="p"/> clears when it fires at a cell.</summary>
+    /// <summary>
+    /// The keys of the cells that the special of <paramref name="p"/> clears when it fires at a cell.
+    /// </summary>
     public List<int> SpecialArea(int x, int y, Piece p)
     {
         List<int> keys = [];
@@ -126,7 +128,9 @@ public sealed partial class Board
         return ev;
     }
 
-    /// <summary>Whole rows, then whole columns, with each cell once: a repeat would change the order of firing.</summary>
+    /// <summary>
+    /// Whole rows, then whole columns, with each cell once: a repeat would change the order of firing.
+    /// </summary>
     private void AddCross(List<int> keys, Pos centre, int reach)
     {
         for (int y = centre.Y - reach; y <= centre.Y + reach; y++)

@@ -36,7 +36,9 @@ public sealed partial class Board
     public Piece?[,] Cells;
     public Overlay[,] Ov;
 
-    /// <summary>Set up from a <see cref="LevelDesign"/>: only then are there holes, walls, cages, tiles or drops.</summary>
+    /// <summary>
+    /// Set up from a <see cref="LevelDesign"/>: only then are there holes, walls, cages, tiles or drops.
+    /// </summary>
     public bool Designed;
 
     /// <summary>The holes: cells that are no part of the board.</summary>
@@ -66,7 +68,9 @@ public sealed partial class Board
 
     private int _nextId = 1;
 
-    /// <summary>An empty board, which draws from <paramref name="rng"/> or else from a generator of this seed.</summary>
+    /// <summary>
+    /// An empty board, which draws from <paramref name="rng"/> or else from a generator of this seed.
+    /// </summary>
     public Board(int width, int height, int colors, uint seed, Rng? rng = null)
     {
         Width = width;
@@ -95,7 +99,8 @@ public sealed partial class Board
     public bool Playable(Pos p) => Playable(p.X, p.Y);
 
     /// <summary>Whether the cell holds a wall or a caged piece, which neither gravity nor a belt can move.</summary>
-    public bool Fixed(int x, int y) => Playable(x, y) && Cells[y, x] is { } piece && (piece.IsWall || Ov[y, x].Cage > 0);
+    public bool Fixed(int x, int y) =>
+        Playable(x, y) && Cells[y, x] is { } piece && (piece.IsWall || Ov[y, x].Cage > 0);
 
     /// <summary>The piece on a cell; null if it is empty or outside the grid.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -114,10 +119,15 @@ public sealed partial class Board
     public Piece NewPiece(int color, Special special = Special.None) => new(_nextId++, color, special);
 
     /// <summary>A wall with the next id and at least one hit point. It is not placed.</summary>
-    public Piece NewWall(Wall kind, int hp) => new(_nextId++, Colors.Wall, Special.None) { Wall = kind, Hp = Math.Max(1, hp) };
+    public Piece NewWall(Wall kind, int hp) =>
+        new(_nextId++, Colors.Wall, Special.None) { Wall = kind, Hp = Math.Max(1, hp) };
 
     /// <summary>The neighbour on one of the four sides of <see cref="DX"/>; it may lie outside the grid.</summary>
-    internal static Pos Beside(Pos cell, int side) => new(cell.X + DX[side], cell.Y + DY[side]);
+    private static Pos Beside(Pos cell, int side) => new(cell.X + DX[side], cell.Y + DY[side]);
+
+    /// <summary>The neighbours that lie inside the grid, in the order of <see cref="DX"/>.</summary>
+    internal List<Pos> Neighbours(Pos cell) =>
+        [.. Enumerable.Range(0, DX.Length).Select(side => Beside(cell, side)).Where(InBounds)];
 
     internal Area Row(int y) => new Area(0, y, Width - 1, y).Within(All);
 

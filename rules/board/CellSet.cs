@@ -1,6 +1,8 @@
 namespace QuindleVimble.Rules;
 
-/// <summary>A set of cells that remembers the order in which they were added, and allocates nothing once warm.</summary>
+/// <summary>
+/// A set of cells that remembers the order in which they were added, and allocates nothing once warm.
+/// </summary>
 internal sealed class CellSet(int height)
 {
     private readonly ulong[] _rows = new ulong[height];

@@ -1,6 +1,8 @@
 namespace QuindleVimble.Rules;
 
-/// <summary>What each effect of a move is worth to the hint search, on top of the pieces and specials themselves.</summary>
+/// <summary>
+/// What each effect of a move is worth to the hint search, on top of the pieces and specials themselves.
+/// </summary>
 public sealed class HintWeights
 {
     public float Ice;

@@ -1,6 +1,8 @@
 namespace QuindleVimble.Rules;
 
-/// <summary>Everything that a session needs to set a level up. <see cref="Levels"/> makes a new one each time.</summary>
+/// <summary>
+/// Everything that a session needs to set a level up. <see cref="Levels"/> makes a new one each time.
+/// </summary>
 public sealed class LevelDef
 {
     /// <summary>"L" and the level's number.</summary>
@@ -39,7 +41,9 @@ public sealed class LevelDef
     /// <summary>The scores for one, two and three stars.</summary>
     public int[] Stars = [0, 0, 0];
 
-    /// <summary>Null on a generated level, like <see cref="Theme"/>, <see cref="Design"/> and <see cref="Palette"/>.</summary>
+    /// <summary>
+    /// Null on a generated level, like <see cref="Theme"/>, <see cref="Design"/> and <see cref="Palette"/>.
+    /// </summary>
     public string? Name;
 
     public string? Theme;

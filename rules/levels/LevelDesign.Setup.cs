@@ -71,7 +71,9 @@ public sealed partial class LevelDesign
             throw new FormatException($"a board must be 1 to {Pos.MaxColumns} cells wide");
 
         int ragged = Array.FindIndex(rows, row => row.Length != length);
-        return ragged < 0 ? (width, rows.Length) : throw new FormatException($"row {ragged} is not as long as the first");
+        return ragged < 0
+            ? (width, rows.Length)
+            : throw new FormatException($"row {ragged} is not as long as the first");
     }
 
     private Piece? FirstPiece(Board b, Pos at)

@@ -1,6 +1,8 @@
 namespace QuindleVimble.Rules;
 
-/// <summary>Makes the eight by eight level for a number that the book lacks; always the same one for a number.</summary>
+/// <summary>
+/// Makes the eight by eight level for a number that the book lacks; always the same one for a number.
+/// </summary>
 internal sealed class LevelGenerator
 {
     private readonly LevelTuning _tuning;

@@ -42,7 +42,8 @@ public static partial class Levels
     }
 
     /// <summary>The configured number of levels in a world, which is never less than one.</summary>
-    public static int PerWorld(GameConfig? cfg = null) => Math.Max(1, (cfg ?? GameConfig.Default).levels.levelsPerWorld);
+    public static int PerWorld(GameConfig? cfg = null) =>
+        Math.Max(1, (cfg ?? GameConfig.Default).levels.levelsPerWorld);
 
     /// <summary>The game's rounding: halves go up.</summary>
     public static double JsRound(double v) => Math.Floor(v + 0.5);

@@ -47,10 +47,17 @@ public sealed class BoardFrame
         Hp = new int[pieces.Length];
         for (int i = 0; i < pieces.Length; i++)
         {
-            if (pieces[i] is { } piece)
-                (Id[i], Color[i], Special[i], Wall[i], Hp[i]) = (piece.Id, piece.Color, piece.Special, piece.Wall, piece.Hp);
-            else
+            if (pieces[i] is not { } piece)
+            {
                 Id[i] = NoPiece;
+                continue;
+            }
+
+            Id[i] = piece.Id;
+            Color[i] = piece.Color;
+            Special[i] = piece.Special;
+            Wall[i] = piece.Wall;
+            Hp[i] = piece.Hp;
         }
     }
 

@@ -6,8 +6,11 @@ namespace QuindleVimble.Rules;
 public readonly record struct GoalStatus(int Current, int Target, bool Done, bool CountsDown, double Ratio)
 {
     /// <summary>A count on its way up to a target, which it may be seen to pass.</summary>
-    internal static GoalStatus Rising(int count, int target) =>
-        new(count, target, Done: count >= target, CountsDown: false, target <= 0 ? 1 : Math.Min(1, (double)count / target));
+    internal static GoalStatus Rising(int count, int target)
+    {
+        double ratio = target <= 0 ? 1 : Math.Min(1, (double)count / target);
+        return new(count, target, Done: count >= target, CountsDown: false, ratio);
+    }
 
     /// <summary>A count that is shown to stop at its target.</summary>
     internal static GoalStatus Counted(int count, int target) =>

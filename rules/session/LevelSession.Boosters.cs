@@ -2,10 +2,13 @@ namespace QuindleVimble.Rules;
 
 public sealed partial class LevelSession
 {
-    /// <summary>Uses any booster but the glove. It costs no move, and the board does not answer it as it does a swap.</summary>
+    /// <summary>
+    /// Uses any booster but the glove. It costs no move, and the board does not answer it as it does a swap.
+    /// </summary>
     public List<TurnStep> UseBooster(Booster kind, Pos at = default)
     {
-        Record(ActionKind.Booster, at, arg: (int)kind);
+        // The glove is refused here. Logged as a swap with the corner cell, a replay could carry it out all the same.
+        Record(ActionKind.Booster, at, kind == Booster.Glove ? at : default, (int)kind);
         List<TurnStep> steps = [];
         if (State != SessionState.Playing || kind == Booster.Glove)
             return steps;

@@ -98,7 +98,9 @@ public sealed partial class LevelSession
         return null;
     }
 
-    /// <summary>Whether machines made this wall, and both are gone: breaking a machine early must not lose the level.</summary>
+    /// <summary>
+    /// Whether machines made this wall, and both are gone: breaking a machine early must not lose the level.
+    /// </summary>
     private bool SupplyHasEnded(Wall kind) => Board.CountWalls(kind) == 0 && MadeByMachine(kind) && !MachineAlive(kind);
 
     private bool MadeByMachine(Wall kind) => Def.Design?.HasMachineFor(kind) ?? false;

@@ -77,7 +77,7 @@ public sealed partial class LevelSession
         if (GhostAtLarge is not { } ghost)
             return;
 
-        List<Pos> ways = [.. Enumerable.Range(0, Board.DX.Length).Select(side => Board.Beside(ghost, side)).Where(Board.InBounds)];
+        var ways = Board.Neighbours(ghost);
         if (ways.Count == 0)
             return;
 

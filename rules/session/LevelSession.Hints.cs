@@ -9,7 +9,8 @@ public sealed partial class LevelSession
     private readonly Rng _hint;
 
     /// <summary>The design's first move, until a swap has been made and while it is a valid one.</summary>
-    public Move? Guide => _swaps == 0 && Def.Design?.Guide is { } guide && Board.ValidSwap(guide.A, guide.B) ? guide : null;
+    public Move? Guide =>
+        _swaps == 0 && Def.Design?.Guide is { } guide && Board.ValidSwap(guide.A, guide.B) ? guide : null;
 
     /// <summary>A move to suggest; null if there is none.</summary>
     public Move? Hint() => Guide ?? (SmartHints ? Board.BestMove(Weights()) : AnyMove());

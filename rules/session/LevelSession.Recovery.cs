@@ -59,14 +59,17 @@ public sealed partial class LevelSession
         return CheckEndNow();
     }
 
-    /// <summary>Makes the offer to a player who is about to lose, if it is the first and the goals are nearly met.</summary>
+    /// <summary>
+    /// Makes the offer to a player who is about to lose, if it is the first and the goals are nearly met.
+    /// </summary>
     private bool OfferRecovery()
     {
         if (RecoveryUsed || Progress() < Config.recovery.nearMissProgress)
             return false;
 
         RecoveryUsed = true;
-        RecoveryOptions = [LavaDeath ? RecoveryOption.CoolLava : OutOfTime ? RecoveryOption.ExtraTime : RecoveryOption.ExtraMove];
+        var extension = OutOfTime ? RecoveryOption.ExtraTime : RecoveryOption.ExtraMove;
+        RecoveryOptions = [LavaDeath ? RecoveryOption.CoolLava : extension];
         if (!OutOfTime && _undo is not null)
             RecoveryOptions.Add(RecoveryOption.Undo);
         RecoveryOptions.Add(RecoveryOption.FreeHammer);

@@ -31,7 +31,9 @@ public sealed partial class LevelSession
 
     private bool OutOfTime => Def.Timed && TimeLeft <= 0;
 
-    /// <summary>The player's move. A swap of neighbours that makes no match costs nothing, and gives one bad-swap step.</summary>
+    /// <summary>
+    /// The player's move. A swap of neighbours that makes no match costs nothing, and gives one bad-swap step.
+    /// </summary>
     public List<TurnStep> Swap(Pos a, Pos b)
     {
         Record(ActionKind.Swap, a, b);
@@ -100,7 +102,9 @@ public sealed partial class LevelSession
         Cascade(prefer: [], start: 2, steps);
     }
 
-    /// <summary>Clears and refills until nothing matches. Its first clear has the number <paramref name="start"/>.</summary>
+    /// <summary>
+    /// Clears and refills until nothing matches. Its first clear has the number <paramref name="start"/>.
+    /// </summary>
     private void Cascade(ReadOnlySpan<int> prefer, int start, List<TurnStep> steps)
     {
         int clears = start - 1;
@@ -127,7 +131,9 @@ public sealed partial class LevelSession
         return null;
     }
 
-    /// <summary>Scores a clear, and lets it count for the goals, against the ghost and the boss, and for the meter.</summary>
+    /// <summary>
+    /// Scores a clear, and lets it count for the goals, against the ghost and the boss, and for the meter.
+    /// </summary>
     private void Handle(ClearEvent ev, int cascade, List<TurnStep> steps)
     {
         int points = Points(ev, cascade);
@@ -205,8 +211,11 @@ public sealed partial class LevelSession
             var gravity = Board.Gravity();
             AddStep(steps, StepKind.Fall).Gravity = gravity;
         }
-        while (Board.Designed && rounds++ < MostFallRounds && (CollectDrops(steps) | OpenLocks(steps) | OpenGates(steps)));
+        while (Board.Designed && rounds++ < MostFallRounds && MakeRoom(steps));
     }
+
+    /// <summary>Takes out every drop, lock and gate that is due, and tells whether there was any.</summary>
+    private bool MakeRoom(List<TurnStep> steps) => CollectDrops(steps) | OpenLocks(steps) | OpenGates(steps);
 
     private bool CollectDrops(List<TurnStep> steps)
     {

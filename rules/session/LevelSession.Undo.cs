@@ -18,7 +18,9 @@ public sealed partial class LevelSession
         SetVimble(VimbleActive);
     }
 
-    /// <summary>All that an undo takes back. The generator is not part of it, so the move does not play out the same.</summary>
+    /// <summary>
+    /// All that an undo takes back. The generator is not part of it, so the move does not play out the same.
+    /// </summary>
     private sealed class Snapshot(LevelSession session)
     {
         private readonly Piece?[,] _cells = session.Board.CopyPieces();

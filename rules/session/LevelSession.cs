@@ -125,7 +125,9 @@ public sealed partial class LevelSession
             Board.Cells.At(cell) = Board.NewPiece(Colors.Chocolate);
     }
 
-    /// <summary>A copy of a goal for this attempt. Scores stay whole hundreds, and no target shrinks to nothing.</summary>
+    /// <summary>
+    /// A copy of a goal for this attempt. Scores stay whole hundreds, and no target shrinks to nothing.
+    /// </summary>
     private Goal Scaled(Goal goal)
     {
         var copy = goal.Copy();

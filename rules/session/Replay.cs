@@ -1,6 +1,8 @@
 namespace QuindleVimble.Rules;
 
-/// <summary>Verifies a run by playing its log again. Whatever the log holds, the answer is a verdict, not an exception.</summary>
+/// <summary>
+/// Verifies a run by playing its log again. Whatever the log holds, the answer is a verdict, not an exception.
+/// </summary>
 public static class Replay
 {
     public const int MaxActions = 2000;
@@ -8,8 +10,11 @@ public static class Replay
     /// <summary>The seconds by which a logged clock may run ahead, having been rounded on its way.</summary>
     private const double ClockTolerance = 0.001;
 
-    /// <summary>Plays a log on a new session, which must be given the definition, options and configuration of the run.</summary>
-    public static ReplayResult Run(LevelDef def, SessionOptions? opt, IReadOnlyList<GameAction>? log, GameConfig? cfg = null)
+    /// <summary>
+    /// Plays a log on a new session, which must be given the definition, options and configuration of the run.
+    /// </summary>
+    public static ReplayResult Run(
+        LevelDef def, SessionOptions? opt, IReadOnlyList<GameAction>? log, GameConfig? cfg = null)
     {
         var result = new ReplayResult(new LevelSession(def, opt, cfg));
         result.Error = log is null || log.Count > MaxActions ? "log missing or too long" : FirstFault(log, result);
@@ -92,7 +97,9 @@ public static class Replay
     {
         if (choice is { } named && !Enum.IsDefined(named))
             return "bad recovery";
-        if (session.State != SessionState.Recovery || (choice is { } option && !session.RecoveryOptions.Contains(option)))
+
+        bool listed = choice is null || session.RecoveryOptions.Contains(choice.Value);
+        if (session.State != SessionState.Recovery || !listed)
             return "recovery not offered";
 
         session.ChooseRecovery(choice);

@@ -1,6 +1,8 @@
 namespace QuindleVimble.Rules;
 
-/// <summary>One thing that happened in a turn, for the screen to show. Which fields are set depends on its kind.</summary>
+/// <summary>
+/// One thing that happened in a turn, for the screen to show. Which fields are set depends on its kind.
+/// </summary>
 public sealed class TurnStep
 {
     public StepKind Kind;

@@ -36,5 +36,6 @@ public sealed class Piece(int id, int color, Special special)
     public bool IsPlainCandy => IsCandy && Special == Special.None;
 
     /// <summary>The same piece, id included, as if its special had not fired.</summary>
-    public Piece Copy() => new(Id, Color, Special) { Wall = Wall, Hp = Hp, MaxHp = MaxHp, Every = Every, Timer = Timer };
+    public Piece Copy() =>
+        new(Id, Color, Special) { Wall = Wall, Hp = Hp, MaxHp = MaxHp, Every = Every, Timer = Timer };
 }

@@ -1,6 +1,8 @@
 namespace QuindleVimble.Rules;
 
-/// <summary>A cell of the board: column <paramref name="X"/> from the left, row <paramref name="Y"/> from the top.</summary>
+/// <summary>
+/// A cell of the board: column <paramref name="X"/> from the left, row <paramref name="Y"/> from the top.
+/// </summary>
 public readonly record struct Pos(int X, int Y)
 {
     /// <summary>The widest board whose cells all have a key of their own.</summary>

@@ -1,6 +1,8 @@
 namespace QuindleVimble.Rules;
 
-/// <summary>The letters that stand for specials in <see cref="TriggeredSpecial.Kind"/> and in board snapshots.</summary>
+/// <summary>
+/// The letters that stand for specials in <see cref="TriggeredSpecial.Kind"/> and in board snapshots.
+/// </summary>
 public static class SpecialCodes
 {
     public const string StripedH = "h";

@@ -1,6 +1,8 @@
 namespace QuindleVimble.Rules;
 
-/// <summary>The kinds of piece that stand fixed on a designed board: plain walls, then machines, then devices.</summary>
+/// <summary>
+/// The kinds of piece that stand fixed on a designed board: plain walls, then machines, then devices.
+/// </summary>
 public enum Wall : byte
 {
     None,

@@ -34,7 +34,9 @@ internal sealed class BookReader
         }
     }
 
-    /// <summary>Blank lines and comments need no case of their own: like any unknown key, they are passed over.</summary>
+    /// <summary>
+    /// Blank lines and comments need no case of their own: like any unknown key, they are passed over.
+    /// </summary>
     private void ReadLine(ReadOnlySpan<char> line)
     {
         int space = line.IndexOf(' ');
@@ -136,8 +138,10 @@ internal sealed class BookReader
     private string RowsOverGrid(string text)
     {
         string[] rows = text.Split('/');
-        _pending.Add((_line, (width, height) => rows.Length >= height && rows[..height].All(row => row.Length >= width)));
+        _pending.Add((_line, Covers));
         return text;
+
+        bool Covers(int width, int height) => rows.Length >= height && rows[..height].All(row => row.Length >= width);
     }
 
     private int[] CellOnGrid(int[] numbers)

@@ -1,6 +1,8 @@
 namespace QuindleVimble.Rules;
 
-/// <summary>The help for a player who keeps losing a level. Each tier is the number of losses at which it starts.</summary>
+/// <summary>
+/// The help for a player who keeps losing a level. Each tier is the number of losses at which it starts.
+/// </summary>
 public sealed class AdaptiveConfig
 {
     public int biasTier = 5;

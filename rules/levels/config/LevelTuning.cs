@@ -1,6 +1,8 @@
 namespace QuindleVimble.Rules;
 
-/// <summary>The size of a world, the star thresholds, the shape of generated levels and corrections to single levels.</summary>
+/// <summary>
+/// The size of a world, the star thresholds, the shape of generated levels and corrections to single levels.
+/// </summary>
 public sealed class LevelTuning
 {
     public int levelsPerWorld = 20;

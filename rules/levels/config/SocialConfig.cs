@@ -12,7 +12,9 @@ public sealed class SocialConfig
     public int welcomeGold = 10;
     public int welcomeGems = 10;
 
-    /// <summary>Numbers of invited friends that earn the gold at the same place in <see cref="inviteMilestoneGold"/>.</summary>
+    /// <summary>
+    /// Numbers of invited friends that earn the gold at the same place in <see cref="inviteMilestoneGold"/>.
+    /// </summary>
     public int[] inviteMilestones = [3, 5, 10];
 
     public int[] inviteMilestoneGold = [100, 200, 500];

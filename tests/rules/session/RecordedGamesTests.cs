@@ -9,15 +9,17 @@ namespace QuindleVimble.Rules.Tests;
 public class RecordedGamesTests
 {
     private static readonly Dictionary<int, LevelBook.Entry> Book = LevelBook.Parse(Fixture("book.txt"));
-    private static readonly string[] Games = Fixture("games.txt").Split("\n\n", StringSplitOptions.RemoveEmptyEntries);
 
-    public static TheoryData<string> Openings => [.. Games.Select(game => game.Split('\n')[0])];
+    private static readonly Dictionary<string, string[]> Games =
+        Fixture("games.txt").Trim().Split("\n\n").Select(game => game.Split('\n')).ToDictionary(lines => lines[0]);
+
+    public static TheoryData<string> Openings => [.. Games.Keys];
 
     [Theory]
     [MemberData(nameof(Openings))]
     public void A_recorded_game_plays_out_to_the_last_candy(string opening)
     {
-        string[] lines = Games.Single(game => game.StartsWith(opening + '\n', StringComparison.Ordinal)).Trim().Split('\n');
+        string[] lines = Games[opening];
         var session = Start(opening.Split(' '));
         Assert.Equal(lines[1], $"= {Describe(session, [])}");
 
@@ -25,7 +27,8 @@ public class RecordedGamesTests
             Assert.Equal($"{pair[0]} {pair[1]}", $"{pair[0]} = {Play(session, pair[0].Split(' '))}");
     }
 
-    private static string Fixture(string name) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "fixtures", name));
+    private static string Fixture(string name) =>
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "fixtures", name));
 
     /// <summary>Reads "game LEVEL SALT LOSSES ASSIST SMART".</summary>
     private static LevelSession Start(string[] words)
@@ -61,7 +64,9 @@ public class RecordedGamesTests
         Pos Cell(int at) => new(Number(words[at]), Number(words[at + 1]));
     }
 
-    /// <summary>State, score, moves left, stars, the goals' counts, the sum of the ids, the steps and the board.</summary>
+    /// <summary>
+    /// State, score, moves left, stars, the goals' counts, the sum of the ids, the steps and the board.
+    /// </summary>
     private static string Describe(LevelSession session, List<TurnStep> steps) => string.Join(
         ' ',
         session.State,
