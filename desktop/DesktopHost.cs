@@ -33,7 +33,8 @@ internal sealed class DesktopHost(GameWindow window, DataFolder data, string[] a
         set => SDL_SetClipboardText(value);
     }
 
-    public ITextFile Credential(string key) => new DurableFile(data.PathOf(key));
+    public ITextFile Credential(string key) =>
+        new GuardedCredential(new SystemVault(data.PathOf(key + ".vault")), new DurableFile(data.PathOf(key)));
 
     public byte[]? ReadResource(string file) => Resources.ReadShipped(file);
 

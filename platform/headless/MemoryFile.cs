@@ -7,7 +7,9 @@ public sealed class MemoryFile : ITextFile
 
     public bool RefusesWrites { get; set; }
 
-    public string? Read() => Text;
+    public bool RefusesReads { get; set; }
+
+    public string? Read() => RefusesReads ? throw new IOException("The file is locked.") : Text;
 
     public void Write(string text) => Text = RefusesWrites ? throw new IOException("The disk is full.") : text;
 

@@ -3,15 +3,19 @@ namespace QuindleVimble.Platform;
 /// <summary>Credentials: in the machine's protected storage where it has one, else in the settings store.</summary>
 public static class Secrets
 {
-    /// <summary>The secret, or an empty text. One that lies in the settings store is moved to safety on the way.</summary>
-    public static string Get(string key)
+    /// <summary>
+    /// The secret: empty when there is none, and null when the storage would not say. One that lies in the settings
+    /// store is moved to safety on the way.
+    /// </summary>
+    public static string? Get(string key)
     {
         string secret = Store.GetText(key);
+        if (Engine.Host.Credential(key) is null)
+            return secret;
         if (secret == "")
-            Attempt(key, file => secret = file.Read() ?? "");
-        else
-            Set(key, secret);
+            return Attempt(key, file => secret = file.Read() ?? "") ? secret : null;
 
+        Set(key, secret);
         return secret;
     }
 

@@ -45,4 +45,24 @@ public class StoreTests : EngineTest
         Assert.DoesNotContain("hush", Host.Settings.Text);
         Assert.Equal("hush", Secrets.Get("token"));
     }
+
+    [Fact]
+    public void A_credential_lies_in_a_file_only_until_there_is_a_vault_for_it()
+    {
+        var vault = new MemoryFile { RefusesWrites = true };
+        var file = new MemoryFile();
+        var credential = new GuardedCredential(vault, file);
+        credential.Write("hush");
+        Assert.Equal("hush", credential.Read());
+
+        vault.RefusesWrites = false;
+        Assert.Equal(("hush", "hush"), (credential.Read(), vault.Text));
+        Assert.DoesNotContain("hush", file.Text);
+
+        vault.RefusesReads = true;
+        Assert.Throws<IOException>(credential.Read);
+
+        credential.Delete();
+        Assert.Equal((null, null), (credential.Read(), vault.Text));
+    }
 }

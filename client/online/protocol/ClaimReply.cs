@@ -1,0 +1,9 @@
+namespace QuindleVimble.Client;
+
+/// <summary>What a claimed inbox item pays. Gold and gems may be negative: the server can take a payment back.</summary>
+internal sealed class ClaimReply
+{
+    public int lives;
+    public int gold;
+    public int gems;
+}

@@ -1,0 +1,8 @@
+namespace QuindleVimble.Client;
+
+/// <summary>The player's friends, and the requests that wait for the player's answer.</summary>
+internal sealed class FriendsReply
+{
+    public List<PlayerCard> friends = [];
+    public List<PlayerCard> incoming = [];
+}

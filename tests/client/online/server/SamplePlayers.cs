@@ -1,0 +1,63 @@
+namespace QuindleVimble.Client.Tests;
+
+/// <summary>A crowd for the stand-in server, with the names that are hardest to show: long, foreign and hostile.</summary>
+internal static class SamplePlayers
+{
+    private const int Crowd = 130;
+
+    private static readonly string[] Names =
+    [
+        "WWWWWWWWWWWWWWWW", "Александра Вишня", "砂糖の国のさくら姫", "<size=90>Big</size>", "Emma",
+        "Maximiliane von Zuckerwattenberg-Lakritz", "حلوى السكر", "Ζαχαρένια", "사탕왕 민준", "Nguyễn Thị Kẹo",
+        "Jo 🍬🍭", "Þórður Sæti", "मिठाई राजा", "Ian",
+    ];
+
+    private static readonly string[] Channels = ["facebook", "whatsapp", "", "instagram", "tiktok", "x", "telegram"];
+
+    /// <summary>Fills the teams and boards. Whoever signs up afterwards has friends, wins and a full inbox.</summary>
+    public static void AddSamplePlayers(this StandInServer server)
+    {
+        var players = Enumerable.Range(0, Crowd).Select(index => AddPlayer(server, index)).ToList();
+        Team[] teams =
+        [
+            server.FoundTeam("Сладкая Империя", players[0]),
+            server.FoundTeam("WWWWWWWWWWWWWWWW", players[3]),
+            server.FoundTeam("Toffee Club", players[4]),
+        ];
+        for (int index = 1; index < 60; index++)
+            players[index].Team ??= teams[index < 3 ? 0 : index % teams.Length];
+
+        server.SignedUp += guest => Welcome(server, guest, players);
+    }
+
+    private static Account AddPlayer(StandInServer server, int index)
+    {
+        var player = server.AddAccount(index < Names.Length ? Names[index] : $"Sweet Tooth {index}");
+        player.Avatar = index * 5 % 37;
+        player.Via = Channels[index % Channels.Length];
+        player.ProfileDone = true;
+        Win(player, levels: 1400 / (index + 1), score: 1_250_000 / (index + 1));
+        return player;
+    }
+
+    private static void Welcome(StandInServer server, Account guest, List<Account> players)
+    {
+        Win(guest, levels: 12, score: 10_500);
+        foreach (var friend in players[..6])
+            StandInServer.Befriend(guest, friend);
+
+        guest.SentLifeTo.Add(players[2]);
+        players[1].InvitedBy = players[4].InvitedBy = guest;
+        server.Deliver(guest, new Letter(Letter.FriendRequest, players[7]));
+        server.Deliver(guest, new Letter(Letter.FriendRequest, players[6]));
+        server.Deliver(guest, new Letter("invite_reward", players[1], Gold: 100, Gems: 10));
+        server.Deliver(guest, new Letter("team_invite", players[3]) { Team = players[3].Team });
+        server.Deliver(guest, new Letter("life", players[5]));
+    }
+
+    private static void Win(Account player, int levels, int score)
+    {
+        for (int level = 1; level <= levels; level++)
+            player.Wins[level] = (score + 10 * level, 1 + level % 3);
+    }
+}
