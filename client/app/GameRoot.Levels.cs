@@ -83,14 +83,8 @@ internal sealed partial class GameRoot
         LoadingCover(n);
         var ticket = await Cloud.Ticket(n, LongestTicketWait);
         _starting = false;
-        Begin(n, AgreesWithProgress(ticket?.help, n) ? ticket : null);
+        Begin(n, ticket is { help: { } help } && help.AgreeWith(Progress, n) ? ticket : null);
     }
-
-    private bool AgreesWithProgress(HelpInputs? help, int n) =>
-        help is not null
-        && help.losses == Progress.LossesOn(n)
-        && help.assist == Progress.assistOn.Contains(n)
-        && help.boosterGiven == Progress.helpGiven.Contains(n);
 
     private SessionOptions OptionsFor(LevelDef def, RunTicket? ticket) => ticket is { help: { } help }
         ? new SessionOptions

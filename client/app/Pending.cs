@@ -2,43 +2,18 @@ namespace QuindleVimble.Client;
 
 // The outlines of the parts that are not built yet.
 
-internal sealed class RunTicket
-{
-    public long salt = 0;
-    public HelpInputs? help = null;
-}
-
-internal sealed class HelpInputs
-{
-    public int losses = 0;
-    public bool assist = false;
-    public bool boosterGiven = false;
-}
-
-internal sealed class RunResult
-{
-    public int rank = 0;
-    public bool Won => false;
-}
-
-internal sealed class Cloud : Component
-{
-    public bool Online => false;
-    public static Cloud Create(GameRoot root) => root.Node.Add<Cloud>();
-    public void SaveChanged() { }
-    public void Track(string name, string props) { }
-    public void Prefetch(int level) { }
-    public void FinishRun(RunTicket? ticket, LevelSession session, Action<RunResult?> done) => done(null);
-    public async Routine<RunTicket?> Ticket(int level, float longestWait) => null;
-}
-
-
 internal sealed partial class MapScreen(GameRoot root)
 {
-    public bool Visible { get; private set; }
-    public void Show() => Visible = root is not null;
-    public void Hide() => Visible = false;
-    public void Notice(string text, string title = "Quindle Square") { }
+    private Box? _map;
+    public bool Visible => _map is { IsGone: false };
+    public void Show() { Hide(); _map = Ui.Rect(root.UiRoot, "Map").Fill(); }
+    public void Hide() => _map?.Destroy();
+    public void Notice(string text, string title = "Quindle Square")
+    {
+        if (Visible)
+            Ui.Ink(Dialogs.Card(_map!, title, 700, root), text, 42).Fill(70, 220, 70, 200);
+    }
+    public void RefreshAvatar() { }
     public void Intro(int n) { }
     public void Settings() { }
 }

@@ -35,6 +35,17 @@ public sealed partial class HeadlessHost
         }
     }
 
+    /// <summary>Runs frames until no more requests are sent. However slow the machine, each takes one frame.</summary>
+    public void FinishRequests()
+    {
+        // One quiet frame may only be the gap before a routine that waited for a reply sends its own request.
+        for (int quietFrames = 0; quietFrames < 2; quietFrames = Http.Busy ? 0 : quietFrames + 1)
+        {
+            Http.Drain(patience: TimeSpan.FromSeconds(30));
+            Step();
+        }
+    }
+
     /// <summary>Delivers one event and runs the frame that sees it.</summary>
     public void Send(InputEvent input)
     {

@@ -15,6 +15,9 @@ public static class Http
 
     private static readonly List<(Task Work, CancellationTokenSource Cancel)> Pending = [];
 
+    /// <summary>Whether a request has been sent since the last <see cref="Drain"/>, or has outlasted it.</summary>
+    internal static bool Busy => Pending.Count > 0;
+
     /// <summary>Sends a request at once and ends in a later frame. It never throws.</summary>
     public static async Routine<HttpReply> Send(HttpCall call)
     {

@@ -1,6 +1,6 @@
 namespace QuindleVimble.Client;
 
-/// <summary>The server's terms for one verified run: played with this salt and help, it can be replayed there.</summary>
+/// <summary>The server's terms for a verified run: played with this salt and help, it can be replayed there.</summary>
 internal sealed class RunTicket
 {
     public string runId = "";

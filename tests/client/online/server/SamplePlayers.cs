@@ -1,6 +1,6 @@
 namespace QuindleVimble.Client.Tests;
 
-/// <summary>A crowd for the stand-in server, with the names that are hardest to show: long, foreign and hostile.</summary>
+/// <summary>A crowd for the stand-in server, with names that are hard to show: long, foreign and hostile.</summary>
 internal static class SamplePlayers
 {
     private const int Crowd = 130;

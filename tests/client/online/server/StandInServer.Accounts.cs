@@ -63,8 +63,13 @@ internal sealed partial class StandInServer
         return Answer.Ok(new { version = call.Me.SaveVersion });
     }
 
-    private static object ProfileOf(Account me) =>
-        new { name = me.Name, avatar = me.Avatar, profileDone = me.ProfileDone, facebook = me.FacebookUser is not null };
+    private static object ProfileOf(Account me) => new
+    {
+        name = me.Name,
+        avatar = me.Avatar,
+        profileDone = me.ProfileDone,
+        facebook = me.FacebookUser is not null,
+    };
 
     private static Answer PostProfile(Call call)
     {

@@ -24,10 +24,9 @@ internal sealed partial class StandInServer
             via = me.Friends.Contains(player) ? player.Via : "",
             canSendLife = CanSendLife(me, player),
         });
-        var mine = ranked.Contains(me)
-            ? new { rank = ranked.IndexOf(me) + 1, stars = me.Stars, score = ScoreOn(level, me), players = ranked.Count }
-            : null;
-        return Answer.Ok(new { top, me = mine, level });
+        int rank = ranked.IndexOf(me) + 1;
+        var place = new { rank, stars = me.Stars, score = ScoreOn(level, me), players = ranked.Count };
+        return Answer.Ok(new { top, me = rank > 0 ? place : null, level });
     }
 
     private void MapBoards()
@@ -38,5 +37,7 @@ internal sealed partial class StandInServer
     }
 
     private List<Account> RankedOn(int level) =>
-        [.. Accounts.Where(player => player.Wins.ContainsKey(level)).OrderByDescending(player => ScoreOn(level, player))];
+    [
+        .. Accounts.Where(player => player.Wins.ContainsKey(level)).OrderByDescending(player => ScoreOn(level, player)),
+    ];
 }

@@ -5,7 +5,7 @@ internal sealed partial class StandInServer
     /// <summary>By state, the player who began a link and what a poll is told of it.</summary>
     private readonly Dictionary<string, (Account Player, object Status)> _links = [];
 
-    /// <summary>Does what a player does on the sign-in page: signs in as a Facebook user or, with none, cancels.</summary>
+    /// <summary>Plays the player on the sign-in page: signs in as a Facebook user or, with none, cancels.</summary>
     public void SignInAt(string page, string? facebookUser) =>
         SettleLink(Uri.UnescapeDataString(page.Split("state=")[1]), facebookUser);
 

@@ -1,0 +1,143 @@
+namespace QuindleVimble.Client.Tests;
+
+public class ConnectionTests : OnlineTest
+{
+    [Fact]
+    public void A_new_player_is_signed_up_once_and_the_token_goes_only_to_the_credential_store()
+    {
+        Start();
+        Assert.Equal(
+            ["POST /v1/auth/guest", "GET /v1/save", "PUT /v1/save", "GET /v1/profile", "GET /v1/inbox"],
+            Server.Requests().Select(request => request.Line));
+
+        Start();
+
+        Assert.Equal(Assert.Single(Server.Accounts).Token, StoredToken);
+        Assert.Equal($"Bearer {Me.Token}", Server.Requests()[^1].Authorization);
+        Assert.DoesNotContain(Me.Token, Device.Settings.Text);
+    }
+
+    [Theory]
+    [InlineData("""{"url":"  {server}// "}""", "", "", true)]
+    [InlineData("""{"url":"http://127.0.0.1:1"}""", "-qv-server {server}", "", true)]
+    [InlineData("{}", "", "{server}/play/index.html", true)]
+    [InlineData("{}", "", "{server}/about", false)]
+    [InlineData("{}", "-qv-server {server} -qv-test map", "", false)]
+    [InlineData("no settings", "", "", false)]
+    public void The_address_comes_from_the_settings_the_launch_or_the_page(
+        string settings, string arguments, string page, bool online)
+    {
+        Device.ResourceOverrides["Config/server.json"] = settings.Replace("{server}", Server.Address);
+        Device.Arguments = arguments.Replace("{server}", Server.Address).Split(' ');
+        Device.PageAddress = page.Replace("{server}", Server.Address);
+        Device.Device = page == "" ? DeviceKind.Desktop : DeviceKind.WebPage;
+
+        Start();
+
+        Assert.Equal((online, online, online), (Cloud.Configured, Cloud.Online, Server.Requests().Count > 0));
+    }
+
+    [Fact]
+    public void Offline_a_request_is_answered_at_once_with_nothing()
+    {
+        Device.Arguments = ["-qv-server", "no address"];
+        Start();
+        ServerReply? reply = null;
+
+        Cloud.Get(Endpoint.Me, answer => reply = answer);
+
+        Assert.Equal(ServerReply.None, reply);
+        Assert.True(WasLogged("Quindle Vimble: request refused, playing offline: "));
+    }
+
+    [Fact]
+    public void Only_a_request_with_a_body_says_that_it_carries_json()
+    {
+        Start();
+        List<int> codes = [];
+
+        Cloud.Post(Endpoint.LeaveTeam, reply => codes.Add(reply.Code));
+        Settle();
+        Cloud.Delete(Endpoint.Me, reply => codes.Add(reply.Code));
+        Settle();
+
+        Assert.Equal([200, 405], codes);
+        Assert.Equal(
+            [("{}", "application/json"), ("", null)],
+            Server.Requests()[^2..].Select(request => (request.Body, request.ContentType)));
+    }
+
+    [Theory]
+    [InlineData("a b/../ü?x=1#", "a%20b%2F..%2F%C3%BC%3Fx%3D1%23")]
+    [InlineData("..", "%20")]
+    [InlineData("", "%20")]
+    public void An_id_from_outside_cannot_lead_to_another_endpoint(string id, string segment)
+    {
+        Start();
+
+        Cloud.Post(Endpoint.SendLife(id), done: null);
+        Settle();
+
+        Assert.Equal($"POST /v1/friends/{segment}/life", Server.Requests()[^1].Line);
+    }
+
+    [Fact]
+    public void A_refused_token_leaves_the_game_playable_and_the_next_start_signs_up_again()
+    {
+        Start(save => save.stars = [3, 2]);
+        Me.Token = "revoked";
+
+        Game.Root.PlayLevel(3);
+        Settle();
+        Assert.Equal((false, null), (Cloud.Online, StoredToken));
+        Assert.Equal(3, Game.Root.Board.Session!.Def.N);
+
+        var requests = WatchRequests();
+        Game.Root.Save();
+        Skip(600);
+        Assert.Empty(requests());
+
+        Start();
+        Assert.Equal((2, 5), (Server.Accounts.Count, Me.Save!.TotalStars));
+    }
+
+    [Fact]
+    public void A_locked_credential_store_means_a_run_offline_and_not_a_new_account()
+    {
+        Start();
+        var credential = (MemoryFile)Device.Credential(Cloud.TokenKey)!;
+
+        credential.RefusesReads = true;
+        Start();
+        Assert.False(Cloud.Online);
+
+        credential.RefusesReads = false;
+        Start();
+        Assert.True(Cloud.Online);
+        Assert.Single(Server.Accounts);
+    }
+
+    [Fact]
+    public void Events_go_out_every_half_minute_or_by_the_fifty_or_when_the_player_leaves()
+    {
+        Start();
+
+        Cloud.Track("share", Json.Obj("what", "\"invite\""));
+        Skip(29);
+        Assert.Empty(Server.Events);
+        Skip(1);
+        Assert.Matches(
+            """^{"name":"share","props":{"what":"\\"invite\\""},"time":"2026-05-12T12:00:00\.\d{7}Z"}$""",
+            Assert.Single(Server.Events).GetRawText());
+
+        for (int i = 0; i < 52; i++)
+            Cloud.Track("tick");
+
+        Settle();
+        Assert.Equal(51, Server.Events.Count);
+
+        Engine.Pause();
+        Settle();
+        Assert.Equal((53, 3), (Server.Events.Count, Server.Requests("POST /v1/analytics").Count));
+    }
+}
