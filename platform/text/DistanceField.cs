@@ -6,7 +6,7 @@ namespace QuindleVimble.Platform;
 internal static class DistanceField
 {
     /// <summary>The distance at each cell's centre, row by row, held within <paramref name="reach"/> cells.</summary>
-    /// <remarks>Optimised from the first call, since it runs in the very frame that first shows a letter.</remarks>
+    /// <remarks>Optimised from the first call, since a frame may be waiting for it.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Measure(ReadOnlySpan<Edge> edges, int width, int height, float reach)
     {

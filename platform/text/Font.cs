@@ -18,6 +18,7 @@ public sealed class Font
         Name = name;
         _face = new Face(typeface);
         _kerning = new Kerning(positioning, typeface.UnitsPerEm);
+        PrepareCommonGlyphs();
     }
 
     /// <summary>The system's own plain font.</summary>
@@ -48,6 +49,13 @@ public sealed class Font
 
     internal float KerningBetween(Glyph first, Glyph second) =>
         first.Face == _face && second.Face == _face ? _kerning.Between(first.Id, second.Id) : 0;
+
+    /// <summary>Other cores get the glyphs of plain English ready, so that no frame has to.</summary>
+    private void PrepareCommonGlyphs()
+    {
+        Glyph[] common = [.. Enumerable.Range('!', '~' - ' ').Select(code => GlyphOf(new Rune(code)))];
+        Task.Run(() => Parallel.ForEach(common, glyph => glyph.Prepare()));
+    }
 
     private Glyph Find(Rune rune)
     {

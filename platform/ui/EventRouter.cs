@@ -45,8 +45,11 @@ internal static class EventRouter
         if (hit is null)
             return;
 
-        Gestures[pointer] = new Gesture(hit, pointer, position);
-        Gestures[pointer].Press();
+        var gesture = new Gesture(hit, pointer, position);
+        foreach (var other in Gestures.Values)
+            gesture.Meet(other);
+        Gestures[pointer] = gesture;
+        gesture.Press();
     }
 
     private static Gesture? Take(int pointer) => Gestures.Remove(pointer, out var gesture) ? gesture : null;

@@ -63,6 +63,13 @@ internal sealed class Gesture
             Handlers.Call(_dragged, _pointer, static (IDrag handler, PointerEvent pointer) => handler.DragEnded(pointer));
     }
 
+    /// <summary>Two fingers on one thing that can be dragged are a pinch, and neither of them clicks.</summary>
+    public void Meet(Gesture other)
+    {
+        if (_dragged is not null && _dragged == other._dragged)
+            _clicked = other._clicked = null;
+    }
+
     private void Grab(IDrag handler)
     {
         if (handler.Grabbed())

@@ -42,11 +42,17 @@ public sealed partial class Label
         // What lies behind the letters fades faster than they do, or it would darken them as it shone through.
         float behind = color.A * color.A;
         if (Shadow is var (shade, offset))
-            DrawLayer(list, new Layer(shade.WithAlpha(shade.A * behind), OutlineWidth, offset));
+            DrawLayer(list, new Layer(shade.WithAlpha(Density(shade.A) * behind * behind), OutlineWidth, offset));
         if (Outline is var (rim, width))
             DrawLayer(list, new Layer(rim.WithAlpha(rim.A * behind), width));
         DrawLayer(list, new Layer(color, ObeysTags: true));
     }
+
+    /// <summary>
+    /// Outlined letters overlap, and so do their shadows. Making the whole shadow as dense as such an overlap hides
+    /// the seams between them.
+    /// </summary>
+    private float Density(float shadowAlpha) => Outline is null ? shadowAlpha : 1 - MathF.Pow(1 - shadowAlpha, 3);
 
     private bool IsInView(DrawList list)
     {

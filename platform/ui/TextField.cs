@@ -155,9 +155,20 @@ public sealed partial class TextField : Picture, IPress, IDrag
         _touchedAt = Clock.RealTime;
     }
 
-    /// <summary>Gives the keyboard back when the field is hidden or destroyed.</summary>
-    private sealed class FocusKeeper(TextField field) : Component
+    /// <summary>Tells the input method where a moving field is, and gives the keyboard back when the field goes.</summary>
+    private sealed class FocusKeeper(TextField field) : Component, IAfterUpdate
     {
+        private Rect _told;
+
+        public void AfterUpdate()
+        {
+            if (!field.IsFocused || field.ScreenRect == _told)
+                return;
+
+            _told = field.ScreenRect;
+            Keyboard.Open(_told);
+        }
+
         protected override void OnDeactivated() => field.Unfocus();
     }
 }

@@ -1,0 +1,37 @@
+namespace QuindleVimble.Client.Tests;
+
+public sealed class ArtTests : KitTest
+{
+    [Fact]
+    public void A_missing_picture_is_none_and_is_warned_of_once_where_it_matters()
+    {
+        Logged.Clear();
+
+        Sprite?[] found = [Art.Pill("nowhere"), Art.Ui("nowhere"), Art.Pill("nowhere"), Art.VillageArt("nowhere")];
+
+        Assert.All(found, Assert.Null);
+        Assert.EndsWith("missing art Art/UI/nowhere", Assert.Single(Logged).Message);
+    }
+
+    [Fact]
+    public void Cuts_are_made_once_and_leave_bordered_pictures_alone()
+    {
+        var wide = Blank(300, 101);
+        var panel = Art.PanelOf(wide);
+
+        Assert.Equal(new Insets(50, 0, 50, 0), Art.PillOf(wide).Border);
+        Assert.Equal(new Insets(44, 0, 44, 0), Art.PillOf(Blank(90, 100)).Border);
+        Assert.Equal((Insets.All(30), Insets.All(25)), (panel.Border, Art.PanelOf(wide, corner: 0.25f).Border));
+        Assert.Same(panel, Art.PanelOf(wide));
+        Assert.Same(panel, Art.PillOf(panel));
+    }
+
+    [Theory]
+    [InlineData(180, "btn_green", true)]
+    [InlineData(179, "btn_green", false)]
+    [InlineData(400, "btn_play_big", false)]
+    [InlineData(400, "s_ribbon", false)]
+    [InlineData(400, "my_logo", true)]
+    public void Only_wide_pictures_that_bear_stretching_are_pills(int width, string name, bool isPill) =>
+        Assert.Equal(isPill, Art.IsPill(Blank(width, 100, name)));
+}

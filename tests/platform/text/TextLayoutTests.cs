@@ -1,0 +1,111 @@
+namespace QuindleVimble.Platform.Tests;
+
+public sealed class TextLayoutTests : CanvasTest
+{
+    private const float LineHeight = 1.143f;
+
+    [Theory]
+    [InlineData("sugar plum fairy", "sugar plum", "sugar plum|fairy")]
+    [InlineData("sugar    plum", "sugar", "sugar|plum")]
+    [InlineData("sugar\nplum fairy\n\njam", "sugar plum fairy", "sugar|plum fairy|jam")]
+    [InlineData("sugar-coated", "sugar-coat", "sugar-|coated")]
+    [InlineData("mmmmmmm", "mmm", "mmm|mmm|m")]
+    [InlineData("mmm", "i", "m|m|m")]
+    public void Lines_break_between_words_and_inside_one_only_when_they_must(string text, string asWideAs, string lines)
+    {
+        var label = NewLabel(text, WidthOf(asWideAs), 500);
+
+        Assert.Equal(lines, LinesOf(label));
+    }
+
+    [Theory]
+    [InlineData(Align.UpperLeft, 0, 1)]
+    [InlineData(Align.MiddleCenter, 0.5f, 0.5f)]
+    [InlineData(Align.LowerRight, 1, 0)]
+    [InlineData(Align.UpperRight, 1, 1)]
+    public void A_text_stands_where_it_is_aligned(Align align, float across, float up)
+    {
+        var label = NewLabel("Hi", 400, 300);
+        label.Align = align;
+
+        var pen = label.Layout.Glyphs[0].Pen;
+
+        Assert.Equal((400 - label.TextSize.X) * across, pen.X, tolerance: 0.01f);
+        Assert.Equal((300 - 40 * LineHeight) * up + 40 * Font.Descent, pen.Y, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void Best_fit_takes_the_largest_size_that_fits_without_breaking_a_word()
+    {
+        var label = NewLabel("Leaderboard", WidthOf("Leaderboard") * 0.76f, 500);
+        label.SizeRange = (10, 44);
+        Assert.Equal((30, 1), (label.FittedSize, label.LineCount));
+
+        label.Size = new Vector2(1000, 20.5f * LineHeight);
+        Assert.Equal(20, label.FittedSize);
+
+        label.Height = 500;
+        Assert.Equal(44, label.FittedSize);
+
+        label.Height = 1;
+        Assert.Equal(10, label.FittedSize);
+    }
+
+    [Fact]
+    public void Lines_run_over_unless_truncated_and_the_first_is_always_kept()
+    {
+        var label = NewLabel("one\ntwo\nthree", 500, 100);
+        Assert.Equal("one|two|three", LinesOf(label));
+
+        label.Truncates = true;
+        Assert.Equal("one|two", LinesOf(label));
+
+        label.Height = 5;
+        Assert.Equal("one", LinesOf(label));
+    }
+
+    [Fact]
+    public void A_line_is_as_high_as_its_letters_and_spacing_scales_the_step_to_it()
+    {
+        var label = NewLabel("A\n<size=20>B</size>", 500, 500);
+        label.LineSpacing = 0.5f;
+
+        var glyphs = label.Layout.Glyphs;
+
+        Assert.Equal(0.5f * (40 * Font.Descent + 20 * Font.Ascent), glyphs[0].Pen.Y - glyphs[1].Pen.Y, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void Kerned_pairs_stand_closer()
+    {
+        Assert.True(WidthOf("AV") < WidthOf("A") + WidthOf("V") - 0.5f);
+        Assert.Equal(2 * WidthOf("H"), WidthOf("HH"), tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void A_character_that_the_font_lacks_comes_from_the_system()
+    {
+        var glyphs = NewLabel("a●Ж", 500, 100).Layout.Glyphs.ToArray().Select(placed => placed.Glyph).ToList();
+
+        Assert.All(glyphs.Skip(1), glyph => Assert.NotSame(glyphs[0].Face, glyph.Face));
+        Assert.All(glyphs, glyph => Assert.NotNull(glyph.Cell));
+    }
+
+    [Fact]
+    public void A_missing_or_broken_font_is_none()
+    {
+        Host.ResourceOverrides["Fonts/Broken.ttf"] = "no font at all";
+
+        Assert.Null(Font.Load("Fonts/Broken"));
+        Assert.Null(Font.Load("Fonts/Missing"));
+    }
+
+    private static string LinesOf(Label label) => string.Join('|', label.Layout.Glyphs.ToArray()
+        .GroupBy(glyph => glyph.Pen.Y, glyph => label.Text[glyph.Index])
+        .Select(string.Concat));
+
+    private float WidthOf(string text) => NewLabel(text, 10_000, 100).TextSize.X;
+
+    private Label NewLabel(string text, float width, float height) =>
+        new("label", Canvas, Font, 40) { Text = text, Size = new Vector2(width, height) };
+}
