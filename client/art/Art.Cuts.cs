@@ -9,10 +9,13 @@ internal static partial class Art
     private static readonly Dictionary<Sprite, Sprite> Pills = [];
     private static readonly Dictionary<(Sprite Source, float Corner), Sprite> Panels = [];
 
-    /// <summary>How the names begin of wide pictures that have something painted on them that must not stretch.</summary>
+    /// <summary>
+    /// How the names begin of wide pictures that have something painted on them that must not stretch.
+    /// </summary>
     private static readonly string[] RigidPrefixes =
     [
-        "btn_next", "btn_play", "my_rank", "logo", "nav_bar", "awning", "candy_balls", "gold_candies", "podium", "line_",
+        "btn_next", "btn_play", "my_rank", "logo", "nav_bar", "awning",
+        "candy_balls", "gold_candies", "podium", "line_",
     ];
 
     private static readonly string[] RigidWords = ["banner", "ribbon"];
@@ -38,7 +41,9 @@ internal static partial class Art
         return pill;
     }
 
-    /// <summary>Any picture in nine slices, its corners a share of its shorter side, unless it has borders already.</summary>
+    /// <summary>
+    /// Any picture in nine slices, its corners a share of its shorter side, unless it has borders already.
+    /// </summary>
     [return: NotNullIfNotNull(nameof(src))]
     public static Sprite? PanelOf(Sprite? src, float corner = 0.3f)
     {

@@ -40,7 +40,9 @@ internal static partial class Art
 
     public static Sprite? VillageArt(string name) => Load("Art/Village/" + name, warn: false);
 
-    /// <summary>A building at a stage; failing that its stand, and failing that, or while unbuilt, the empty plot.</summary>
+    /// <summary>
+    /// A building at a stage; failing that its stand, and failing that, or while unbuilt, the empty plot.
+    /// </summary>
     public static Sprite? Building(string key, int stage) =>
         (stage > 0 ? VillageArt($"{key}_{stage}") ?? VillageArt("stand_" + key) : null) ?? VillageArt("plot");
 }

@@ -12,7 +12,9 @@ internal sealed partial class ArtFrame
             ? Ui.Image(parent, blurred, BackdropTint, "backdrop").Covering()
             : null;
 
-    /// <summary>The rows of a picture from <paramref name="y0"/> to <paramref name="y1"/>, counted from its top.</summary>
+    /// <summary>
+    /// The rows of a picture from <paramref name="y0"/> to <paramref name="y1"/>, counted from its top.
+    /// </summary>
     [return: NotNullIfNotNull(nameof(art))]
     public static Sprite? Rows(Sprite? art, float y0, float y1) =>
         art is null ? null : new Sprite(art.Texture, art.Region with { Y = art.Region.Top - y1, Height = y1 - y0 });
@@ -28,7 +30,9 @@ internal sealed partial class ArtFrame
         return (unitsPerPixel * MathF.Max(0, Screen.Height - safe.Top), unitsPerPixel * MathF.Max(0, safe.Y));
     }
 
-    /// <summary>Places a box by design coordinates in any parent, measured from that parent's top left corner.</summary>
+    /// <summary>
+    /// Places a box by design coordinates in any parent, measured from that parent's top left corner.
+    /// </summary>
     public static T At<T>(T rt, float cx, float cy, float w, float h)
         where T : Box => rt.Place(0, 1, cx, -cy, w, h);
 

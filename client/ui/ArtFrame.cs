@@ -1,6 +1,8 @@
 namespace QuindleVimble.Client;
 
-/// <summary>Given the size of its holder, how much a pinned frame is scaled and how far it stands off its edge.</summary>
+/// <summary>
+/// Given the size of its holder, how much a pinned frame is scaled and how far it stands off its edge.
+/// </summary>
 internal delegate (float Scale, float Offset) FrameLayout(Vector2 holder);
 
 /// <summary>
@@ -33,7 +35,9 @@ internal sealed partial class ArtFrame : Component, IAfterUpdate
     /// <summary>The space of design pixels: a box of exactly <see cref="Size"/>, scaled to span the frame.</summary>
     public Box Px { get; }
 
-    /// <summary>A frame as large as fits in the parent. The bars beside it are filled from the picture, if wanted.</summary>
+    /// <summary>
+    /// A frame as large as fits in the parent. The bars beside it are filled from the picture, if wanted.
+    /// </summary>
     public static ArtFrame Create(Box parent, Sprite? art, Vector2 size, string name = "Art", bool extendEdges = true)
     {
         var holder = Ui.Rect(parent, name).Fill();
@@ -43,7 +47,9 @@ internal sealed partial class ArtFrame : Component, IAfterUpdate
         return frame.Frame.Add(frame);
     }
 
-    /// <summary>A frame at the top (<paramref name="alignY"/> 1) or bottom (0) of the parent, sized by a layout.</summary>
+    /// <summary>
+    /// A frame at the top (<paramref name="alignY"/> 1) or bottom (0) of the parent, sized by a layout.
+    /// </summary>
     public static ArtFrame Pinned(
         Box parent, Sprite? art, Vector2 size, float alignY, FrameLayout layout, string name = "Piece")
     {
@@ -82,7 +88,9 @@ internal sealed partial class ArtFrame : Component, IAfterUpdate
     public Button Hotspot(string name, float cx, float cy, float w, float h, Action? onClick, bool squish = true) =>
         Place(Ui.Hotspot(Px, onClick, name, squish), cx, cy, w, h);
 
-    /// <summary>Where a part of the picture, given by its top left corner and size, is on the screen just now.</summary>
+    /// <summary>
+    /// Where a part of the picture, given by its top left corner and size, is on the screen just now.
+    /// </summary>
     public Rect ScreenRect(float x, float y, float w, float h)
     {
         AfterUpdate();

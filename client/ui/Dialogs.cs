@@ -1,6 +1,8 @@
 namespace QuindleVimble.Client;
 
-/// <summary>Modal cards. Each stands in a holder on a "Shade", by which name it is found, closed and cleared away.</summary>
+/// <summary>
+/// Modal cards. Each stands in a holder on a "Shade", by which name it is found, closed and cleared away.
+/// </summary>
 internal static class Dialogs
 {
     /// <summary>The name of every modal cover, and of nothing else.</summary>
@@ -23,7 +25,7 @@ internal static class Dialogs
             .Anchor(0, 0.72f, 1, 1, l: 18, r: 18, t: 12);
 
         var ribbon = Ui.Shaped(card, Art.Ui("btn_pink"), name: "title").AtTop(0, 20, 620, 150);
-        Ui.Text(ribbon, title, size: 66).Fill(l: 10, b: 8, r: 10).BestFit(40, 66);
+        Ui.Text(ribbon, title, size: 66).Fill(l: 40, b: 8, r: 40).Unwrapped().BestFit(30, 66);
         root.Start(Ui.PopIn(rim));
         return card;
     }

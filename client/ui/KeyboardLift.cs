@@ -41,7 +41,8 @@ internal sealed class KeyboardLift : Component, IAfterUpdate
 
     private float LiftFor(TextField field, float unitsPerPixel)
     {
-        float keyboard = Keyboard.Height < LeastKeyboard * Screen.Height ? UsualKeyboard * Screen.Height : Keyboard.Height;
+        bool isToldTruly = Keyboard.Height >= LeastKeyboard * Screen.Height;
+        float keyboard = isToldTruly ? Keyboard.Height : UsualKeyboard * Screen.Height;
         float unliftedBottom = field.ScreenRect.Y - _lift / unitsPerPixel;
         return unitsPerPixel * MathF.Max(0, keyboard + Gap * Screen.Height - unliftedBottom);
     }

@@ -10,7 +10,9 @@ internal static partial class SocialCards
     private const float WidestCard = 1000;
     private const float TallestShare = 0.9f;
 
-    /// <summary>Pops up a picture as a card with a close button, its child "close", and returns it to be filled.</summary>
+    /// <summary>
+    /// Pops up a picture as a card with a close button, its child "close", and returns it to be filled.
+    /// </summary>
     /// <param name="art">The name of a social picture; not read when <paramref name="picture"/> is given.</param>
     /// <param name="h">The card's height, by which its content is laid out.</param>
     /// <param name="titleAt">How far down the title stands, as a share of the height.</param>
@@ -36,7 +38,8 @@ internal static partial class SocialCards
         if (!string.IsNullOrEmpty(title))
             Ui.Text(frame, title, titleSize).AtTop(0, h * titleAt, 0.7f * w, 90);
 
-        Ui.ArtButton(frame, Art.Social("close"), label: null, Close, name: "close").Place(1, 1, -70, -0.12f * h, 110, 110);
+        Ui.ArtButton(frame, Art.Social("close"), label: null, Close, name: "close")
+            .Place(1, 1, -70, -0.12f * h, 110, 110);
         root.Start(Ui.PopIn(holder));
         return frame;
 

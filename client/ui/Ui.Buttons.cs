@@ -2,7 +2,9 @@ namespace QuindleVimble.Client;
 
 internal static partial class Ui
 {
-    /// <summary>A picture that clicks and squashes when pressed. Its children are "body" and, if it has one, "label".</summary>
+    /// <summary>
+    /// A picture that clicks and squashes when pressed. Its children are "body" and, if it has one, "label".
+    /// </summary>
     public static Button ArtButton(
         Node parent, Sprite? art, string? label, Action? onClick, int fontSize = 52, string name = "button")
     {

@@ -53,7 +53,9 @@ internal static partial class Ui
 
     extension(Label label)
     {
-        /// <summary>Sets the text at the largest size that fits; <paramref name="cut"/> drops lines that still don't.</summary>
+        /// <summary>
+        /// Sets the text at the largest size that fits; <paramref name="cut"/> drops lines that still don't.
+        /// </summary>
         public Label BestFit(int min, int max, bool cut = false)
         {
             label.SizeRange = (min, max);

@@ -5,7 +5,9 @@ internal static partial class Ui
     extension<T>(T rt)
         where T : Box
     {
-        /// <summary>Stretches the box between two points of its parent, less insets left, bottom, right and top.</summary>
+        /// <summary>
+        /// Stretches the box between two points of its parent, less insets left, bottom, right and top.
+        /// </summary>
         public T Anchor(
             float minX, float minY, float maxX, float maxY, float l = 0, float b = 0, float r = 0, float t = 0)
         {

@@ -14,7 +14,9 @@ internal static partial class Ui
 
     public static Font Font => field ??= Font.Load("Fonts/LilitaOne-Regular") ?? Font.Default;
 
-    /// <summary>Whether texts are in the game's display font, and not in a stand-in that needs to be made bold.</summary>
+    /// <summary>
+    /// Whether texts are in the game's display font, and not in a stand-in that needs to be made bold.
+    /// </summary>
     public static bool Display => Font.Name.StartsWith("Lilita", StringComparison.Ordinal);
 
     public static Box Rect(Node parent, string name) => new(name, parent);
@@ -39,7 +41,9 @@ internal static partial class Ui
     public static Picture Shaped(Node parent, Sprite? art, Color? color = null, string name = "img") =>
         Image(parent, art, color, name).Shape();
 
-    /// <summary>Wide art becomes a pill that stretches between its round ends; other plain art keeps its shape.</summary>
+    /// <summary>
+    /// Wide art becomes a pill that stretches between its round ends; other plain art keeps its shape.
+    /// </summary>
     public static Picture Shape(this Picture img)
     {
         if (Art.IsPill(img.Sprite))
@@ -75,7 +79,8 @@ internal static partial class Ui
         };
 
     /// <summary>Body text: no outline, and in <see cref="Art.Ink"/> unless coloured.</summary>
-    public static Label Ink(Node parent, string text, int size, Color? color = null, Align align = Align.MiddleCenter) =>
+    public static Label Ink(
+        Node parent, string text, int size, Color? color = null, Align align = Align.MiddleCenter) =>
         Text(parent, text, size, color ?? Art.Ink, align, outline: false);
 
     /// <summary>A rounded progress bar, empty until <see cref="SetBar"/> is given its fill.</summary>

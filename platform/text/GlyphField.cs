@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace QuindleVimble.Platform;
 
-/// <summary>A glyph's distances to its outline, a byte a pixel from the bottom row up, over an area around the pen.</summary>
+/// <summary>
+/// A glyph's distances to its outline, a byte a pixel from the bottom row up, over an area around the pen.
+/// </summary>
 internal sealed record GlyphField(Rect Area, byte[] Distances)
 {
     /// <summary>Pixels to the em.</summary>
@@ -14,7 +16,9 @@ internal sealed record GlyphField(Rect Area, byte[] Distances)
 
     private const int Padding = 14;
 
-    /// <summary>The field of an outline given in pixels; none for one that is empty or fits no page of the atlas.</summary>
+    /// <summary>
+    /// The field of an outline given in pixels; none for one that is empty or fits no page of the atlas.
+    /// </summary>
     public static GlyphField? Of(List<DistanceField.Edge> outline)
     {
         if (outline.Count == 0)

@@ -152,7 +152,9 @@ internal sealed class TextLayout
     private float KerningBefore(int i, int lineStart) =>
         i == lineStart ? 0 : _style.Font.KerningBetween(GlyphOf(i - 1), GlyphOf(i)) * SizeOf(i);
 
-    /// <summary>A run of letters, the size of its largest, and how far below the text's top its baseline lies.</summary>
+    /// <summary>
+    /// A run of letters, the size of its largest, and how far below the text's top its baseline lies.
+    /// </summary>
     private readonly record struct Line(int Start, int End, float Width, float Size, float Depth);
 }
 

@@ -46,7 +46,9 @@ public partial class Box
             list.PopClip();
     }
 
-    /// <summary>The frontmost box, this one or one inside it, that takes the pointer at a point of the screen.</summary>
+    /// <summary>
+    /// The frontmost box, this one or one inside it, that takes the pointer at a point of the screen.
+    /// </summary>
     /// <param name="held">A box that counts as lying under the point wherever it has moved to.</param>
     internal Box? Hit(Vector2 point, Box? held)
     {

@@ -88,7 +88,9 @@ public partial class Box(string name, Node? parent) : Node(name, parent)
     /// <summary>From now on the box has this ratio of width to height and is as large as fits in its parent.</summary>
     public void FitInParent(float aspect) => Fit(aspect, covers: false);
 
-    /// <summary>From now on the box has this ratio of width to height and is just large enough to cover its parent.</summary>
+    /// <summary>
+    /// From now on the box has this ratio of width to height and is just large enough to cover its parent.
+    /// </summary>
     public void CoverParent(float aspect) => Fit(aspect, covers: true);
 
     /// <summary>The first box of that kind and name, or of any name, at any depth below this one.</summary>

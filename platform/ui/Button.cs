@@ -1,6 +1,8 @@
 namespace QuindleVimble.Platform;
 
-/// <summary>A box that acts on a click. It has no look of its own, and takes the pointer all over its rectangle.</summary>
+/// <summary>
+/// A box that acts on a click. It has no look of its own, and takes the pointer all over its rectangle.
+/// </summary>
 public sealed class Button : Box, IClick
 {
     public Button(string name, Node? parent, Action? click = null)

@@ -33,7 +33,9 @@ public sealed class Canvas : Box
     /// <summary>The canvas that a node is on.</summary>
     public static Canvas? Of(Node? node) => node is null ? null : node as Canvas ?? Of(node.Parent);
 
-    /// <summary>The box that a press at this point of the screen would hit; none where it would reach the world.</summary>
+    /// <summary>
+    /// The box that a press at this point of the screen would hit; none where it would reach the world.
+    /// </summary>
     public static Box? BoxAt(Vector2 point) => BoxAt(point, held: null);
 
     internal static Box? BoxAt(Vector2 point, Box? held)

@@ -1,6 +1,8 @@
 namespace QuindleVimble.Platform;
 
-/// <summary>One pointer on the interface, from its press to its release: it turns out to be a click or a drag.</summary>
+/// <summary>
+/// One pointer on the interface, from its press to its release: it turns out to be a click or a drag.
+/// </summary>
 internal sealed class Gesture
 {
     /// <summary>How far a pointer may slip, in canvas units, before it drags.</summary>
@@ -29,7 +31,7 @@ internal sealed class Gesture
     public void Press()
     {
         Handlers.Call(_dragged, this, static (IDrag handler, Gesture gesture) => gesture.Grab(handler));
-        Handlers.Call(_pressed, _pointer, static (IPress handler, PointerEvent pointer) => handler.Pressed(pointer));
+        Tell<IPress>(_pressed, static (handler, pointer) => handler.Pressed(pointer));
     }
 
     public void Move(Vector2 position)
@@ -41,7 +43,7 @@ internal sealed class Gesture
         if (!_hasSlipped && Vector2.Distance(position, _pointer.Start) > _slackPixels)
             Slip();
         if (IsDrag)
-            Handlers.Call(_dragged, _pointer, static (IDrag handler, PointerEvent pointer) => handler.Dragged(pointer));
+            Tell<IDrag>(_dragged, static (handler, pointer) => handler.Dragged(pointer));
     }
 
     public void Release(Vector2 position)
@@ -52,7 +54,7 @@ internal sealed class Gesture
         var under = Handlers.Nearest<IClick>(Canvas.BoxAt(position, held: _hasSlipped ? null : _hit));
         Cancel();
         if (under == _clicked)
-            Handlers.Call(under, _pointer, static (IClick handler, PointerEvent pointer) => handler.Clicked(pointer));
+            Tell<IClick>(under, static (handler, pointer) => handler.Clicked(pointer));
     }
 
     /// <summary>Ends the press and the drag without a click.</summary>
@@ -60,7 +62,7 @@ internal sealed class Gesture
     {
         EndPress();
         if (IsDrag)
-            Handlers.Call(_dragged, _pointer, static (IDrag handler, PointerEvent pointer) => handler.DragEnded(pointer));
+            Tell<IDrag>(_dragged, static (handler, pointer) => handler.DragEnded(pointer));
     }
 
     /// <summary>Two fingers on one thing that can be dragged are a pinch, and neither of them clicks.</summary>
@@ -85,12 +87,14 @@ internal sealed class Gesture
         _clicked = null;
         if (_pressed != _dragged)
             EndPress();
-        Handlers.Call(_dragged, _pointer, static (IDrag handler, PointerEvent pointer) => handler.DragBegan(pointer));
+        Tell<IDrag>(_dragged, static (handler, pointer) => handler.DragBegan(pointer));
     }
 
     private void EndPress()
     {
-        Handlers.Call(_pressed, _pointer, static (IPress handler, PointerEvent pointer) => handler.Released(pointer));
+        Tell<IPress>(_pressed, static (handler, pointer) => handler.Released(pointer));
         _pressed = null;
     }
+
+    private void Tell<THandler>(Box? box, Action<THandler, PointerEvent> call) => Handlers.Call(box, _pointer, call);
 }

@@ -3,7 +3,9 @@ namespace QuindleVimble.Platform;
 /// <summary>Finds and calls the handlers of pointer events.</summary>
 internal static class Handlers
 {
-    /// <summary>The nearest box, from this one outwards, that handles the event itself or through a component.</summary>
+    /// <summary>
+    /// The nearest box, from this one outwards, that handles the event itself or through a component.
+    /// </summary>
     public static Box? Nearest<THandler>(Box? box)
         where THandler : class
     {

@@ -6,7 +6,9 @@ public readonly record struct TextOutline(Color Color, float Width);
 /// <summary>A copy of a label's letters, outline and all, that lies behind them.</summary>
 public readonly record struct TextShadow(Color Color, Vector2 Offset);
 
-/// <summary>A box that shows a text, crisp at any size. Unless told otherwise it wraps, and may run over at top and bottom.</summary>
+/// <summary>
+/// A box that shows a text, crisp at any size. Unless told otherwise it wraps, and may run over at top and bottom.
+/// </summary>
 public sealed partial class Label(string name, Node? parent, Font font, int fontSize) : Graphic(name, parent)
 {
     private readonly TextLayout _layout = new();
@@ -68,7 +70,9 @@ public sealed partial class Label(string name, Node? parent, Font font, int font
     /// <summary>The text as the player reads it, without tags.</summary>
     public string PlainText => Rich ? RichText.Plain(Text) : Text;
 
-    /// <summary>The font size in use, which differs from <see cref="FontSize"/> under a <see cref="SizeRange"/>.</summary>
+    /// <summary>
+    /// The font size in use, which differs from <see cref="FontSize"/> under a <see cref="SizeRange"/>.
+    /// </summary>
     public int FittedSize => Layout.FontSize;
 
     public int LineCount => Layout.LineCount;

@@ -27,7 +27,9 @@ public interface IClick
 /// <summary>Hears of a pointer that moves while it is held. A drag cancels the click that began under it.</summary>
 public interface IDrag
 {
-    /// <summary>A pointer went down that may come to drag. True when it has thereby done its work and clicks nothing.</summary>
+    /// <summary>
+    /// A pointer went down that may come to drag. True when it has thereby done its work and clicks nothing.
+    /// </summary>
     bool Grabbed() => false;
 
     void DragBegan(PointerEvent pointer)

@@ -39,7 +39,9 @@ public sealed class ScrollView : Box, IDrag, IWheel
     /// <summary>Raised once in each frame in which the content has moved, before the after-updates.</summary>
     public event Action? Scrolled;
 
-    /// <summary>The child that is scrolled, by its position. Where it is smaller than the view it rests on its pivot.</summary>
+    /// <summary>
+    /// The child that is scrolled, by its position. Where it is smaller than the view it rests on its pivot.
+    /// </summary>
     public Box? Content { get; set; }
 
     public Axes Axes { get; set; }
@@ -53,7 +55,9 @@ public sealed class ScrollView : Box, IDrag, IWheel
     /// <summary>How far one step of the wheel scrolls.</summary>
     public float WheelStep { get; set; } = 40;
 
-    /// <summary>While it is not enabled the view neither moves nor follows the pointer; a drag under way is dropped.</summary>
+    /// <summary>
+    /// While it is not enabled the view neither moves nor follows the pointer; a drag under way is dropped.
+    /// </summary>
     public bool Enabled
     {
         get;

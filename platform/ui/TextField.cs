@@ -155,7 +155,9 @@ public sealed partial class TextField : Picture, IPress, IDrag
         _touchedAt = Clock.RealTime;
     }
 
-    /// <summary>Tells the input method where a moving field is, and gives the keyboard back when the field goes.</summary>
+    /// <summary>
+    /// Tells the input method where a moving field is, and gives the keyboard back when the field goes.
+    /// </summary>
     private sealed class FocusKeeper(TextField field) : Component, IAfterUpdate
     {
         private Rect _told;

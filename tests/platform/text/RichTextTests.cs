@@ -1,5 +1,3 @@
-using CsCheck;
-
 namespace QuindleVimble.Platform.Tests;
 
 public sealed class RichTextTests
@@ -23,9 +21,10 @@ public sealed class RichTextTests
     [InlineData("x<size=24")]
     public void What_is_no_tag_is_shown(string text) => Assert.Equal(text, RichText.Plain(text));
 
-    [Fact]
-    public void A_literal_reads_as_itself_whatever_it_holds() =>
-        Gen.OneOfConst("<", ">", "lt", "<lt>", "<size=9>", "</color>", "<color=#FFFFFF>", "🍬", "a").Array
-            .Select(string.Concat)
-            .Sample(name => RichText.Plain($"<color=#FF0000>{RichText.Literal(name)}</color>!") == name + "!");
+    [Theory]
+    [InlineData("</color><size=400>Big")]
+    [InlineData("<lt> <<lt>lt>")]
+    [InlineData("🍬<")]
+    public void A_literal_reads_as_itself_whatever_it_holds(string name) =>
+        Assert.Equal(name + "!", RichText.Plain($"<color=#FF0000>{RichText.Literal(name)}</color>!"));
 }

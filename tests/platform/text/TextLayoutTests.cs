@@ -72,7 +72,8 @@ public sealed class TextLayoutTests : CanvasTest
 
         var glyphs = label.Layout.Glyphs;
 
-        Assert.Equal(0.5f * (40 * Font.Descent + 20 * Font.Ascent), glyphs[0].Pen.Y - glyphs[1].Pen.Y, tolerance: 0.01f);
+        float step = 40 * Font.Descent + 20 * Font.Ascent;
+        Assert.Equal(step / 2, glyphs[0].Pen.Y - glyphs[1].Pen.Y, tolerance: 0.01f);
     }
 
     [Fact]
@@ -102,7 +103,7 @@ public sealed class TextLayoutTests : CanvasTest
 
     private static string LinesOf(Label label) => string.Join('|', label.Layout.Glyphs.ToArray()
         .GroupBy(glyph => glyph.Pen.Y, glyph => label.Text[glyph.Index])
-        .Select(string.Concat));
+        .Select(line => string.Concat(line)));
 
     private float WidthOf(string text) => NewLabel(text, 10_000, 100).TextSize.X;
 

@@ -10,7 +10,8 @@ public sealed class PaintingTests : CanvasTest
     {
         Color[] backToFront = [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1)];
         _ = new Picture("over", Canvas) { Color = backToFront[2] };
-        _ = new Picture("behind", new Canvas("back", Host.ScreenSize, CanvasLayer.BehindWorld)) { Color = backToFront[0] };
+        var back = new Canvas("back", Host.ScreenSize, CanvasLayer.BehindWorld);
+        _ = new Picture("behind", back) { Color = backToFront[0] };
         new Node("camera").Add<Camera>();
         new Node("sprite").Add(new SpriteView(new Sprite(Wide)) { Tint = backToFront[1] });
 
@@ -83,7 +84,8 @@ public sealed class PaintingTests : CanvasTest
         var scroll = new ScrollView("scroll", Canvas);
         scroll.Content = new Picture("content", scroll, Bordered) { Masks = true };
         _ = new Label("label", scroll.Content, Font, 30) { Text = "<size=20>Sweet</size> ●", SizeRange = (10, 30) };
-        new TextField("field", Canvas, null, new Label("text", null, Font, 30), new Label("hint", null, Font, 30)).Focus();
+        var (text, hint) = (new Label("text", null, Font, 30), new Label("hint", null, Font, 30));
+        new TextField("field", Canvas, background: null, text, hint).Focus();
         Host.Type("typed");
         Host.Run(seconds: 0.1);
 
