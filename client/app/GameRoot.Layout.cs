@@ -56,7 +56,7 @@ internal sealed partial class GameRoot
         CandyArt.BackgroundMat.Set("_Bottom", bottom);
     }
 
-    public void SetupUi()
+    private void SetupUi()
     {
         UiRoot = Ui.Rect(new Canvas("UI", DesignSize), "Root").Fill();
         BackRoot = Ui.Rect(new Canvas("UI-Back", DesignSize, CanvasLayer.BehindWorld), "Root").Fill();

@@ -1,20 +1,22 @@
 namespace QuindleVimble.Client.Tests;
 
-/// <summary>A test with a bare root: its canvases on a screen of the design size, and nothing on them.</summary>
+/// <summary>A test with the game's root on a screen of the design size, and nothing on its canvas.</summary>
 public abstract class KitTest : EngineTest
 {
     protected KitTest()
     {
         Host.ScreenSize = GameRoot.DesignSize;
+        Host.Arguments = ["-qv-intro", "off"];
         Host.Step();
-        CandyArt.Init();
-        Root = new Node("root").Add<GameRoot>();
-        Root.SetupUi();
+        Game.Load();
+        Root.StopRoutines();
+        Root.Map.Hide();
+        Page.DestroyChildren();
     }
 
-    private protected GameRoot Root { get; }
+    private protected static GameRoot Root => GameRoot.I;
 
-    protected Box Page => Root.UiRoot;
+    protected static Box Page => Root.UiRoot;
 
     protected static Sprite Blank(int width, int height, string name = "blank") =>
         new(new ImageTexture(name, new Pixmap(width, height)));
