@@ -10,6 +10,7 @@ public static class Game
     {
         Log.Prefix = $"{Title}: ";
         GameRoot.Boot();
+        AutoTour.Check();
     }
 
     public static Pixmap? Icon() => Resources.Picture("Art/Candy/candy_0") is { } file ? Pixmap.Decode(file) : null;

@@ -16,6 +16,7 @@ internal sealed partial class MapScreen(GameRoot root)
     public void RefreshAvatar() { }
     public void Intro(int n) { }
     public void Settings() { }
+    public void ScrollTo(int level) { }
 }
 
 
@@ -24,6 +25,12 @@ internal sealed partial class VillageScreen(GameRoot root)
     public static Season? ForceSeason { get; set; }
     public static DayLight.Phase? ForcePhase { get; set; }
     public void Show() => root.Save();
+    public void Centre(float across) { }
+    public void Tasks() { }
+    public void Open(BuildingId id) { }
+    public void BuildList() { }
+    public void Citizen(CitizenId id) { }
+    public void DecorShop() { }
     public void Hide() { }
 }
 
