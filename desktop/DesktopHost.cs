@@ -4,12 +4,11 @@ using static SDL.SDL3;
 
 namespace QuindleVimble.Desktop;
 
-/// <summary>The platform's host on Windows, macOS and Linux: a window, a speaker and a folder.</summary>
-internal sealed class DesktopHost(GameWindow window, DataFolder data, string[] arguments) : IHost, IDisposable
+/// <summary>The platform's host on Windows, macOS and Linux: a window and a folder.</summary>
+internal sealed class DesktopHost(GameWindow window, DataFolder data, string[] arguments) : IHost
 {
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly Renderer _renderer = new(window.Gl);
-    private readonly Speaker _speaker = new();
 
     public DeviceKind Device => DeviceKind.Desktop;
     public IReadOnlyList<string> Arguments => arguments;
@@ -64,6 +63,4 @@ internal sealed class DesktopHost(GameWindow window, DataFolder data, string[] a
     public void SendToApp(string package, string text) => throw new NotSupportedException("a desktop has no send intents");
 
     public void ShowShareMenu(string title, string text) => throw new NotSupportedException("a desktop has none");
-
-    public void Dispose() => _speaker.Dispose();
 }

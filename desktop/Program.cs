@@ -8,9 +8,8 @@ try
 {
     using var data = DataFolder.Claim();
     using var window = new GameWindow(Game.Title);
-    using var host = new DesktopHost(window, data, args);
-    Engine.Start(host);
-    Game.Load();
+    Game.Start(new DesktopHost(window, data, args));
+    using var speaker = new Speaker();
     window.SetIcon(Game.Icon());
     return new MainLoop(window).Run();
 }

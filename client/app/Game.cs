@@ -5,10 +5,11 @@ public static class Game
 {
     public const string Title = "Quindle Vimble";
 
-    /// <summary>Runs the load hooks, on an engine that has been started.</summary>
-    public static void Load()
+    /// <summary>Starts the engine on a host and runs the load hooks. From then on the host asks for frames.</summary>
+    public static void Start(IHost host)
     {
         Log.Prefix = $"{Title}: ";
+        Engine.Start(host);
         GameRoot.Boot();
         AutoTour.Check();
     }

@@ -53,8 +53,7 @@ internal sealed partial class HeadlessGame : IDisposable
     /// <summary>Kills the app, without the chance to save, and starts it again on the same device.</summary>
     public void Restart()
     {
-        Engine.Start(Host);
-        Game.Load();
+        Game.Start(Host);
         Host.Step();
     }
 
