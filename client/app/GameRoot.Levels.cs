@@ -96,7 +96,7 @@ internal sealed partial class GameRoot
 
     private static uint RandomSalt() => (uint)Dice.Whole(1, int.MaxValue);
 
-    private void ShowSession(LevelSession session, bool demo)
+    public void ShowSession(LevelSession session, bool demo)
     {
         SetTheme(session.Def.World);
         Board.Node.Active = true;
