@@ -11,6 +11,9 @@ internal sealed record Material(Func<Vector3, Colour> ColourAt)
     /// <summary>From 0, matt, to 1, wet.</summary>
     public float Gloss { get; init; } = 0.5f;
 
+    /// <summary>From 0 to 1: how far it mirrors the whole room, beyond the lamp that gloss shows.</summary>
+    public float Wetness { get; init; }
+
     /// <summary>From 0 to 1: how far it shines by itself, whatever the light.</summary>
     public float Glow { get; init; }
 

@@ -26,7 +26,7 @@ internal static class Materials
 
     public static Material HardCandy(Colour colour) => Plain(colour) with { Gloss = 1, Translucency = 0.4f };
 
-    public static Material Jelly(Colour colour) => Plain(colour) with { Gloss = 1, Translucency = 1 };
+    public static Material Jelly(Colour colour) => Plain(colour) with { Gloss = 1, Wetness = 0.6f, Translucency = 1 };
 
     public static Material Metal(Colour colour) => Plain(colour) with { Gloss = 0.9f, Metal = 1 };
 

@@ -64,8 +64,8 @@ internal sealed partial class Outline
 
     /// <summary>A plump heart, twice the radius wide.</summary>
     public static Outline Heart(float radius = 1) => Svg(
-        "M0 -58 C14 -80 32 -88 50 -88 C80 -88 100 -64 100 -32 C100 18 52 58 12 85 Q0 93 -12 85 "
-        + "C-52 58 -100 18 -100 -32 C-100 -64 -80 -88 -50 -88 C-32 -88 -14 -80 0 -58Z", radius / 100);
+        "M0 -58 C14 -80 32 -88 50 -88 C80 -88 100 -64 100 -32 C100 20 58 60 20 83 Q0 95 -20 83 "
+        + "C-58 60 -100 20 -100 -32 C-100 -64 -80 -88 -50 -88 C-32 -88 -14 -80 0 -58Z", radius / 100);
 
     /// <summary>Words in the game's lettering, centred, with capitals about <paramref name="height"/> high.</summary>
     public static Outline Text(string text, float height)

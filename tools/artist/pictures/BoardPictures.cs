@@ -10,8 +10,11 @@ internal static class BoardPictures
 
     private const int ObstacleSize = 192;
 
-    private static readonly Studio CandyStudio = new() { OutlineWidth = 3.5f, Shadow = 5 };
+    /// <summary>No shadow, which the game's stripes would be painted over.</summary>
+    private static readonly Studio CandyStudio = new() { OutlineWidth = 3.5f, Shadow = 0 };
+
     private static readonly Studio WallStudio = new() { OutlineWidth = 2.8f, Shadow = 1.5f };
+    private static readonly Studio IronStudio = new() { OutlineWidth = 1.8f, OutlineColour = 0x302050, Shadow = 1.5f };
     private static readonly Studio IceStudio = new() { OutlineWidth = 2, OutlineColour = 0x3C88D0, Shadow = 0 };
 
     public static IEnumerable<Recipe> Recipes => [.. Pieces, .. Walls, .. Factory, .. Overlays];
@@ -20,7 +23,7 @@ internal static class BoardPictures
     [
         .. Candies.ByColour.Select((candy, colour) => Piece($"candy_{colour}", candy)),
         Piece("color_bomb", Candies.ColourBomb),
-        Piece("blocker", () => Candies.Drop().Scale(0.86f).Up(-0.06f)),
+        Piece("blocker", () => Candies.Drop().Scale(0.9f)),
         new("Candy/ice", () => InCell(IceStudio, Covers.IceSheet(), CandySize)),
     ];
 
@@ -63,8 +66,8 @@ internal static class BoardPictures
 
     private static IEnumerable<Recipe> Overlays =>
     [
-        Wall("cage", Covers.Cage),
-        Wall("chains", Covers.Chains),
+        new("Obstacles/cage", () => IronStudio.Shoot(Covers.Cage(), ObstacleSize, ObstacleSize)),
+        new("Obstacles/chains", () => IronStudio.Shoot(Covers.Chains(), ObstacleSize, ObstacleSize)),
         new("Obstacles/ice_block_clear", () => InCell(IceStudio, Covers.IceBlock(cracked: false), ObstacleSize)),
         new("Obstacles/ice_cracked_clear", () => InCell(IceStudio, Covers.IceBlock(cracked: true), ObstacleSize)),
         Wall("quindle_tile", Covers.QuindleTile),
@@ -81,7 +84,7 @@ internal static class BoardPictures
     /// <summary>All stages share one frame, so that a machine stays still as it is hit.</summary>
     private static IEnumerable<Recipe> Wearing(string name, Func<int, Shape> machine, params int[] stages) =>
         stages.Select(wear => new Recipe($"Obstacles/{name}_{wear}", () =>
-            InCell(WallStudio, machine(wear).TurnX(8).Up(-0.04f).Scale(0.84f), ObstacleSize)));
+            InCell(WallStudio, machine(wear).TurnX(8).Up(-0.03f).Scale(0.85f), ObstacleSize)));
 
     private static SKBitmap InCell(Studio studio, Shape model, int size) =>
         studio.ShootFrame(model, size, size, pixelsPerUnit: size / 2f, foot: new SKPoint(size / 2f, size / 2f));

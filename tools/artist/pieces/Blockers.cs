@@ -10,22 +10,24 @@ namespace QuindleVimble.Artist;
 /// </summary>
 internal static class Blockers
 {
+    private static readonly Material BrightCream = WhippedCream with { Gloss = 0.6f, Glow = 0.25f };
+
     public static Shape ChocolateBar()
     {
-        var stamp = Prizes.Heart(Icing(0xB86C3C)).Scale(0.16f, 0.16f, 0.1f).Forward(0.3f);
-        var square = Outline.Rectangle(0.92f, 0.92f, 0.1f).Bevel(0.6f, 0.17f, slope: 1.1f, round: 0.06f) + stamp;
+        var face = Outline.Rectangle(0.92f, 0.92f, 0.12f);
+        var square = face.Bevel(0.8f, 0.24f, slope: 0.95f, round: 0.09f).Intersect(Sphere(1.1f).Forward(-0.74f), 0.08f);
         return (Box(2, 2, 0.3f, 0.14f).Forward(-0.05f) + square.Row(2, 0.95f).Row(2, 0, 0.95f))
-            .Paint(Icing(0xA0582C).Fade(0x84421E, 0.8f, -1) with { Gloss = 0.8f });
+            .Paint(Icing(0x9C5226).Fade(0x7C3A18, 0.8f, -1) with { Gloss = 0.7f, Wetness = 0.4f });
     }
 
     public static Shape Frosting()
     {
         var piping = Capsule(V(-0.1f, 0, 0), V(0.16f, 0.03f, 0), 0.15f, 0.07f).Row(5, 0.31f).Move(-0.04f, 0.78f, 0.3f);
         return Group(
-            Box(2, 2, 0.6f, 0.26f).Paint(Icing(0xFFE0EC)),
-            piping.Rosette(4).Paint(WhippedCream),
-            Rosette(0.56f).Forward(0.28f).Paint(WhippedCream),
-            Sphere(0.12f).Forward(0.66f).Paint(Metal(Palette.Blush)));
+            Box(2, 2, 0.6f, 0.26f).Paint(Icing(0xFFD8EA) with { Glow = 0.25f }),
+            piping.Rosette(4).Paint(BrightCream),
+            Rosette(0.54f).Forward(0.28f).Paint(BrightCream),
+            Sphere(0.16f).Forward(0.62f).Paint(Jelly(Palette.Pink)));
     }
 
     public static Shape QuindleCubes()
@@ -40,10 +42,13 @@ internal static class Blockers
 
     public static Shape CaramelBlock()
     {
-        var block = Outline.Rectangle(2, 2, 0.34f).Bevel(0.9f, 0.26f, slope: 1, round: 0.2f);
-        var drizzle = Tube(t => V(1.3f * t - 0.65f, 0.62f * Sin(1260 * t + 90), 0.45f), t => 0.065f, 160);
-        return block.Paint(Jelly(0xE88A1C).Fade(0xC86410, 0.6f, -1))
-            + drizzle.Scale(0.9f).TurnZ(-20).Forward(0.05f).Paint(HardCandy(0xFFDC98));
+        var block = Outline.Rectangle(2, 2, 0.36f).Inflate(1.1f).Intersect(Box(3, 3, 0.84f), 0.25f)
+            .Displace(0.035f, p => Ripple(p) * Ramp(0.3f, 0.42f, p.Z));
+        var toffee = Jelly(0xEC8C18).Fade(0xD06C0C, 0.6f, -1)
+            .Tint(0xFFD890, p => Ramp(0.55f, 0.8f, Ripple(p)) * Ramp(0.33f, 0.4f, p.Z));
+        return block.Paint(toffee with { Wetness = 1 });
+
+        static float Ripple(Vector3 p) => Cos(680 * (p.Y - p.X * 0.55f + 0.08f * Sin(300 * p.X)));
     }
 
     public static Shape Honeycomb()
@@ -51,7 +56,7 @@ internal static class Blockers
         var cell = Outline.Regular(6, 0.3f, 0.06f).Extrude(0.5f, 0.04f);
         Vector3[] places = [.. Enumerable.Range(0, 25).Select(Place).Where(p => MathF.Abs(p.X) < 1)];
         var comb = Box(1.9f, 1.9f, 0.5f, 0.2f).Cut(cell.Forward(0.3f).At(places), 0.06f).Paint(Icing(0xFFD470));
-        var honey = Ellipsoid(0.3f, 0.32f, 0.15f).Paint(Jelly(0xFFA00A)).Forward(0.06f).At(places);
+        var honey = Ellipsoid(0.27f, 0.29f, 0.2f).Paint(Jelly(0xFF9C04) with { Glow = 0.3f }).Forward(0.09f).At(places);
         var frame = Outline.Rectangle(1.84f, 1.84f, 0.24f);
         return Group(comb, honey.Intersect(frame.Extrude(2)), frame.Stroke(0.18f).Extrude(0.6f, 0.09f).Paint(Icing(0xF8BC54)));
 
@@ -60,11 +65,12 @@ internal static class Blockers
 
     public static Shape Liquorice()
     {
-        var coil = Tube(t => new Vector3(Polar(0.26f + 0.6f * t, 830 * t + 200), 0), _ => 0.145f, 200);
+        var coil = Tube(t => new Vector3(Polar(0.27f + 0.47f * t, 680 * t + 330), 0), _ => 0.135f, 200);
         return Group(
-            coil.Scale(1, 1, 1.5f).Paint(Icing(0x54386C) with { Gloss = 1 }),
-            Disc(0.76f, 0.1f).Paint(Matt(Palette.Liquorice)),
-            Ellipsoid(0.24f, 0.24f, 0.3f).Forward(0.1f).Paint(HardCandy(Palette.Pink)));
+            Tray(0xFF9CCC).Forward(-0.15f),
+            coil.Scale(1, 1, 1.4f).Paint(HardCandy(0x3C2850) with { Wetness = 1 }),
+            Disc(0.62f, 0.1f).Paint(Matt(Palette.Liquorice)),
+            Sphere(0.21f).Forward(0.12f).Paint(HardCandy(Palette.Sky)));
     }
 
     public static Shape PartyCake()
@@ -101,7 +107,7 @@ internal static class Blockers
             + sheet.Row(2, 0, 0, 0.4f).Forward(-0.6f).Paint(Matt(0xF8C878));
         var filling = Box(1.84f, 1.84f, 0.26f, 0.12f);
         return Group(layers, filling.Forward(-0.2f).Paint(Palette.Pink), filling.Forward(-0.6f).Paint(WhippedCream))
-            .TurnY(-11).TurnX(-15);
+            .TurnY(-17).TurnX(-22);
     }
 
     /// <summary>Squat, chocolate and mint, on a tray: nothing like the cupcake that falls.</summary>
@@ -113,8 +119,8 @@ internal static class Blockers
             Cone(0.62f, 0.8f, 0.72f, 0.05f).Pleat(16, 0.03f).Scale(1, 1, 0.8f).Up(-0.8f).Paint(Icing(0xA868F0)),
             cap.Paint(Matt(0x9A5430).Grain(0.06f)),
             icing.Paint(HardCandy(0x70E8C8)),
-            Confections.Strew(icing.Up(-0.44f), 7, 0.24f, 0.034f, [Palette.Pink, Palette.Sugar]).Scale(1, 1, 1).Up(0.44f));
-        return Tray(0xFFE8D0) + cupcake.Scale(0.98f).TurnX(8).Forward(0.5f);
+            Confections.Strew(icing, 11, V(0, 0.46f), V(0.58f, 0.18f), [Palette.Pink, Palette.Sugar, Palette.Yellow]));
+        return Tray(0xFFE8D0) + cupcake.Scale(0.96f, 1.02f, 0.5f).TurnX(12).Move(0, 0.05f, 0.2f);
     }
 
     public static Shape Truffle()
@@ -135,11 +141,11 @@ internal static class Blockers
 
     public static Shape JamBiscuit()
     {
-        var window = Outline.Radial(angle => 0.5f + 0.05f * Cos(6 * angle - 180));
+        var window = Outline.Radial(angle => 0.5f + 0.02f * Cos(12 * angle));
         var biscuit = Outline.Radial(angle => 0.88f + 0.12f * MathF.Sqrt(0.04f + MathF.Abs(Cos(6 * angle))))
             .Extrude(0.44f, 0.18f).Cut(window.Extrude(1), 0.14f).Cut(Sphere(0.05f).Rosette(12, 0.77f).Forward(0.22f), 0.04f);
         return biscuit.Paint(Matt(0xFFD48C).Tint(0xE8A050, p => Ramp(0.7f, 1, Hypot(p.X, p.Y))).Grain(0.05f, 0.06f))
-            + Ellipsoid(0.62f, 0.62f, 0.3f).Paint(Jelly(0xF01450));
+            + Ellipsoid(0.54f, 0.54f, 0.36f).Forward(0.06f).Paint(Jelly(0xF01450) with { Wetness = 1 });
     }
 
     /// <summary>A square humbug; the stronger one is still in its golden band.</summary>
@@ -162,13 +168,18 @@ internal static class Blockers
             Box(1.9f, 0.44f, 1.2f, 0.1f).Row(3, 0, 0.6f).Paint(sponge),
             Box(1.92f, 0.24f, 1.24f, 0.12f).Roughen(0.015f, 0.2f).Up(-0.3f).Paint(Jelly(0xF82860)),
             Box(1.92f, 0.24f, 1.24f, 0.12f).Roughen(0.015f, 0.2f).Up(0.3f).Paint(WhippedCream));
+        var slab = Box(1.9f, 1.64f, 1.2f, 0.12f);
         if (!iced)
-            return layers.Cut(Cylinder(0.26f, 2).TurnX(90).At(V(0.55f, 0.85f, -1), V(0.74f, 0.6f, -1), V(0.98f, 0.5f, -1)), 0.03f).TurnX(16);
+        {
+            var bite = Disc(0.27f, 3).At(V(0.5f, 0.86f, 0), V(0.7f, 0.6f, 0), V(0.98f, 0.5f, 0), V(0.9f, 0.85f, 0));
+            var cream = Confections.Pour(slab, 0.7f, 0.14f, 15).Paint(BrightCream.Sprinkles(0.17f));
+            return (layers + cream).Cut(bite.Paint(sponge), 0.03f).TurnX(16);
+        }
 
-        var icing = Confections.Pour(Box(1.9f, 1.64f, 1.2f, 0.12f), 0.62f, 0.42f, 13, thickness: 0.07f);
-        var berry = Strawberry().Scale(0.3f).TurnZ(-60).Move(0, 1.08f, 0.25f);
-        var dollops = Sweets.Dollop().Scale(0.23f).Paint(WhippedCream).Row(2, 1.2f).Move(0, 0.86f, 0.25f);
-        return Group(layers, icing.Paint(HardCandy(Palette.Pink)), berry, dollops).Scale(1, 0.88f, 1).TurnX(12);
+        var icing = Confections.Pour(slab, 0.62f, 0.42f, 13, thickness: 0.07f);
+        var berry = Strawberry().Scale(0.34f).TurnZ(170).Move(0, 1.12f, 0.25f);
+        var dollops = Sweets.Dollop().Scale(0.25f).Paint(BrightCream).Row(2, 1.2f).Move(0, 0.86f, 0.25f);
+        return Group(layers, icing.Paint(Jelly(Palette.Pink)), berry, dollops).Scale(1, 0.88f, 1).TurnX(12);
     }
 
     private static Shape Tray(Colour colour) =>

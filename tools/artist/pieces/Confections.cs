@@ -29,18 +29,18 @@ internal static class Confections
         }
     }
 
-    /// <summary>Sugar strands strewn over the side of a shape that faces the viewer, within a radius of its middle.</summary>
-    public static Shape Strew(Shape over, int count, float radius, float size, IReadOnlyList<Colour> colours) =>
+    /// <summary>Sugar strands strewn over an oval of the side of a shape that faces the viewer.</summary>
+    public static Shape Strew(Shape over, int count, Vector2 centre, Vector2 radii, IReadOnlyList<Colour> colours) =>
         Many(count, i =>
         {
-            var spot = Polar(radius * MathF.Sqrt((i + 0.5f) / count), 137.5f * i);
-            var along = Polar(size * 1.3f, 360 * Hash(i, count));
-            return Capsule(Land(over, spot - along), Land(over, spot + along), size)
+            var spot = centre + radii * Polar(MathF.Sqrt((i + 0.5f) / count), 137.5f * i);
+            var along = Polar(0.04f, 360 * Hash(i, count));
+            return Capsule(Land(over, spot - along), Land(over, spot + along), 0.033f)
                 .Paint(Materials.HardCandy(colours[i % colours.Count]));
         });
 
     /// <summary>Where something dropped on a shape from the viewer's side comes to rest.</summary>
-    public static Vector3 Land(Shape on, Vector2 spot)
+    private static Vector3 Land(Shape on, Vector2 spot)
     {
         var ray = new Ray(new Vector3(spot, 0), -Vector3.UnitZ, tolerance: 1e-3f);
         return ray.At(on.Trace(ray, limit: -on.Bounds.Centre.Z));

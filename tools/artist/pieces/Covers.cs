@@ -7,36 +7,35 @@ namespace QuindleVimble.Artist;
 /// <summary>What lies over or under a candy in its cell, leaving it plain to see.</summary>
 internal static class Covers
 {
+    private static readonly Material Frost = Glass(0xC8F0FF, 0.06f) with { Glow = 1 };
+
+    /// <summary>Its bars cross, or a caged candy would pass for a striped one.</summary>
     public static Shape Cage()
     {
-        var bars = Many(3, i => Tube(0.045f, Bar(i, -0.88f, 0), Bar(i, 0, 0.3f), Bar(i, 0.88f, 0)));
-        var frame = Outline.Rectangle(1.8f, 1.8f, 0.26f).Stroke(0.15f).Extrude(0.2f, 0.07f);
-        var knobs = Sphere(0.13f).Row(2, 1.68f).Row(2, 0, 1.68f) + Sphere(0.085f).Row(3, 0.45f).Row(2, 0, 1.76f);
-        return Group(bars, frame, knobs.Forward(0.08f)).Paint(Metal(0xDCE0F0));
-
-        static Vector3 Bar(int i, float y, float bulge) => V((i - 1) * (0.45f + bulge * 0.15f), y, bulge);
+        var bars = Tube(0.048f, V(0.32f, -0.88f, 0), V(0.4f, 0, 0.25f), V(0.32f, 0.88f, 0)).Rosette(4);
+        var frame = Outline.Rectangle(1.8f, 1.8f, 0.26f).Stroke(0.16f).Extrude(0.2f, 0.08f);
+        var knobs = Sphere(0.15f).Row(2, 1.66f).Row(2, 0, 1.66f).Forward(0.06f);
+        var rivets = Sphere(0.08f).Move(0.38f, 0.38f, 0.2f).Rosette(4);
+        return (bars + frame).Paint(Metal(0xBCC4DC)) + (knobs + rivets).Paint(Metal(0xFFDC80));
     }
 
     public static Shape Chains()
     {
         var link = Outline.Rectangle(0.36f, 0.2f, 0.1f).Stroke(0.085f).Extrude(0.085f, 0.042f);
         var chain = Many(9, i => link.TurnX(i % 2 == 0 ? 0 : 72).Move(0.28f * (i - 4), 0));
-        return Group(chain.TurnZ(45), chain.TurnZ(-45).Forward(0.08f)).Paint(Metal(0xC0C8E0))
+        return Group(chain.TurnZ(45), chain.TurnZ(-45).Forward(0.08f)).Paint(Metal(0xD0D8F0))
             + Sphere(0.11f).Rosette(4, 1.22f).TurnZ(45).Forward(0.08f).Paint(Gold);
     }
 
     public static Shape IceBlock(bool cracked)
     {
-        var ice = Frosted(Glass(0x9CE0FF, cracked ? 0.8f : 0.66f));
-        var block = Outline.Rectangle(1.96f, 1.96f, 0.24f).Bevel(0.8f, 0.2f, slope: 1.5f, round: 0.07f).Paint(ice);
-        var gleam = Glass(Palette.White, 0.45f) with { Glow = 1 };
-        block = block.Stain(p => p.Z > 0.38f && IsGleam(p), gleam);
+        var block = Slab(clear: cracked ? 0.85f : 0.76f, bevel: 0.19f);
         if (!cracked)
             return block + Snow();
 
         var cracks = Damage.Cracks(4, 0.04f);
         return block.Stain(p => cracks(p - V(0.025f, -0.025f, 0)) < 0, Glass(0x2878C8, 0.3f))
-            .Stain(p => cracks(p) < 0, gleam with { Clear = 0.08f });
+            .Stain(p => cracks(p) < 0, Frost);
     }
 
     /// <summary>The sheet of ice that lies on a cell, with frost growing in from its corners.</summary>
@@ -44,11 +43,8 @@ internal static class Covers
     {
         var twig = Outline.Line(0.035f, V(0, 0), V(0, 0.3f)) + Outline.Line(0.03f, V(-0.08f, 0.25f), V(0, 0.16f), V(0.08f, 0.25f));
         var flake = twig.Extrude(2).Rosette(6);
-        var frost = Glass(Palette.White, 0.2f) with { Glow = 1 };
-        return Outline.Rectangle(1.92f, 1.92f, 0.26f).Bevel(0.5f, 0.14f, slope: 1.3f, round: 0.07f)
-            .Paint(Frosted(Glass(0x8CD8FF, 0.56f)))
-            .Stain(p => p.Z > 0.23f && IsGleam(p), frost with { Clear = 0.5f })
-            .Stain(flake.Scale(0.8f).TurnZ(12).Move(0.55f, -0.55f) + flake.Scale(0.5f).Move(0.62f, 0.62f), frost);
+        var flakes = flake.Scale(0.75f).TurnZ(12).Move(0.58f, -0.58f) + flake.Scale(0.5f).Move(0.64f, 0.64f);
+        return Slab(clear: 0.78f, bevel: 0.1f).Stain(flakes, Frost);
     }
 
     /// <summary>The creamy tile that is cleared from under the candies.</summary>
@@ -74,12 +70,24 @@ internal static class Covers
         Outline.Line(0.56f, V(-0.32f, 0.66f), V(0.36f, 0), V(-0.32f, -0.66f)).Extrude(0.5f, 0.24f)
             .Paint(HardCandy(Palette.White) with { Glow = 0.4f });
 
-    private static Material Frosted(Material ice) =>
-        (ice with { Glow = 0.35f }).Tint(Palette.White, p => Ramp(0.6f, 1.3f, Hypot(p.X, p.Y)) * 0.6f);
+    /// <summary>A slab of ice that is clear in the middle and thick with frost round its bevel.</summary>
+    private static Shape Slab(float clear, float bevel)
+    {
+        var edge = Outline.Rectangle(1.95f, 1.95f, 0.26f);
+        var ice = (Glass(0x9CE4FF, clear) with { Glow = 1 }).Tint(0xC8F4FF, p => Ramp(0.3f, 1.8f, p.Y - p.X));
+        var rim = (Glass(0x50B8F8, 0.22f) with { Glow = 0.5f }).Tint(0xE8FCFF, p => Ramp(-1.2f, 1.2f, p.Y - p.X));
+        return edge.Bevel(0.8f, bevel, slope: 1.1f, round: 0.07f).Paint(ice)
+            .Stain(IsGleam, Frost with { Clear = 0.3f })
+            .Stain(p => edge.Distance(p) > -bevel, rim);
+    }
 
     private static bool IsGleam(Vector3 p) => p.Y - p.X is (> 0.95f and < 1.2f) or (> 0.76f and < 0.84f);
 
-    private static Shape Snow() => Melt(0.1f, Enumerable.Range(0, 7).Select(i =>
-            Capsule(V(0.27f * (i - 3), 0.88f, 0.4f), V(0.27f * (i - 3), 0.8f - 0.24f * Hash(i, 3) * (i % 2), 0.4f), 0.12f, 0.06f)))
-        .Paint(WhippedCream with { Glow = 0.3f });
+    private static Shape Snow()
+    {
+        var icicles = Many(6, i => Capsule(V(0, 0.84f, 0), V(0, 0.7f - 0.22f * Hash(i, 3), 0), 0.09f, 0.025f)
+            .Move(0.29f * (i - 2.5f), 0));
+        return Capsule(V(-0.8f, 0.86f, 0), V(0.8f, 0.86f, 0), 0.11f).Blend(icicles, 0.12f).Forward(0.45f)
+            .Paint(HardCandy(0xE4F8FF) with { Glow = 0.4f });
+    }
 }

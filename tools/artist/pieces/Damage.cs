@@ -9,14 +9,14 @@ internal static class Damage
     /// <summary>Each runs in from an edge, in the order that they appear.</summary>
     private static readonly Vector2[][] Courses =
     [
-        [V(1.05f, 0.42f), V(0.72f, 0.3f), V(0.66f, 0.02f), V(0.46f, -0.04f), V(0.42f, -0.26f)],
-        [V(-1.05f, -0.62f), V(-0.72f, -0.44f), V(-0.74f, -0.2f), V(-0.52f, -0.06f), V(-0.56f, 0.2f)],
-        [V(0.5f, -1.05f), V(0.56f, -0.78f), V(0.32f, -0.66f), V(0.26f, -0.42f), V(0.02f, -0.36f)],
-        [V(-0.42f, 1.05f), V(-0.3f, 0.66f), V(-0.44f, 0.44f), V(-0.16f, 0.24f), V(-0.12f, -0.04f)],
+        [V(-0.95f, 0.36f), V(-0.6f, 0.14f), V(-0.64f, -0.1f), V(-0.36f, -0.2f), V(-0.26f, -0.5f)],
+        [V(1.05f, -0.1f), V(0.7f, -0.2f), V(0.64f, -0.44f), V(0.4f, -0.38f), V(0.2f, -0.2f)],
+        [V(-0.2f, -1.05f), V(-0.08f, -0.8f), V(0.12f, -0.74f), V(0.02f, -0.52f), V(0.06f, -0.3f)],
+        [V(0.36f, 1.05f), V(0.2f, 0.66f), V(0.32f, 0.42f), V(0.04f, 0.22f), V(0.06f, -0.04f)],
     ];
 
     /// <summary>The distance to the nearest of up to four tapering cracks, negative within one.</summary>
-    public static Func<Vector3, float> Cracks(int count, float width = 0.06f)
+    public static Func<Vector3, float> Cracks(int count, float width = 0.075f)
     {
         var cracks = Group(Courses.Take(count).Select(course => Many(course.Length - 1, i => Capsule(
             new Vector3(course[i], 0), new Vector3(course[i + 1], 0), Width(i), Width(i + 1)))));
@@ -30,8 +30,9 @@ internal static class Damage
             .Stain(p => cracks(p) < 0, Materials.Matt(0x3C0C30));
 
     public static Shape Smoke() =>
-        Melt(0.06f, Sphere(0.2f), Sphere(0.15f).Move(-0.22f, -0.05f), Sphere(0.16f).Move(0.2f, -0.04f),
-            Sphere(0.11f).Move(-0.06f, -0.24f)).Paint(Materials.Matt(0xD8D0E4));
+        Group(
+            Sphere(0.17f).At(V(0, 0.1f, 0), V(-0.16f, 0, 0.06f), V(0.15f, -0.02f, 0.06f), V(0, -0.08f, 0.12f)),
+            Sphere(0.09f).Move(-0.1f, -0.33f, 0.1f)).Paint(Materials.Matt(0xC8C4D4) with { Glow = 0.25f });
 
     public static Shape Spring() =>
         Tube(t => V(0.1f * Cos(1440 * t) + 0.2f * t * t, 0.55f * t, 0.1f * Sin(1440 * t)), _ => 0.032f, 64)

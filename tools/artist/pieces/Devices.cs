@@ -70,15 +70,15 @@ internal static class Devices
 
     public static Shape PipeSwitch()
     {
-        var pipes = Cylinder(0.26f, 1.8f).Up(-0.9f).TurnZ(90) + Cylinder(0.26f, 0.9f).Up(-0.9f) + Sphere(0.46f);
-        var flange = Cylinder(0.38f, 0.18f, 0.06f).Up(0.78f).TurnZ(90).Mirror();
-        var wheel = Hoop(0.56f, 0.12f) + Capsule(V(0, 0, 0), V(0, 0.52f, 0), 0.07f).Rosette(5);
+        var pipes = Cylinder(0.3f, 1.8f).Up(-0.9f).TurnZ(90) + Cylinder(0.26f, 0.9f).Up(-0.9f) + Sphere(0.46f);
+        var flange = Cylinder(0.42f, 0.18f, 0.06f).Up(0.78f).TurnZ(90).Mirror();
+        var wheel = Hoop(0.48f, 0.1f) + Capsule(V(0, 0, 0), V(0, 0.45f, 0), 0.06f).Rosette(5);
         var arrow = Outline.Polygon(0.05f, V(0.22f, 0.2f), V(0.56f, 0), V(0.22f, -0.2f)) + Outline.Rectangle(0.6f, 0.15f);
         return Group(
             Base,
-            (pipes.Paint(HardCandy(Palette.Green)) + flange.Paint(Gold)).Up(-0.08f),
+            (pipes.Paint(HardCandy(Palette.Mint) with { Glow = 0.25f }) + flange.Paint(Gold)).Up(-0.08f),
             wheel.Paint(HardCandy(Palette.Red)).Move(0, 0.02f, 0.55f),
             Sphere(0.17f).Move(0, 0.02f, 0.6f).Paint(Gold),
-            arrow.Mirror().Extrude(0.16f, 0.06f).Move(0, 0.88f, 0.3f).Paint(HardCandy(Palette.Yellow)));
+            arrow.Mirror().Extrude(0.16f, 0.06f).Move(0, 0.8f, 0.3f).Paint(HardCandy(Palette.Yellow)));
     }
 }

@@ -13,30 +13,34 @@ internal static class Machines
     {
         var churn = Ellipsoid(0.42f, 0.42f, 0.18f).Paint(HardCandy(0x6A3014).Swirl(0xB46C38, 3, 330, 0.4f));
         var funnel = Cone(0.22f, 0.52f, 0.4f, 0.05f).Paint(Gold) + Torus(0.5f, 0.06f).Up(0.38f).Paint(Gold);
-        var bar = Blockers.ChocolateBar().Scale(0.26f).TurnZ(18).Up(0.5f);
+        var bar = Blockers.ChocolateBar().Scale(0.28f).TurnZ(18).Move(0, 0.46f, 0.1f);
         var pipe = Tube(0.1f, V(0.7f, -0.4f, 0), V(0.94f, -0.32f, 0), V(0.96f, 0.1f, 0), V(0.7f, 0.2f, 0)).Paint(Gold);
         return Assemble(
             wear,
-            body: Cabinet(0x9A54F4),
+            body: Cabinet(0xB070FF),
             face: Porthole(churn) + pipe.Mirror(),
             top: funnel + bar + Ellipsoid(0.48f, 0.1f, 0.48f).Up(0.42f).Paint(DarkChocolate));
     }
 
     public static Shape CaramelMixer(int wear)
     {
-        var pot = Lathe(0.45f, V(0.6f, -0.9f), V(1.02f, -0.5f), V(0.84f, 0.3f), V(0.8f, 0.9f)).Below(0.2f, 0.08f)
+        var pot = Lathe(0.45f, V(0.6f, -0.9f), V(1, -0.5f), V(0.84f, 0.3f), V(0.8f, 0.9f)).Below(0.14f, 0.1f)
             .Scale(1, 1, 0.7f);
-        var caramel = Confections.Pour(pot, 0.06f, 0.36f, 9, thickness: 0.07f).Paint(Jelly(0xF89414));
-        var dial = Hoop(0.24f, 0.06f).Paint(Gold) + Disc(0.24f, 0.06f).Paint(Palette.Sugar)
-            + Capsule(V(0, 0, 0.04f), V(0, 0.17f, 0.04f), 0.04f, 0.02f).TurnZ(60 - 32 * wear).Paint(Palette.Red);
-        var whisk = Hoop(0.24f, 0.035f).Scale(1, 1.2f, 1).Ring(3).TurnY(15).Up(0.06f) + Cylinder(0.05f, 0.4f).Up(0.2f);
-        var motor = Capsule(V(-0.5f, 0.54f, 0), V(0.14f, 0.54f, 0), 0.16f, 0.21f)
-            + Capsule(V(-0.6f, 0.5f, 0), V(-0.66f, -0.2f, -0.1f), 0.12f);
+        var caramel = Confections.Pour(pot, 0, 0.36f, 9, thickness: 0.08f)
+            .Blend(Ellipsoid(0.7f, 0.2f, 0.5f).Pleat(5, 0.03f, twist: 400).Up(0.16f), 0.1f)
+            .Paint(Jelly(0xFFA018) with { Glow = 0.25f, Wetness = 1 });
+        var dial = Hoop(0.22f, 0.06f).Paint(Gold) + Disc(0.22f, 0.06f).Paint(Palette.Sugar)
+            + Capsule(V(0, 0, 0.04f), V(0, 0.16f, 0.04f), 0.04f, 0.02f).TurnZ(60 - 32 * wear).Paint(Palette.Red);
+        var whisk = Hoop(0.26f, 0.036f).Ring(3).TurnY(15).Up(0.08f) + Cylinder(0.08f, 0.2f).Up(0.28f);
+        var motor = Capsule(V(-0.55f, 0.56f, 0), V(0.16f, 0.58f, 0), 0.18f, 0.23f)
+            .Blend(Capsule(V(-0.64f, 0.5f, 0), V(-0.72f, -0.2f, -0.1f), 0.13f), 0.2f)
+            .Paint(Jelly(Palette.Red)).Stain(p => MathF.Abs(p.X - 0.08f) < 0.06f, Palette.Cream);
+        var handles = Hoop(0.14f, 0.06f).Move(0.93f, -0.24f).Paint(Gold).Mirror();
         return Assemble(
             wear,
-            body: pot.Paint(HardCandy(0x18B8B8)),
-            face: Group(caramel, dial.Move(0, -0.52f, 0.66f), Hoop(0.16f, 0.06f).Move(0.94f, -0.2f).Paint(Gold).Mirror()),
-            top: whisk.Paint(Steel) + motor.Paint(HardCandy(Palette.Red)));
+            body: pot.Paint(HardCandy(0x20CCC8)),
+            face: Group(caramel, dial.Move(0, -0.54f, 0.66f), handles),
+            top: Group(whisk.Paint(Steel), motor, Sphere(0.1f).Move(0.42f, 0.58f).Paint(Gold)));
     }
 
     public static Shape CandyMachine(int wear)
@@ -74,12 +78,10 @@ internal static class Machines
                 Sphere(0.15f).Up(0.66f).Paint(Jelly(Palette.Red))));
     }
 
-    /// <summary>The riveted case that machines and devices are built in, from y = -0.9 to 0.35.</summary>
-    public static Shape Cabinet(Colour colour) =>
+    /// <summary>A riveted case, from y = -0.9 to 0.35.</summary>
+    private static Shape Cabinet(Colour colour) =>
         Box(1.64f, 1.25f, 1.1f, 0.22f).Up(-0.275f).Paint(HardCandy(colour.Lighter(0.1f)).Fade(colour.Darker(0.12f), 0.3f, -0.9f))
         + Sphere(0.055f).Row(2, 1.28f).Move(0, -0.7f, 0.54f).Paint(Gold);
-
-    public static Shape Plinth() => Box(1.8f, 0.2f, 1.2f, 0.1f).Up(-0.9f).Paint(Gold);
 
     private static Shape Porthole(Shape view) => (view + Hoop(0.44f, 0.075f).Paint(Gold)
         + Sphere(0.07f).Rosette(12, 0.5f).Paint(Gold)).Move(0, -0.27f, 0.56f);
@@ -100,9 +102,9 @@ internal static class Machines
 
         return Group([
             wear == 0 ? machine : Damage.Cracked(machine, Damage.Cracks(wear)),
-            Plinth(),
+            Box(1.8f, 0.2f, 1.2f, 0.1f).Up(-0.9f).Paint(Gold),
             lamp.Move(0.58f, 0.12f, 0.58f),
-            top.TurnZ(-3.5f * wear).Up(0.34f),
+            top.TurnZ(-4.5f * wear).Up(0.34f),
             .. symptoms.Take(wear - 1)]);
     }
 }

@@ -7,7 +7,7 @@ namespace QuindleVimble.Artist;
 /// <summary>What a player wins. Each faces the viewer, roughly centred, with a radius of about 1.</summary>
 internal static class Prizes
 {
-    private static readonly Lazy<Shape> PlumpHeart = new(() => Outline.Heart().Inflate(1.15f));
+    private static readonly Lazy<Shape> PlumpHeart = new(() => Outline.Heart().Inflate(1.2f));
     private static readonly Lazy<Shape> PlumpStar = new(() => StarOutline.Inflate(0.85f));
 
     public static Outline StarOutline => Outline.Star(5, 1.18f, 0.62f, 0.27f);
@@ -97,9 +97,9 @@ internal static class Prizes
     /// <summary>A ribbon bow 1.6 wide, its knot on the origin.</summary>
     public static Shape Bow(Colour colour)
     {
-        var loop = Outline.Polygon(0.45f, V(-0.06f, 0.02f), V(0.95f, -0.05f), V(0.62f, 0.8f)).Stroke(0.1f)
-            .Extrude(0.56f, 0.05f).Intersect(Capsule(V(0, 0, 0), V(0.7f, 0.3f, 0), 0.16f, 0.5f), 0.05f);
-        return (loop.TurnY(-16).Mirror() + Ellipsoid(0.19f, 0.18f, 0.24f).Up(0.12f)).Paint(HardCandy(colour));
+        var petal = Outline.Polygon(0.42f, V(-0.12f, 0.06f), V(0.98f, -0.14f), V(0.68f, 0.84f)).Inflate(0.62f);
+        var loop = petal.Cut(Capsule(V(0.14f, 0.13f, 0.22f), V(0.48f, 0.26f, 0.33f), 0.04f, 0.11f), 0.12f);
+        return (loop.TurnY(-8).Mirror() + Ellipsoid(0.2f, 0.2f, 0.27f).Up(0.13f)).Paint(Jelly(colour) with { Glow = 0.2f });
     }
 
     private static Shape Tied(Shape box, Colour ribbon) =>

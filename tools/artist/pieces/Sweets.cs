@@ -53,9 +53,11 @@ internal static class Sweets
         + Tube(0.04f, 0.055f, V(0, 0.35f, 0), V(0.07f, 0.8f, 0), V(0.36f, 1.2f, 0)).Paint(Icing(0x58A828));
 
     /// <summary>A piped swirl of radius 1 and about 1.4 high, unpainted.</summary>
-    public static Shape Whip() =>
-        Tube(t => Coil(t, Polar(0.66f * (1 - t), 200 + 1000 * t)), t => 0.36f - 0.12f * t - 0.14f * Ramp(0.9f, 1, t), 150)
-        + Cone(0.8f, 0.1f, 1.05f, 0.1f);
+    public static Shape Whip() => Melt(0.05f,
+        Torus(0.64f, 0.36f).TurnZ(4).Up(0.3f),
+        Torus(0.42f, 0.31f).TurnZ(9).Up(0.7f),
+        Ellipsoid(0.45f, 0.27f, 0.45f).TurnZ(13).Up(1.05f)
+            .Blend(Capsule(V(0, 1.1f, 0), V(0.08f, 1.42f, 0), 0.2f, 0.05f), 0.2f));
 
     /// <summary>A piped star of radius 1 and 1.3 high, unpainted.</summary>
     public static Shape Dollop() =>
@@ -67,6 +69,4 @@ internal static class Sweets
         Ellipsoid(0.98f, 0.3f, 0.98f).Up(0.95f).Paint(Biscuit),
         Whip().Paint(Icing(icing).Sprinkles(0.2f, Palette.Sugar, Palette.Yellow, Palette.Sky)).Scale(0.9f).Up(1),
         Cherry().Scale(0.5f).Up(2.25f));
-
-    private static Vector3 Coil(float t, Vector2 round) => V(round.X, 0.22f + 0.95f * t + 0.2f * Ramp(0.88f, 1, t), round.Y);
 }

@@ -14,15 +14,15 @@ internal static class Treasures
         Prizes.CoinStack(1).Move(-1, 0, 1.7f),
         Prizes.Coin().TurnX(-20).TurnY(-14).Move(0.7f, 0.95f, 1.5f));
 
-    /// <summary>Ingots with loose coins and sweets about them; it grows with the number of rows.</summary>
+    /// <summary>Ingots with loose coins about them; it grows with the number of rows.</summary>
     public static Shape Hoard(int rows)
     {
-        float side = 0.55f * rows + 0.55f;
+        float side = 0.5f * rows + 0.3f;
         return Group(
-            Prizes.GoldPile(rows).TurnY(-24),
-            Prizes.CoinStack(rows + 1).Scale(0.45f).Move(-side - 0.25f, 0, 0.1f),
-            Prizes.CoinStack(rows).Scale(0.45f).Move(side + 0.2f, 0, 0.9f),
-            Prizes.Coin().Scale(0.45f).TurnX(-22).TurnY(14).Move(-side + 0.25f, 0.42f, 1.15f));
+            Prizes.GoldPile(rows).TurnY(-28),
+            Prizes.CoinStack(2 * rows + 2).Scale(0.48f).Move(side + 0.2f, 0, -0.4f),
+            Prizes.CoinStack(rows).Scale(0.48f).Move(side + 0.15f, 0, 0.5f + 0.2f * rows),
+            Prizes.Coin().Scale(0.5f).TurnX(-22).TurnY(14).Move(-side + 0.2f, 0.46f, 1.4f));
     }
 
     public static Shape Chest()

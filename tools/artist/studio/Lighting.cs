@@ -41,7 +41,19 @@ internal static class Lighting
         float sheen = MathF.Pow(facing, 16) * 0.15f;
         float edge = 1 - Saturate(normal.Z);
         float rim = edge * edge * edge * Ramp(-0.7f, 0.7f, normal.X * 0.8f + normal.Y * 0.3f) * (0.08f + 0.2f * gloss);
-        return new Vector3((softbox * 0.85f + sheen) * gloss * lit) + RimColour * rim * open;
+        softbox *= float.Lerp(0.55f, 1, Ramp(0.9f, 0.72f, normal.Z));
+        float white = (softbox * 0.95f + sheen) * gloss * lit + material.Wetness * Skylight(normal) * open;
+        return new Vector3(white) + RimColour * rim * open;
+    }
+
+    /// <summary>What only a wet surface shows: an arc of sky along its top and a glint of the floor below.</summary>
+    private static float Skylight(Vector3 normal)
+    {
+        float up = normal.Y * 0.92f - normal.X * 0.38f;
+        float arc = Ramp(0.42f, 0.85f, up) * Ramp(0.42f, 0.5f, normal.Z);
+        float glint = Ramp(0.4f, 0.46f, normal.Z) * Ramp(0.62f, 0.5f, normal.Z)
+            * Ramp(0.6f, 0.85f, normal.X * 0.66f - normal.Y * 0.75f);
+        return arc * 0.17f + glint * 0.2f;
     }
 
     /// <summary>Jelly is deep at its edges and glows where the light that went in comes out again.</summary>
