@@ -28,6 +28,9 @@ public sealed partial class HeadlessHost : IHost
     /// <summary>Texts that stand in for shipped files, by file name; none for a file that is to be missing.</summary>
     public Dictionary<string, string?> ResourceOverrides { get; } = [];
 
+    /// <summary>Pictures to be found among the resources, by file name, beside those that ship.</summary>
+    public Dictionary<string, Pixmap> ExtraPictures { get; } = [];
+
     /// <summary>The packages that text can be sent to. Only a phone has a share menu.</summary>
     public HashSet<string> InstalledApps { get; } = [];
 
@@ -46,6 +49,8 @@ public sealed partial class HeadlessHost : IHost
 
     byte[]? IHost.ReadResource(string file)
     {
+        if (ExtraPictures.TryGetValue(file, out var picture))
+            return picture.EncodePng();
         if (!ResourceOverrides.TryGetValue(file, out string? text))
             return Resources.ReadShipped(file);
 

@@ -31,7 +31,10 @@ public sealed partial class Label
         }
     }
 
-    private float OutlineWidth => Outline?.Width ?? 0;
+    /// <summary>A text that has shrunk to fit takes its outline and its shadow with it.</summary>
+    private float Shrinkage => MathF.Min((float)_layout.FontSize / FontSize, 1);
+
+    private float OutlineWidth => (Outline?.Width ?? 0) * Shrinkage;
 
     private protected override void Draw(DrawList list, float opacity)
     {
@@ -42,9 +45,13 @@ public sealed partial class Label
         // What lies behind the letters fades faster than they do, or it would darken them as it shone through.
         float behind = color.A * color.A;
         if (Shadow is var (shade, offset))
-            DrawLayer(list, new Layer(shade.WithAlpha(Density(shade.A) * behind * behind), OutlineWidth, offset));
-        if (Outline is var (rim, width))
-            DrawLayer(list, new Layer(rim.WithAlpha(rim.A * behind), width));
+        {
+            var tint = shade.WithAlpha(Density(shade.A) * behind * behind);
+            DrawLayer(list, new Layer(tint, OutlineWidth, offset * Shrinkage));
+        }
+
+        if (Outline is { Color: var rim })
+            DrawLayer(list, new Layer(rim.WithAlpha(rim.A * behind), OutlineWidth));
         DrawLayer(list, new Layer(color, ObeysTags: true));
     }
 

@@ -14,6 +14,30 @@ public sealed class ArtTests : KitTest
     }
 
     [Fact]
+    public void A_building_falls_back_on_its_stand_and_then_on_the_plot()
+    {
+        foreach (string name in new[] { "mill_0", "mill_1", "stand_mill" })
+            Host.ExtraPictures[$"Art/Village/{name}.png"] = new Pixmap(8, 8);
+
+        Assert.Equal(("mill_1", "stand_mill"), (Art.Building("mill", 1)?.Name, Art.Building("mill", 2)?.Name));
+        Assert.Same(Art.VillageArt("plot"), Art.Building("mill", 0));
+        Assert.Same(Art.VillageArt("plot"), Art.Building("tower", 1));
+    }
+
+    [Theory]
+    [InlineData(37, "avatar_0")]
+    [InlineData(-1, "avatar_36")]
+    [InlineData(-38, "avatar_36")]
+    public void Any_number_has_an_avatar(int number, string name)
+    {
+        var expected = Art.Social(name);
+        Logged.Clear();
+
+        Assert.Same(expected, Art.Avatar(number));
+        Assert.Empty(Logged);
+    }
+
+    [Fact]
     public void Cuts_are_made_once_and_leave_bordered_pictures_alone()
     {
         var wide = Blank(300, 101);

@@ -22,6 +22,17 @@ public sealed class ArtFrameTests : KitTest
             Page.Child("Art")!.Children.Where(child => child is Picture { Active: true }).Select(child => child.Name);
     }
 
+    [Fact]
+    public void A_picture_with_a_blurred_copy_is_surrounded_by_that_instead()
+    {
+        Host.ExtraPictures["Art/Screens/meadow_blur.png"] = new Pixmap(20, 10);
+
+        ArtFrame.Create(Page, Blank(64, 64, "meadow"), Square);
+
+        Assert.Equal(["backdrop", "Frame"], Page.Child("Art")!.Children.Select(child => child.Name));
+        Assert.Equal(new Vector2(3840, 1920), Page.Find<Picture>("backdrop")!.Size);
+    }
+
     [Theory]
     [InlineData(1, 1620)]
     [InlineData(0, 30)]
