@@ -7,8 +7,7 @@ public abstract class KitTest : EngineTest
     {
         Host.ScreenSize = GameRoot.DesignSize;
         Host.Arguments = ["-qv-intro", "off"];
-        Host.Step();
-        Game.Load();
+        Game.Start(Host);
         Root.StopRoutines();
         Root.Map.Hide();
         Page.DestroyChildren();
