@@ -8,6 +8,7 @@ internal static class Catalogue
     private static readonly IEnumerable<Recipe>[] Subjects =
     [
         BoardPictures.Recipes,
+        InterfacePictures.Recipes,
         PrizePictures.Recipes,
         BuildingPictures.Recipes,
     ];
