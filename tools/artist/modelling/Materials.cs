@@ -3,7 +3,7 @@ namespace QuindleVimble.Artist;
 /// <summary>What the sweet shop is made of.</summary>
 internal static class Materials
 {
-    public static Material Gold { get; } = Metal(Palette.Gold);
+    public static Material Gold { get; } = Metal(0xFFC428) with { Glow = 0.16f, Wetness = 0.5f };
 
     public static Material Steel { get; } = Metal(Palette.Steel);
 

@@ -19,7 +19,7 @@ internal static class PrizePictures
         new("UI/booster_bomb", () => Icon.Shoot(Boosters.Bomb(), 256, 256)),
         new("UI/booster_glove", () => Icon.Shoot(Boosters.Glove(), 256, 256)),
         new("UI/booster_cake", () => Icon.Shoot(Boosters.Cake(), 256, 256)),
-        new("Social/tile_cake", () => Tile(Boosters.Cake().Up(-0.85f).Scale(0.9f), Palette.Pink)),
+        new("Social/tile_cake", () => Tile(Boosters.Cake().Up(-0.92f).Scale(1.02f), Palette.Teal)),
         new("Social/tile_shuffle", () => Tile(Boosters.Shuffle().Move(-0.03f, 0, -0.2f), Palette.Blue)),
         new("UI/token_bricks", () => Icon.Shoot(Supplies.Bricks(), 160)),
         new("Hub/w_steel", () => Icon.Shoot(Supplies.Steel(), 140)),
@@ -34,7 +34,7 @@ internal static class PrizePictures
         new("Hub/gold_pile_small", () => Raised.Shoot(Treasures.Hoard(2), 380).Glint(0.42f, 0.25f)),
         new("Hub/gold_pile", () => Raised.Shoot(Treasures.Hoard(3), 400).Glint(0.44f, 0.2f).Glint(0.7f, 0.6f)),
         new("Hub/shop_gold", () => Raised.Shoot(Treasures.Hoard(4), 440).Glint(0.45f, 0.16f).Glint(0.7f, 0.55f)),
-        new("Hub/chest", () => Raised.Shoot(Treasures.Chest().TurnY(-14), 400).Glint(0.4f, 0.36f)),
+        new("Hub/chest", () => Raised.Shoot(Treasures.Chest().TurnY(-14), 400).Glint(0.47f, 0.33f, 0.07f)),
         new("Hub/gold_candies", () => Icon.Shoot(Treasures.SweetBank(), 1300, 260)),
         new("Social/coin", () => Icon.Shoot(Prizes.Coin().TurnY(-16), 140).Glint(0.25f, 0.22f)),
         new("Social/coin_stack", () => Raised.Shoot(StackAndCoin(), 190).Glint(0.3f, 0.2f)),
@@ -55,8 +55,8 @@ internal static class PrizePictures
         new("Hub/w_star_r", () => Icon.Shoot(Prizes.FramedStar().TurnZ(-16), 250, 250)),
         new("UI/crown", () => Icon.Shoot(Prizes.Crown(), 200)),
         new("Hub/w_crown", () => Icon.Shoot(Prizes.Crown().TurnZ(10), 176)),
-        new("Social/trophy", () => Icon.Shoot(Prizes.Trophy(), 400).Glint(0.3f, 0.16f)),
-        new("Hub/trophy", () => Icon.Shoot(Prizes.Trophy(), 270).Glint(0.3f, 0.16f)),
+        new("Social/trophy", () => Icon.Shoot(Prizes.Trophy(), 400).Glint(0.7f, 0.12f, 0.08f)),
+        new("Hub/trophy", () => Icon.Shoot(Prizes.Trophy(), 270).Glint(0.7f, 0.12f, 0.08f)),
         new("Hub/shield", () => Icon.Shoot(Treasures.Shield(), 500)),
         new("Hub/w_score", () => (Icon with { Tilt = 0 }).Shoot(ScorePlaque(), 800, 232)),
     ];
@@ -77,7 +77,7 @@ internal static class PrizePictures
     [
         new("Social/gift", () => Gift(Palette.Pink, Palette.Yellow, 150)),
         new("Social/gift_purple", () => Gift(Palette.Purple, Palette.Gold, 420)),
-        new("Social/gift_coins", () => (Icon with { Tilt = 16 }).Shoot(Treasures.GiftOfCoins(), 440).Glint(0.4f, 0.42f)),
+        new("Social/gift_coins", () => (Icon with { Tilt = 16 }).Shoot(Treasures.GiftOfCoins(), 440).Glint(0.42f, 0.34f, 0.07f)),
         new("Hub/gift", () => Gift(Palette.Red, Palette.Yellow, 160)),
         new("Hub/l_gift", () => Gift(Palette.Pink, Palette.Sugar, 124)),
         new("Hub/lb_gift", () => Gift(Palette.Pink, Palette.Yellow, 132)),
@@ -96,7 +96,7 @@ internal static class PrizePictures
     private static SKBitmap Tile(Shape booster, Colour colour) =>
         (Icon with { Tilt = 0 }).Shoot(Boosters.OnTile(booster, colour), 280, 280);
 
-    private static SKBitmap Crystal(int size) => Icon.Shoot(Supplies.Crystal(), size).Glint(0.3f, 0.26f);
+    private static SKBitmap Crystal(int size) => Icon.Shoot(Supplies.Crystal(), size).Glint(0.68f, 0.24f);
 
     private static SKBitmap Gift(Colour paper, Colour ribbon, int size) =>
         (Icon with { Tilt = 18 }).Shoot(Prizes.Gift(paper, ribbon).TurnY(-28), size);

@@ -42,13 +42,11 @@ internal static class Blockers
 
     public static Shape CaramelBlock()
     {
-        var block = Outline.Rectangle(2, 2, 0.36f).Inflate(1.1f).Intersect(Box(3, 3, 0.84f), 0.25f)
-            .Displace(0.035f, p => Ripple(p) * Ramp(0.3f, 0.42f, p.Z));
-        var toffee = Jelly(0xEC8C18).Fade(0xD06C0C, 0.6f, -1)
-            .Tint(0xFFD890, p => Ramp(0.55f, 0.8f, Ripple(p)) * Ramp(0.33f, 0.4f, p.Z));
-        return block.Paint(toffee with { Wetness = 1 });
-
-        static float Ripple(Vector3 p) => Cos(680 * (p.Y - p.X * 0.55f + 0.08f * Sin(300 * p.X)));
+        var fudge = Box(1.86f, 1.7f, 1.3f, 0.26f);
+        var sauce = Confections.Pour(fudge, 0.3f, 0.72f, 13, thickness: 0.09f)
+            .Blend(Sweets.Whip().Scale(0.5f, 0.22f, 0.42f).Up(0.88f), 0.1f);
+        return (fudge.Paint(Icing(0xFFD080) with { Glow = 0.2f })
+            + sauce.Paint(Jelly(0xE8800C) with { Wetness = 1, Glow = 0.15f })).TurnX(20);
     }
 
     public static Shape Honeycomb()
@@ -65,10 +63,10 @@ internal static class Blockers
 
     public static Shape Liquorice()
     {
-        var coil = Tube(t => new Vector3(Polar(0.27f + 0.47f * t, 680 * t + 330), 0), _ => 0.135f, 200);
+        var coil = Tube(t => new Vector3(Polar(0.24f + 0.52f * t, 740 * t + 295), 0), _ => 0.12f, 200);
         return Group(
             Tray(0xFF9CCC).Forward(-0.15f),
-            coil.Scale(1, 1, 1.4f).Paint(HardCandy(0x3C2850) with { Wetness = 1 }),
+            coil.Scale(1, 1, 1.4f).Paint(HardCandy(0x4C3464) with { Wetness = 0.6f }),
             Disc(0.62f, 0.1f).Paint(Matt(Palette.Liquorice)),
             Sphere(0.21f).Forward(0.12f).Paint(HardCandy(Palette.Sky)));
     }
@@ -153,7 +151,7 @@ internal static class Blockers
     {
         var sweet = Outline.Rectangle(2, 2, 0.5f).Inflate(1).Paint(HardCandy(0x18C8CC).Swirl(Palette.Sugar, 6, 70, 0.4f));
         if (!banded)
-            return Damage.Cracked(sweet, Damage.Cracks(2));
+            return Damage.Cracked(sweet, Damage.Cracks(2, width: 0.055f), inside: 0x0A6878);
 
         var rim = Outline.Rectangle(1.9f, 1.9f, 0.46f).Stroke(0.24f).Extrude(0.6f, 0.11f).Paint(Gold);
         var studs = Ellipsoid(0.15f, 0.15f, 0.1f).Rosette(4, 1.14f).TurnZ(45).Forward(0.3f).Paint(Jelly(Palette.Raspberry));
@@ -172,7 +170,7 @@ internal static class Blockers
         if (!iced)
         {
             var bite = Disc(0.27f, 3).At(V(0.5f, 0.86f, 0), V(0.7f, 0.6f, 0), V(0.98f, 0.5f, 0), V(0.9f, 0.85f, 0));
-            var cream = Confections.Pour(slab, 0.7f, 0.14f, 15).Paint(BrightCream.Sprinkles(0.17f));
+            var cream = Confections.Pour(slab, 0.7f, 0.14f, 15).Paint(Icing(Palette.Blush));
             return (layers + cream).Cut(bite.Paint(sponge), 0.03f).TurnX(16);
         }
 

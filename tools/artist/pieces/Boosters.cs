@@ -10,12 +10,12 @@ internal static class Boosters
     public static Shape Hammer()
     {
         var head = Group(
-            Ellipsoid(0.5f, 0.9f, 0.5f).Intersect(Box(2, 1.2f, 2)).Paint(Jelly(Palette.Raspberry)),
+            Ellipsoid(0.54f, 0.8f, 0.54f).Intersect(Box(2, 1.2f, 2)).Paint(Jelly(0xFF3890) with { Glow = 0.2f }),
             Torus(0.4f, 0.08f).Row(2, 0, 1.04f).Paint(Gold),
             Cylinder(0.5f, 0.3f, 0.14f).Up(-0.15f).Row(2, 0, 1.4f).Paint(HardCandy(Palette.Sugar)));
         return Group(
             head.TurnZ(90).Up(0.6f),
-            Prizes.Star().Scale(0.28f).Move(0, 0.6f, 0.48f),
+            Prizes.Star().Scale(0.28f).Move(0, 0.6f, 0.53f),
             Capsule(V(0, -1.05f, 0), V(0, 0.3f, 0), 0.15f).Paint(HardCandy(Palette.Sugar).Spiral(Palette.Blue, 1, 900)),
             (Sphere(0.22f).Up(-1.1f) + Torus(0.16f, 0.07f).Up(0.08f)).Paint(Gold)).TurnY(20).TurnZ(-36);
     }
@@ -47,7 +47,7 @@ internal static class Boosters
             spark.Move(0.54f, 1.26f, 0.1f));
         var badge = Prizes.StarOutline.Scale(0.46f).Turn(-12).Move(0.04f, -0.06f).Extrude(2).Forward(1);
         return Group(
-            Sphere(0.9f).Paint(Jelly(0x6A38E0)),
+            Sphere(0.9f).Paint(Jelly(0x8048F8)),
             Sphere(0.95f).Intersect(badge, 0.06f).Paint(Prizes.StarCandy),
             top.TurnZ(-22));
     }
@@ -77,8 +77,8 @@ internal static class Boosters
             + Capsule(V(0, 0.62f, 0), V(0.02f, 0.86f, 0), 0.12f, 0.015f).Paint(Lamp(0xFFE850).Fade(0xFF7A10, 0.6f, 0.9f));
         return Group(
             Cylinder(1.14f, 0.1f, 0.05f).Up(-0.1f).Paint(Gold),
-            Confections.Tier(0.98f, 0.66f, Icing(Palette.Purple), WhippedCream),
-            Confections.Tier(0.6f, 0.52f, Icing(Palette.Vanilla), Jelly(Palette.Pink)).Up(0.68f),
+            Confections.Tier(0.98f, 0.66f, HardCandy(0xB460FF), WhippedCream),
+            Confections.Tier(0.6f, 0.52f, Icing(Palette.Yellow) with { Glow = 0.3f }, Jelly(Palette.Pink)).Up(0.68f),
             Sphere(0.12f).Up(0.78f).Ring(9, 0.82f).Paint(Jelly(Palette.Red)),
             candle.Up(1.2f)).TurnX(12);
     }

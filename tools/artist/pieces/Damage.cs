@@ -25,14 +25,14 @@ internal static class Damage
         float Width(int joint) => width * (1 - joint * 0.21f);
     }
 
-    public static Shape Cracked(Shape shape, Func<Vector3, float> cracks) =>
+    public static Shape Cracked(Shape shape, Func<Vector3, float> cracks, Colour inside) =>
         shape.Displace(0.06f, p => -Ramp(0.035f, -0.03f, cracks(p)), stride: 0.5f)
-            .Stain(p => cracks(p) < 0, Materials.Matt(0x3C0C30));
+            .Stain(p => cracks(p) < 0, Materials.Matt(inside));
 
     public static Shape Smoke() =>
         Group(
-            Sphere(0.17f).At(V(0, 0.1f, 0), V(-0.16f, 0, 0.06f), V(0.15f, -0.02f, 0.06f), V(0, -0.08f, 0.12f)),
-            Sphere(0.09f).Move(-0.1f, -0.33f, 0.1f)).Paint(Materials.Matt(0xC8C4D4) with { Glow = 0.25f });
+            Sphere(0.19f).Blend(Sphere(0.13f).At(V(-0.2f, -0.05f, 0), V(0.2f, -0.04f, 0), V(0.1f, 0.14f, 0)), 0.04f),
+            Sphere(0.09f).Move(-0.1f, -0.33f, 0.1f)).Paint(Materials.Matt(0xE0DCE8) with { Glow = 0.25f });
 
     public static Shape Spring() =>
         Tube(t => V(0.1f * Cos(1440 * t) + 0.2f * t * t, 0.55f * t, 0.1f * Sin(1440 * t)), _ => 0.032f, 64)

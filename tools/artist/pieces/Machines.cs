@@ -98,10 +98,10 @@ internal static class Machines
             Damage.Spark().Move(-0.72f, -0.42f, 0.75f) + Damage.Smoke().Scale(0.7f).Move(-0.72f, 0.92f, 0.5f),
         ];
         if (wear == 4)
-            machine = machine.Cut(Box(0.55f, 0.55f, 1).Roughen(0.06f, 0.15f).TurnZ(35).Move(0.82f, -0.7f, 0.6f).Paint(Matt(0x3C0C30)));
+            machine = machine.Cut(Box(0.55f, 0.55f, 1).Roughen(0.06f, 0.15f).TurnZ(35).Move(0.82f, -0.7f, 0.6f).Paint(Matt(Palette.Berry)));
 
         return Group([
-            wear == 0 ? machine : Damage.Cracked(machine, Damage.Cracks(wear)),
+            wear == 0 ? machine : Damage.Cracked(machine, Damage.Cracks(wear), Palette.Berry),
             Box(1.8f, 0.2f, 1.2f, 0.1f).Up(-0.9f).Paint(Gold),
             lamp.Move(0.58f, 0.12f, 0.58f),
             top.TurnZ(-4.5f * wear).Up(0.34f),

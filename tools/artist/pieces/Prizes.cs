@@ -22,7 +22,7 @@ internal static class Prizes
 
     /// <summary>A star set in a raised rim, for where it is shown large.</summary>
     public static Shape FramedStar() =>
-        StarOutline.Stroke(0.13f).Extrude(0.3f, 0.065f).Paint(Metal(0xFFB01E)) + Star().Scale(0.97f).Forward(0.05f);
+        StarOutline.Stroke(0.13f).Extrude(0.3f, 0.065f).Paint(Gold) + Star().Scale(0.97f).Forward(0.05f);
 
     public static Shape Coin() =>
         (Disc(1, 0.28f, 0.08f).Cut(Disc(0.78f, 0.2f, 0.04f).Forward(0.18f).MirrorZ(), 0.05f)
@@ -58,26 +58,26 @@ internal static class Prizes
 
     public static Shape Trophy()
     {
-        var cup = Lathe(0.3f, V(0.12f, -0.3f), V(0.66f, -0.05f), V(0.72f, 1)).Below(0.9f)
-            .Cut(Ellipsoid(0.62f, 0.6f, 0.62f).Up(0.92f)) + Torus(0.68f, 0.075f).Up(0.9f);
+        var cup = Ellipsoid(0.76f, 0.8f, 0.76f).Up(0.5f).Below(0.9f).Cut(Ellipsoid(0.58f, 0.6f, 0.58f).Up(0.92f))
+            + Torus(0.68f, 0.085f).Up(0.9f);
         var stem = Lathe(0.16f, V(0.5f, -0.72f), V(0.1f, -0.56f), V(0.12f, -0.2f)) + Torus(0.14f, 0.075f).Up(-0.34f);
         var handle = Tube(0.085f, 0.06f,
             V(0.66f, 0.62f, 0), V(0.95f, 0.74f, 0), V(1.1f, 0.48f, 0), V(0.88f, 0.12f, 0), V(0.5f, -0.04f, 0));
         return Group(
             Group(cup, stem, handle.Mirror(), Cylinder(0.66f, 0.1f, 0.05f).Up(-1.08f)).Paint(Gold),
             Cone(0.6f, 0.52f, 0.32f, 0.07f).Up(-1).Paint(HardCandy(Palette.Purple)),
-            Star(Jelly(Palette.Raspberry)).Scale(0.32f).TurnX(6).Move(0, 0.42f, 0.68f));
+            Star(Jelly(Palette.Raspberry)).Scale(0.3f).TurnX(6).Move(0, 0.38f, 0.75f));
     }
 
     public static Shape Crown()
     {
-        const int Points = 6;
-        var band = Cone(0.78f, 1.06f, 1.3f).Shell(0.13f).Above(0.08f).Reshape(
+        const int Points = 5;
+        var band = Cone(0.82f, 1.06f, 1.3f).Shell(0.13f).Above(0.08f).Reshape(
             (p, distance) => SmoothMax(distance, (p.Y - 0.62f - 0.55f * Peak(p)) * 0.6f, 0.07f),
             Bounds.Upright(1.15f, 0, 1.2f));
-        var gold = Group(band, Torus(0.82f, 0.12f).Up(0.1f), Sphere(0.13f).Up(1.2f).Ring(Points, 1.04f)).Paint(Gold);
+        var gold = Group(band, Torus(0.86f, 0.12f).Up(0.1f), Sphere(0.13f).Up(1.2f).Ring(Points, 1.04f)).Paint(Gold);
         var ruby = Heart().Scale(0.22f).TurnX(10).Move(0, 0.52f, 0.98f);
-        var sapphire = Ellipsoid(0.12f, 0.15f, 0.08f).Paint(Jelly(Palette.Blue)).Move(0, 0.5f, 0.96f).TurnY(52);
+        var sapphire = Ellipsoid(0.12f, 0.15f, 0.08f).Paint(Jelly(Palette.Blue)).Move(0, 0.4f, 0.93f).TurnY(44);
         var velvet = Ellipsoid(0.82f, 0.62f, 0.82f).Above(-0.3f).Up(0.42f).Paint(Icing(Palette.Raspberry));
         return Group(gold, ruby, sapphire.Mirror(), velvet).Up(-0.6f);
 

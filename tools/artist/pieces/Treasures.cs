@@ -28,12 +28,13 @@ internal static class Treasures
     public static Shape Chest()
     {
         var planks = Supplies.Timber.Grooves(0x5E2C14, 0.025f, p => MathF.Abs(Fraction(p.Y * 2.7f) - 0.5f) / 2.7f);
+        var lining = (Icing(Palette.Pink) with { Glow = 0.35f })
+            .Stripes(Palette.Raspberry, V(1, 0, 1), 0.34f, 0.12f).Stripes(Palette.Raspberry, V(1, 0, -1), 0.34f, 0.12f);
         var straps = Box(0.26f, 5, 5).Row(2, 1.9f);
         var body = Block(2.5f, 1.1f, 1.5f, 0.08f);
         var dome = Disc(0.75f, 2.5f, 0.08f).TurnY(90).Above(0).Scale(1, 0.75f, 1);
         var lid = Group(
-            dome.Cut(Box(2.2f, 0.5f, 1.2f, 0.1f).Paint(Icing(Palette.Raspberry))).Paint(planks),
-            Banding(dome, straps),
+            (dome.Paint(planks) + Banding(dome, straps)).Cut(Box(2.24f, 0.3f, 1.24f, 0.05f).Paint(lining)),
             Rim());
         var hasp = Prizes.Heart(Gold).Scale(0.36f, 0.36f, 0.2f) + Prizes.Heart().Scale(0.22f).Forward(0.06f);
         return Group(
@@ -41,11 +42,12 @@ internal static class Treasures
             Banding(body, straps + Box(5, 0.36f, 5)),
             Rim().Up(1.08f),
             hasp.Move(0, 0.74f, 0.84f),
-            lid.Forward(0.75f).TurnX(-82).Move(0, 1.12f, -0.75f),
-            Heap(1.05f, 0.55f).Up(1.1f),
-            Prizes.GoldBar().Scale(0.52f).TurnX(35).TurnZ(16).Move(-0.35f, 1.55f, 0.05f),
-            Prizes.Gem(0xB44CF8).Scale(0.36f).TurnZ(-18).Move(0.62f, 1.66f, 0.4f),
-            Prizes.GoldPile(2).Scale(0.48f).TurnY(-10).Move(1.85f, 0, 0.4f),
+            lid.Forward(0.75f).TurnX(-98).Move(0, 1.12f, -0.75f),
+            Box(2.3f, 0.2f, 1.3f).Up(1.08f).Paint(Gold),
+            Heap(5, 4).Up(1.2f),
+            Prizes.GoldBar().Scale(0.46f).TurnX(20).TurnZ(-32).Move(-0.72f, 1.58f, -0.2f),
+            Prizes.Gem(0xB44CF8).Scale(0.36f).TurnZ(-18).Move(0.76f, 1.76f, 0.1f),
+            Prizes.GoldPile(2).Scale(0.48f).TurnY(-10).Move(1.62f, 0, 0.95f),
             Prizes.CoinStack(4).Scale(0.34f).Move(-1.6f, 0, 0.9f),
             Prizes.Coin().Scale(0.34f).TurnX(-20).Move(-1.1f, 0.32f, 1.25f));
 
@@ -60,10 +62,12 @@ internal static class Treasures
         var lid = Block(1.66f, 0.34f, 1.66f, 0.1f).Paint(HardCandy(Palette.Pink))
             .Stain(p => MathF.Min(MathF.Abs(p.X), MathF.Abs(p.Z)) < 0.18f, HardCandy(Palette.Yellow));
         return Group(
-            (Prizes.GiftBox(Palette.Pink, Palette.Yellow) + Heap(0.58f, 0.55f).Up(0.22f)).TurnY(-28),
-            (lid + Prizes.Bow(Palette.Yellow).Up(0.36f)).Scale(0.9f).TurnY(-20).TurnZ(-32).Move(0.62f, 0.98f, -0.6f),
-            coin.TurnY(25).TurnZ(20).Move(-0.85f, 0.95f, 0.3f),
-            coin.TurnY(-30).Move(-0.35f, 1.4f),
+            Prizes.GiftBox(Palette.Pink, Palette.Yellow).TurnY(-22),
+            Box(1.3f, 0.1f, 1.3f, 0.05f).Up(0.2f).TurnY(-22).Paint(Gold),
+            Heap(3, 3).Scale(1.1f).Move(-0.05f, 0.3f, 0.05f),
+            (lid + Prizes.Bow(Palette.Yellow).Up(0.36f)).Scale(0.9f).TurnY(-20).TurnZ(-32).Move(0.72f, 0.85f, -0.7f),
+            coin.TurnY(25).TurnZ(20).Move(-1.05f, 0.9f, 0.3f),
+            coin.TurnY(-30).Move(-0.5f, 1.42f),
             coin.TurnX(-20).TurnY(15).Move(-1.05f, -0.66f, 0.9f),
             Prizes.CoinStack(3).Scale(0.3f).Move(1.1f, -0.95f, 0.7f));
     }
@@ -146,16 +150,13 @@ internal static class Treasures
             Sweets.Lollipop(Palette.Pink, height: 3.8f).Scale(0.66f).Up(-1.28f).TurnZ(42).Forward(-0.35f).Mirror());
     }
 
-    /// <summary>A mound of loose coins on y = 0.</summary>
-    private static Shape Heap(float halfWidth, float halfDepth)
+    /// <summary>A mound of coins on y = 0, lapped like roof tiles so that none cuts through another.</summary>
+    private static Shape Heap(int across, int rows)
     {
-        var coin = Prizes.Coin().Scale(0.24f);
-        return Ellipsoid(halfWidth, 0.36f, halfDepth).Paint(Metal(0xE89818)) + Many((int)(halfWidth * 36), i =>
-        {
-            float spread = MathF.Sqrt((i + 0.5f) / (halfWidth * 36));
-            var spot = Polar(spread, 137.5f * i);
-            return coin.TurnX(-68 + 34 * Hash(i)).TurnZ(-spot.X * 30).TurnY(50 * Hash(i, 1) - 25)
-                .Move(spot.X * halfWidth, 0.1f + 0.36f * (1 - spread * spread), spot.Y * halfDepth);
-        });
+        var coin = Prizes.Coin().Scale(0.26f).Repaint(Gold with { Gloss = 0.3f }).TurnX(-38);
+        return Many(rows, row => Many(across - row, i => coin.TurnZ(24 * Hash(i, row) - 12).Move(
+            0.44f * (i - (across - row - 1) / 2f),
+            0.08f + 0.17f * row + 0.06f * (i % 2),
+            0.42f - 0.27f * row + 0.05f * (i % 2))));
     }
 }
