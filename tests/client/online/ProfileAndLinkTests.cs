@@ -90,6 +90,29 @@ public class ProfileAndLinkTests : OnlineTest
         Assert.Equal([3, 3, 3], known.Save!.stars);
     }
 
+    [Fact]
+    public void A_late_refusal_of_the_old_token_does_not_cost_the_account_that_was_switched_to()
+    {
+        var known = Server.AddAccount("Ada");
+        known.FacebookUser = "ada";
+        Start();
+        var guest = Me;
+        Connect();
+        Server.SignInAt(Device.OpenedAddresses.Single(), "ada");
+        var release = new TaskCompletionSource();
+        Server.Misbehave(Fault.HoldUntil(release.Task), "GET /v1/friends");
+
+        int code = 0;
+        Device.Step(2);
+        Cloud.Get(Endpoint.Friends, reply => code = reply.Code);
+        Game.RunUntil(() => Cloud.PlayerId == known.Id);
+        guest.Token = "revoked";
+        release.SetResult();
+        Settle();
+
+        Assert.Equal((401, known.Token, true), (code, StoredToken, Cloud.Online));
+    }
+
     [Theory]
     [InlineData("start", 503, "", "Facebook login is coming soon!\nYour profile is saved.")]
     [InlineData("start", 200, """{"url":"file:///bin/sh","state":"s"}""", Unreachable)]

@@ -4,7 +4,19 @@ public class VerifiedRunTests : OnlineTest
 {
     private const string RunStart = "POST /v1/runs";
 
-    private LevelSession Session => Game.Root.Board.Session!;
+    private LevelSession Session => Game.Session;
+
+    [Fact]
+    public void A_level_played_by_swipes_ends_in_a_verified_score()
+    {
+        Start();
+        Play(1);
+
+        Game.PlayOn();
+
+        Game.WaitFor("Verified score  -  #1 on this level");
+        Assert.Equal((Game.Saved.best[0], Game.Saved.stars[0]), Me.Wins[1]);
+    }
 
     [Fact]
     public void The_server_replays_a_run_to_the_same_score_with_the_help_that_the_latest_losses_earned()
@@ -117,5 +129,6 @@ public class VerifiedRunTests : OnlineTest
     {
         Game.Root.PlayLevel(level);
         Settle();
+        Game.SettleBoard();
     }
 }
