@@ -1,0 +1,130 @@
+using SkiaSharp;
+using static QuindleVimble.Artist.Maths;
+
+namespace QuindleVimble.Artist;
+
+/// <summary>A small light that colours what is near it.</summary>
+internal readonly record struct Glimmer(Vector3 Position, Colour Colour, float Reach);
+
+/// <summary>Lights a view with the studio's own lamps, and adds reflections, outlines and haze.</summary>
+internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weather, float skyline, Glimmer[] glimmers)
+{
+    private const float Brightness = 0.9f;
+    private const int MirrorSteps = 26;
+
+    private static readonly Material Land = Materials.Matt(Palette.White) with { Gloss = 0.85f };
+
+    private readonly Vector3[] _lit = new Vector3[view.Width * view.Height];
+    private readonly float _clearDepth = view.Camera.DepthOf(Vector3.Zero) * 0.95f;
+    private readonly float _farDepth = view.Camera.DepthOf(view.Camera.At(new(0, skyline), 0));
+
+    public SKBitmap Develop()
+    {
+        view.ForEach((x, y) => _lit[view.IndexOf(x, y)] = Light(x, y));
+        (int width, int height) = (view.Camera.Width, view.Camera.Height);
+        var pixels = new SKColor[width * height];
+        Parallel.For(0, pixels.Length, i => pixels[i] = Average(i % width, i / width, view.Width / width));
+        return new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque) { Pixels = pixels };
+    }
+
+    /// <summary>Rolls bright light off gently, so that pale icing keeps its form.</summary>
+    private static Vector3 Shoulder(Vector3 light)
+    {
+        var over = Vector3.Max(light - new Vector3(0.75f), Vector3.Zero);
+        return light - over + over / (Vector3.One + over * 2.4f);
+    }
+
+    private Colour Average(int column, int row, int samples)
+    {
+        var sum = Vector3.Zero;
+        for (int i = 0; i < samples * samples; i++)
+            sum += Vector3.Min(Finish(column * samples + i % samples, row * samples + i / samples), Vector3.One);
+
+        return new Colour(sum / (samples * samples));
+    }
+
+    private Vector3 Light(int x, int y)
+    {
+        ref readonly var surface = ref view[x, y];
+        if (surface.Exhibit is null)
+            return weather.SkyAt(view.PixelOf(x, y), MathF.Max(skyline, 1)).Linear;
+
+        var coat = surface.Coat;
+        var bumped = view.BumpedNormal(x, y);
+        var normal = view.Camera.Seen(bumped);
+        if (surface.Exhibit.Soft)
+            return Vapour(coat.Colour, normal, surface.Openness);
+
+        float sun = shadows.SunAt(x, y);
+        float open = Saturate(shadows.SkyAt(x, y)) * surface.Openness;
+        var body = Lighting.Body(coat.Material ?? Land, coat.Colour.Linear, normal, sun, open) * Brightness;
+        body *= weather.Light.Linear;
+        foreach (var glimmer in glimmers)
+            body += coat.Colour.Linear * Glimmering(glimmer, view.PointAt(x, y), bumped);
+
+        var shine = Lighting.Shine(coat.Material ?? Land, normal, sun, open) * (coat.Material is null ? coat.Gloss : 1);
+        return Shoulder(Vector3.Lerp(body, coat.Colour.Linear * 1.2f, coat.Glow) + shine);
+    }
+
+    private static Vector3 Glimmering(Glimmer glimmer, Vector3 point, Vector3 normal)
+    {
+        var way = glimmer.Position - point;
+        float near = 1 - way.LengthSquared() / (glimmer.Reach * glimmer.Reach);
+        return near <= 0
+            ? Vector3.Zero
+            : glimmer.Colour.Linear * (near * near * near * Saturate(0.55f + 0.6f * Vector3.Dot(Vector3.Normalize(way), normal)));
+    }
+
+    private Vector3 Vapour(Colour colour, Vector3 normal, float openness)
+    {
+        var shade = colour.Linear * weather.Zenith.Mix(0xF5B8E8, 0.7f).Lighter(0.25f).Linear;
+        float lit = Ramp(-0.35f, 0.85f, Vector3.Dot(normal, Lighting.Key)) * (0.4f + 0.6f * openness);
+        return Vector3.Lerp(shade, colour.Linear, lit) * weather.Light.Linear;
+    }
+
+    private Vector3 Finish(int x, int y)
+    {
+        ref readonly var surface = ref view[x, y];
+        var light = _lit[view.IndexOf(x, y)];
+        if (surface.Exhibit is null)
+            return light;
+
+        if (surface.Coat.Mirror > 0.01f)
+            light = Reflect(x, y, light);
+
+        if (!surface.Exhibit.Soft && IsOutline(x, y))
+            light = Vector3.Lerp(light * 0.55f, Palette.Berry.Linear, 0.5f);
+
+        float far = MathF.Max(0, (surface.Depth - _clearDepth) / (_farDepth - _clearDepth));
+        float haze = MathF.Min(weather.Haze * far * far, surface.Exhibit.Soft ? 0.2f : 0.62f);
+        return Vector3.Lerp(light, weather.Horizon.Mix(weather.Zenith, 0.3f).Linear, haze);
+    }
+
+    /// <summary>Whether the surface ends here, with something well behind it next to the sample.</summary>
+    private bool IsOutline(int x, int y)
+    {
+        int width = view.Width / view.Camera.Width;
+        float depth = view[x, y].Depth;
+        float Nearness(int dx, int dy) => view[x + dx, y + dy].Depth is > 0 and var next ? depth / next : 0;
+        float bend = MathF.Min(Nearness(width, 0) + Nearness(-width, 0), Nearness(0, width) + Nearness(0, -width));
+        return (2 - bend) * depth > 0.22f;
+    }
+
+    private Vector3 Reflect(int x, int y, Vector3 own)
+    {
+        var start = view.PointAt(x, y);
+        var normal = Vector3.Normalize(Vector3.Lerp(view[x, y].Normal, view.BumpedNormal(x, y), 0.35f));
+        var way = Vector3.Reflect(Vector3.Normalize(start - view.Camera.Eye), normal);
+        float mirror = view[x, y].Coat.Mirror;
+        for (int step = 0; step < MirrorSteps; step++)
+        {
+            float share = (step + Hash(x, y)) / MirrorSteps;
+            var point = start + way * (0.08f + share * (1.5f + 3 * share));
+            (int seenX, int seenY) = view.SampleOf(view.Camera.PixelOf(point));
+            if (view.Camera.DepthOf(point) - view[seenX, seenY].Depth is > 0.03f and < 0.9f)
+                return Vector3.Lerp(own, _lit[view.IndexOf(seenX, seenY)] * Vector3.SquareRoot(own), 1.8f * mirror * (1 - share));
+        }
+
+        return own;
+    }
+}
