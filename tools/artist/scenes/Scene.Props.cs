@@ -19,14 +19,14 @@ internal sealed partial class Scene
     public void Ban(Func<RectangleF, bool> covers) => _bans.Add(covers);
 
     /// <summary>Stands a model's origin at a point of the world, with its top so far above that.</summary>
-    public void Place(Shape model, Vector3 foot, float height, float turn = 0, bool soft = false)
+    public void Place(Shape model, Vector3 foot, float height, float turn = 0, bool soft = false, bool castsShadow = true)
     {
         float scale = height / model.Bounds.Max.Y;
         var pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(turn))
             * Matrix4x4.CreateTranslation(foot);
         float pixelsPerUnit = scale / Camera.PixelAt(foot);
         _props.Add(() =>
-            new Exhibit(MeshOf(model, pixelsPerUnit), Coat.Of(model, scale), pose) { Soft = soft, CastsShadow = !soft });
+            new Exhibit(MeshOf(model, pixelsPerUnit), Coat.Of(model, scale), pose) { Soft = soft, CastsShadow = castsShadow && !soft });
     }
 
     /// <summary>Stands a landmark, so many pixels high, on whatever the land shows at a pixel.</summary>
@@ -60,7 +60,7 @@ internal sealed partial class Scene
     public void Hang(Shape model, float x, float y, float pixels, float z, float turn = 0, bool soft = false)
     {
         var point = Camera.OnWall(new(x, y), z);
-        Place(model, point, pixels * Camera.PixelAt(point), turn, soft);
+        Place(model, point, pixels * Camera.PixelAt(point), turn, soft, castsShadow: false);
     }
 
     /// <summary>Floats a model over the land with its origin at a pixel, at the given height.</summary>

@@ -5,6 +5,8 @@ internal sealed class Footprint(Func<SceneCamera, float, Func<Vector2, float>> a
 {
     private const float Fillet = 0.5f;
 
+    public static Footprint Everywhere { get; } = new((_, _) => _ => -9);
+
     /// <summary>A slightly lobed disc, with its radius measured across the picture.</summary>
     public static Footprint Round(float x, float y, float radius, float lobes = 0.07f) => new((camera, height) =>
     {
@@ -25,19 +27,22 @@ internal sealed class Footprint(Func<SceneCamera, float, Func<Vector2, float>> a
         return place => Curves.DistanceToLoop(loop, place);
     });
 
-    /// <summary>
-    /// Ground across the whole picture, from the row <paramref name="back"/> to a front edge that winds through the
-    /// given rows, spread evenly from left to right.
-    /// </summary>
-    public static Footprint Shelf(float back, params float[] front) => new((camera, height) =>
+    /// <summary>The ground along a smooth line through the given pixels, so many units wide.</summary>
+    public static Footprint Strip(float width, params (float X, float Y)[] pixels) => new((camera, height) =>
     {
-        float gap = camera.Width / (front.Length - 1f);
-        Vector2[] edge =
-        [
-            new(-400, front[0]), .. front.Select((y, i) => new Vector2(i * gap, y)), new(camera.Width + 400, front[^1]),
-        ];
-        var loop = OnPlan(
-            camera, height, [.. Curves.Through(edge, 8), new(camera.Width + 400, back), new(-400, back), edge[0]]);
+        var line = Curves.Through(OnPlan(camera, height, Curves.Points(pixels)), steps: 6);
+        return place => Curves.DistanceToLine(line, place) - width * (0.4f + 0.2f * Grain.Swell(place * 0.7f));
+    });
+
+    /// <summary>All the ground behind an edge that winds through the given rows, spread evenly from left to right.</summary>
+    public static Footprint Shelf(params float[] rows) => new((camera, height) =>
+    {
+        const float Beyond = 400;
+        float gap = camera.Width / (rows.Length - 1f);
+        Vector2[] pixels =
+            [new(-Beyond, rows[0]), .. rows.Select((y, i) => new Vector2(i * gap, y)), new(camera.Width + Beyond, rows[^1])];
+        var edge = OnPlan(camera, height, Curves.Through(pixels, steps: 8));
+        Vector2[] loop = [.. edge, new(Beyond, -Beyond), new(-Beyond, -Beyond), edge[0]];
         return place => Curves.DistanceToLoop(loop, place);
     });
 

@@ -1,0 +1,96 @@
+using static QuindleVimble.Artist.Footprint;
+using static QuindleVimble.Artist.Landmarks;
+using static QuindleVimble.Artist.Palette;
+
+namespace QuindleVimble.Artist;
+
+// The stages of the chocolate country.
+internal static partial class Stages
+{
+    private static Scene ChocolateValley()
+    {
+        var scene = Open(Weather.Golden, Syrup.Chocolate);
+        scene.Land.Raise(Everywhere - Round(560, 1500, 300), 0, Terrains.MintChocolate);
+        scene.Land.Raise(Loop((-200, 560), (330, 570), (380, 690), (210, 850), (230, 1050), (-200, 1200)), 1.1f, Terrains.ChocolateBar);
+        scene.Land.Raise(Loop((1300, 560), (740, 570), (760, 720), (900, 860), (880, 1020), (1300, 1130)), 1.3f, Terrains.Wafer);
+        scene.Land.Pour(1.2f, (560, 630), (590, 760), (480, 930), (590, 1150), (560, 1450));
+        scene.Hang(Volcano(Orange), 560, 660, 440, scene.Land.FarZ - 2);
+        scene.Put(Cottage(MilkChocolate), 180, 680, 230, turn: 20);
+        scene.Put(Windmill(Caramel), 930, 680, 330, turn: -15);
+        scene.Put(Wilds.ChocolateBar(Red), 80, 1060, 290, turn: 15);
+        scene.Put(HoneyPot(), 990, 1010, 230);
+        scene.Put(Cascade(MilkChocolate), 560, 1620, 330);
+        scene.Put(Wilds.ChocolateBar(Purple), 1000, 1830, 400, turn: -20);
+        scene.Range(380, 320, 5, Skyline.Peak(0x9A5A34, Cream), Skyline.Knoll(0xB87440, 0xE0A868, DarkChocolate));
+        scene.Clouds(0xFFF8EC);
+        Growth.Cocoa.Cover(scene, size: 0.85f);
+        scene.Sunbeams(-60, -80, Vanilla, 0.16f);
+        return scene;
+    }
+
+    private static Scene ChocolateRiver()
+    {
+        var scene = Open(Weather.Noon, Syrup.Chocolate);
+        var river = Strip(4.2f, (600, 700), (470, 900), (600, 1200), (470, 1600), (520, 2100));
+        scene.Land.Raise(Everywhere - river, 0, Terrains.Meadow with { Icing = Cream, Layers = Terrains.Ganache.Layers });
+        scene.Land.Raise(Shelf(680, 650, 580, 570, 580, 640, 660), 1.8f, Terrains.MintChocolate);
+        scene.Land.Pour(3.2f, (600, 490), (600, 570), (600, 800));
+        scene.Put(Machinery.Works(Vanilla, Red), 200, 600, 300, turn: 15);
+        scene.Put(Wilds.Palm(Green), 900, 600, 290);
+        scene.Put(Bridge(Red), 490, 1030, 175);
+        scene.Put(Boat(Pink), 470, 1680, 290, turn: 20);
+        scene.Put(Cottage(Teal), 990, 1100, 260, turn: -25);
+        scene.Put(Sweets.CandyCane(), 50, 1800, 470);
+        scene.Range(300, 300, 2, Skyline.Knoll(0x9A5A34, 0xC88850, Blush), Skyline.Knoll(0x6CC868, 0x9CE088, MilkChocolate));
+        scene.Clouds(White);
+        (Growth.Meadow with { Tall = [Wilds.Palm(Green), Sweets.Lollipop(Red), Trees.Orchard(0x48B450, Red), Trees.CandyFloss(Blush)] }).Cover(scene, size: 0.9f);
+        scene.Strew([Wilds.Lifebuoy(Pink), Wilds.Marshmallows(Blush).Up(-0.4f)], 0.16f, 70, 2, afloat: true);
+        return scene;
+    }
+
+    private static Scene ChocolateCanyon()
+    {
+        var scene = Open(Weather.Sunset, Syrup.Caramel);
+        scene.Land.Raise(Everywhere, 0, Terrains.Toffee);
+        scene.Land.Raise(Loop((-200, 540), (380, 560), (400, 680), (270, 800), (300, 1000), (130, 1150), (150, 1330), (-200, 1450)), 1.5f, Terrains.Ganache);
+        scene.Land.Raise(Loop((1300, 540), (700, 560), (720, 700), (850, 800), (800, 980), (960, 1150), (960, 1400), (1300, 1480)), 1.5f, Terrains.Toffee);
+        scene.Land.Raise(Loop((-200, 380), (290, 380), (300, 460), (150, 540), (110, 720), (-200, 800)), 3.8f, Terrains.Toffee);
+        scene.Land.Raise(Loop((1300, 360), (800, 360), (800, 450), (940, 520), (980, 680), (1300, 760)), 4, Terrains.Ganache);
+        scene.Land.Pour(1.3f, (540, 630), (570, 800), (500, 1000), (620, 1250), (440, 1550), (600, 2100));
+        scene.Path(Pavings.Planks with { Width = 0.9f }, (250, 445), (400, 440), (680, 430), (850, 420));
+        scene.Hover(Train(Red), 550, 432, 130, 4.1f);
+        scene.Put(Skyline.Butte(0x8E4A22, Cream, Caramel), 860, 1640, 270);
+        scene.Put(Wilds.Cactus(0x3CC45A), 110, 1800, 400);
+        scene.Put(Treasures.Chest().Grounded(), 250, 1600, 150, turn: 20);
+        scene.Range(370, 330, 3, Skyline.Butte(0xB8683A, Vanilla, DarkChocolate));
+        scene.Clouds(0xFFE8D0);
+        Growth.Desert.Cover(scene, 0.7f, size: 0.7f);
+        scene.Sunbeams(-60, -80, Vanilla, 0.2f);
+        return scene;
+    }
+
+    private static Scene ChocolateForest()
+    {
+        var scene = Open(new Weather(0x2C9C8C, 0xFFE6A0) { Light = 0xF5EEDC, Haze = 0.4f }, Syrup.Chocolate);
+        scene.Land.Raise(Everywhere, 0, Terrains.MintChocolate with { Hills = 0.5f });
+        scene.Land.Raise(Round(880, 680, 260) + Round(40, 980, 240), 0.8f, Terrains.Ganache);
+        scene.Land.Pour(0.9f, (-100, 1330), (250, 1400), (560, 1560), (850, 1500), (1200, 1600));
+        scene.Path(Pavings.Shortbread with { Width = 1, Stripe = MilkChocolate }, (500, 640), (560, 760), (430, 950), (620, 1230), (520, 1560), (440, 2050));
+        scene.Put(ToadstoolHouse(Orange), 820, 690, 260, turn: -15);
+        scene.Put(Cottage(Caramel), 300, 730, 230, turn: 20);
+        scene.Put(ToadstoolHouse(Red), 110, 1000, 250, turn: 20);
+        Shape[] giants = [Trees.Orchard(0x8A4824, Gold, Red), Trees.Orchard(0x2E9C54, Cream), Trees.Broadleaf(0xE0821E), Trees.Pine(0x6A3418)];
+        scene.Put(giants[0], 20, 760, 680);
+        scene.Put(giants[1], 1070, 800, 720);
+        scene.Put(giants[3], 1020, 1330, 480);
+        scene.Put(Plants.Toadstool(Red), 100, 1800, 280);
+        scene.Put(Plants.Toadstool(Orange), 990, 1850, 230);
+        scene.Range(330, 360, -2, giants);
+        scene.Range(130, 560, 4, giants[1], giants[3], giants[2]);
+        (Growth.Cocoa with { Tall = [.. giants, Wilds.CakePop(DarkChocolate, Cream)] }).Cover(scene, 1.3f, size: 0.9f);
+        scene.Strew(Growth.Each(Plants.Toadstool, Red, Orange), 0.36f, 50);
+        scene.Sunbeams(200, -150, Vanilla, 0.3f);
+        scene.Twinkle(70, Yellow);
+        return scene;
+    }
+}
