@@ -10,6 +10,7 @@ internal static class Catalogue
         BoardPictures.Recipes,
         InterfacePictures.Recipes,
         PrizePictures.Recipes,
+        ScenePictures.Recipes,
         BuildingPictures.Recipes,
     ];
 

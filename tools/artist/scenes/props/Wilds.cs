@@ -35,7 +35,7 @@ internal static class Wilds
         var frond = Many(7, i => Ellipsoid(0.25f * Sin(35 + 20 * i), 0.06f, 0.22f)
             .TurnX(i * 14 - 38).Move(0, 0.36f * Sin(i * 29) - 0.01f * i * i / 2, 0.12f + 0.17f * i));
         var crown = frond.Paint(Icing(fronds).Fade(fronds.Lighter(0.35f), 0, 0.4f)).Ring(7)
-            + Sphere(0.17f).Up(-0.14f).Ring(4, 0.2f).Paint(DarkChocolate);
+            + Sphere(0.17f).Up(-0.14f).Ring(4, 0.2f).Paint(Materials.DarkChocolate);
         return Many(8, i => Cone(0.13f, 0.2f - 0.005f * i, 0.32f, 0.05f).Paint(i % 2 == 0 ? Palette.Biscuit : Palette.Caramel)
             .Move(0.005f * i * i, i * 0.27f)) + crown.Move(0.27f, 2.25f);
     }
