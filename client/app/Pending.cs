@@ -2,21 +2,9 @@ namespace QuindleVimble.Client;
 
 // The outlines of the parts that are not built yet.
 
-internal sealed partial class MapScreen(GameRoot root)
+internal static class SettingsCard
 {
-    private Box? _map;
-    public bool Visible => _map is { IsGone: false };
-    public void Show() { Hide(); _map = Ui.Rect(root.UiRoot, "Map").Fill(); }
-    public void Hide() => _map?.Destroy();
-    public void Notice(string text, string title = "Quindle Square")
-    {
-        if (Visible)
-            Ui.Ink(Dialogs.Card(_map!, title, 700, root), text, 42).Fill(70, 220, 70, 200);
-    }
-    public void RefreshAvatar() { }
-    public void Intro(int n) { }
-    public void Settings() { }
-    public void ScrollTo(int level) { }
+    public static void Show(GameRoot root, Action unlockAll) { }
 }
 
 

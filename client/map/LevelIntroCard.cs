@@ -1,0 +1,79 @@
+namespace QuindleVimble.Client;
+
+/// <summary>The gate to every level: its name, its goals, a tip, the help that the player gets, and the play button.</summary>
+internal static partial class LevelIntroCard
+{
+    public static void Show(GameRoot root, Box map, int n)
+    {
+        var def = Levels.Get(n, root.Config);
+        var help = root.Progress.HelpFor(def, root.Config);
+        var card = Dialogs.Card(map, $"Level {n}", 1240, root);
+        Action close = () => Dialogs.Close(card);
+
+        AddHeading(card, def);
+        AddGoals(card, def, help);
+        AddNotes(card, Notes(root, n, help), aboveSwitch: help.AssistOffered);
+        if (help.AssistOffered)
+            AddAssistSwitch(root, card, n, switched: close + (() => Show(root, map, n)));
+
+        Ui.ArtButton(card, Art.Ui("btn_play"), label: null, close + (() => root.PlayLevel(n)), name: "start")
+            .AtBottom(0, 130, 560, 190);
+        Ui.ArtButton(card, Art.Ui("icon_home"), label: null, close, name: "home").Place(1, 1, -80, -80, 110, 110);
+    }
+
+    private static void AddHeading(Box card, LevelDef def)
+    {
+        var mode = Levels.Info(def.Mode);
+        var (name, description) = def.Design is null ? (mode.Name, mode.Description) : (def.Name, GoalArt.Describe(def));
+        if (description.Split('\n').Length > 3)
+            description = description.Replace("\n", "  ");
+
+        Ui.Ink(card, name ?? "", size: 54).AtTop(0, 175, 800, 70).Unwrapped().BestFit(36, 54);
+        Ui.Ink(card, description, size: 38).Across(70, 208, 322).Spaced(0.92f).BestFit(22, 38);
+    }
+
+    private static void AddGoals(Box card, LevelDef def, HelpState help)
+    {
+        var panel = Ui.Icon(card, Art.Ui("goal_panel"), "goals").AtTop(0, 510, 700, 390);
+        float slot = MathF.Min(620f / def.Goals.Count, 200);
+        float icon = MathF.Min(slot - 18, 120);
+        int fontSize = slot < 150 ? 30 : 34;
+        foreach (var (index, goal) in def.Goals.Index())
+        {
+            float x = (index - (def.Goals.Count - 1) / 2f) * slot;
+            Ui.Icon(panel, GoalArt.Icon(goal), "goal").AtCentre(x, 10, icon, 0.92f * icon);
+            Ui.Ink(panel, GoalArt.Label(goal, def), fontSize).AtCentre(x, -78, slot - 4, 50).BestFit(18, fontSize);
+        }
+    }
+
+    /// <summary>What the card has to tell. The first time that a free hammer is due, this gives it.</summary>
+    private static List<string> Notes(GameRoot root, int n, HelpState help)
+    {
+        List<string> notes = Teach(n) is { } tip ? [tip, .. help.Notes] : [.. help.Notes];
+        if (help.FreeBooster && root.Progress.GrantHelpBooster(n))
+        {
+            notes.Add("Here's a free Hammer to help!");
+            root.Save();
+        }
+
+        return notes;
+    }
+
+    private static void AddNotes(Box card, List<string> notes, bool aboveSwitch) =>
+        Ui.Ink(card, string.Join('\n', notes), size: 34, Art.GreenInk)
+            .Across(50, 700, aboveSwitch ? 890 : 1000)
+            .BestFit(20, 34);
+
+    private static void AddAssistSwitch(GameRoot root, Box card, int n, Action switched)
+    {
+        bool on = root.Progress.assistOn.Contains(n);
+        var (art, label) = on ? ("btn_green", "Assist Mode: ON") : ("btn_pink", "Assist Mode: OFF");
+        Ui.ArtButton(card, Art.Ui(art), label, Flip + switched, fontSize: 40).AtBottom(0, 290, 560, 110);
+
+        void Flip()
+        {
+            root.Progress.SetAssist(n, !on);
+            root.Save();
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace QuindleVimble.Client;
+
+/// <summary>The world map: every level as a stop on one tall road, with the wallet above it and the ways out below.</summary>
+internal sealed partial class MapScreen(GameRoot root)
+{
+    private const float FirstGlideSeconds = 1.4f;
+
+    private Box? _rt;
+    private bool _introPlayed;
+
+    public bool Visible => _rt is not null;
+
+    /// <summary>The level that the player is at.</summary>
+    public int Current => Math.Min(Progress.UnlockedLevel, Levels.Count);
+
+    private PlayerProgress Progress => root.Progress;
+
+    /// <summary>Builds the map at the current level. A map that is already shown is built anew where it stands.</summary>
+    public void Show()
+    {
+        float? place = Visible ? Focus : null;
+        Hide();
+        _rt = Ui.Rect(root.UiRoot, "Map").Fill();
+        BuildRoad(_rt);
+        BuildBars(_rt);
+        Refresh();
+        LookAt(place ?? StopOf(Current).Y);
+        _scroll.Add(new Keeper(this));
+        if (_introPlayed)
+            return;
+
+        _introPlayed = true;
+        LookAt(Focus - 0.45f * _scroll.Height);
+        GlideToCurrent(FirstGlideSeconds);
+    }
+
+    public void Hide()
+    {
+        _rt?.Destroy();
+        _rt = null;
+        _glide?.Stop();
+        _chunks.Clear();
+    }
+
+    /// <summary>Keeps the map fitted to the window and its bars up to date, for as long as it stands.</summary>
+    private sealed class Keeper(MapScreen map) : Component, IUpdate
+    {
+        private float _nextRefresh;
+
+        public void Update()
+        {
+            map.FollowCanvas();
+            if (Clock.RealTime < _nextRefresh)
+                return;
+
+            _nextRefresh = Clock.RealTime + 1;
+            map.Refresh();
+        }
+    }
+}
