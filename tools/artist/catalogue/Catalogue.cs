@@ -14,7 +14,7 @@ internal static class Catalogue
         BuildingPictures.Recipes,
     ];
 
-    /// <summary>The recipes whose names hold any of the patterns, or fit one that has a * or ?; all, given none.</summary>
+    /// <summary>The recipes whose names hold a pattern, or fit one that has a * or ?; all, given none.</summary>
     public static IReadOnlyList<Recipe> Matching(IReadOnlyList<string> patterns) =>
     [
         .. Subjects.SelectMany(subject => subject)

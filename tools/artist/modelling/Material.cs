@@ -22,7 +22,7 @@ internal sealed record Material(Func<Vector3, Colour> ColourAt)
     /// <summary>From 0 to 1: how much light wanders through it and out of the far side.</summary>
     public float Translucency { get; init; }
 
-    /// <summary>From 0 to 1: how much of what lies behind shows. Paint it on last, after any cutting or melting.</summary>
+    /// <summary>From 0 to 1: how much of what lies behind shows. Paint it on after any cutting or melting.</summary>
     public float Clear { get; init; }
 
     /// <summary>The height of fine detail that catches the light without changing the shape.</summary>

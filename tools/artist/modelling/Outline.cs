@@ -5,7 +5,7 @@ namespace QuindleVimble.Artist;
 /// <summary>An immutable flat figure facing the viewer, y up, to be inflated, extruded or spun into a shape.</summary>
 internal sealed partial class Outline
 {
-    /// <summary>Skia's path arithmetic is tuned for pixels, so paths are kept this much larger than the figure.</summary>
+    /// <summary>Skia's path arithmetic is tuned for pixels, so paths are kept this many times larger.</summary>
     private const float Magnified = 256;
 
     private static readonly Lazy<SKTypeface> Lettering =
@@ -56,7 +56,9 @@ internal sealed partial class Outline
         Polygon(round, [.. Enumerable.Range(0, sides).Select(i => Maths.Polar(radius, 90 + 360f * i / sides))]);
 
     public static Outline Star(int points, float outer, float inner, float round = 0) => Polygon(round,
-        [.. Enumerable.Range(0, points * 2).Select(i => Maths.Polar(i % 2 == 0 ? outer : inner, 90 + 180f * i / points))]);
+    [
+        .. Enumerable.Range(0, points * 2).Select(i => Maths.Polar(i % 2 == 0 ? outer : inner, 90 + 180f * i / points)),
+    ]);
 
     /// <summary>A closed curve given by its radius at each angle: flowers, scalloped biscuits, splats.</summary>
     public static Outline Radial(Func<float, float> radius) =>

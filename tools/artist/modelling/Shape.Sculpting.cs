@@ -18,11 +18,11 @@ internal abstract partial class Shape
     /// <summary>Only what also lies within the other.</summary>
     public Shape Intersect(Shape other, float softness = 0) => new Carved(this, other, softness, keepInside: true);
 
-    public Shape Above(float y, float softness = 0) =>
-        Reshape((p, distance) => SmoothMax(distance, y - p.Y, softness), Bounds with { Min = Bounds.Min with { Y = y } });
+    public Shape Above(float y, float softness = 0) => Reshape(
+        (p, distance) => SmoothMax(distance, y - p.Y, softness), Bounds with { Min = Bounds.Min with { Y = y } });
 
-    public Shape Below(float y, float softness = 0) =>
-        Reshape((p, distance) => SmoothMax(distance, p.Y - y, softness), Bounds with { Max = Bounds.Max with { Y = y } });
+    public Shape Below(float y, float softness = 0) => Reshape(
+        (p, distance) => SmoothMax(distance, p.Y - y, softness), Bounds with { Max = Bounds.Max with { Y = y } });
 
     /// <summary>Fatter and rounder all over.</summary>
     public Shape Grow(float by) => Reshape((_, distance) => distance - by, Bounds.Grown(MathF.Max(by, 0) * 1.5f));
@@ -38,7 +38,7 @@ internal abstract partial class Shape
     /// <summary>Lumpy, with bumps about <paramref name="size"/> across.</summary>
     public Shape Roughen(float depth, float size) => Displace(depth, p => Noise(p / size));
 
-    /// <summary>Ridged round the upright axis, like a paper case. The twist is in degrees to a unit of height.</summary>
+    /// <summary>Ridged round the upright axis, like a paper case. The twist is in degrees to a unit.</summary>
     public Shape Pleat(int count, float depth, float twist = 0)
     {
         float core = Bounds.Radius * 0.5f;
@@ -74,7 +74,7 @@ internal abstract partial class Shape
     /// <summary>Paints whatever is still bare. The pattern is fixed to the shape as it lies now.</summary>
     public Shape Paint(Material material) => new Painted(this, material);
 
-    /// <summary>Paints over the surface wherever it lies inside the region: cheeks, labels, a dip in chocolate.</summary>
+    /// <summary>Paints over the surface wherever it lies inside the region: cheeks, a dip in chocolate.</summary>
     public Shape Stain(Shape region, Material material) => Stain(p => region.DistanceWithin(p, 1e-3f) < 0, material);
 
     public Shape Stain(Func<Vector3, bool> where, Material material) => new Stained(this, where, material);

@@ -8,6 +8,8 @@ namespace QuindleVimble.Artist;
 internal static class PrizePictures
 {
     private static readonly Studio Icon = Studio.Front with { OutlineWidth = 3, Shadow = 2 };
+    private static readonly Studio Level = Icon with { Tilt = 0 };
+    private static readonly Studio Present = Icon with { Tilt = 18 };
     private static readonly Studio Raised = Icon with { Tilt = 24 };
 
     public static IEnumerable<Recipe> Recipes => [.. Tools, .. Money, .. Honours, .. Lives, .. Gifts, .. Trimmings];
@@ -19,7 +21,7 @@ internal static class PrizePictures
         new("UI/booster_bomb", () => Icon.Shoot(Boosters.Bomb(), 256, 256)),
         new("UI/booster_glove", () => Icon.Shoot(Boosters.Glove(), 256, 256)),
         new("UI/booster_cake", () => Icon.Shoot(Boosters.Cake(), 256, 256)),
-        new("Social/tile_cake", () => Tile(Boosters.Cake().Up(-0.92f).Scale(1.02f), Palette.Teal)),
+        new("Social/tile_cake", () => Tile(Boosters.Cake().Up(-0.84f).Scale(0.96f), Palette.Teal)),
         new("Social/tile_shuffle", () => Tile(Boosters.Shuffle().Move(-0.03f, 0, -0.2f), Palette.Blue)),
         new("UI/token_bricks", () => Icon.Shoot(Supplies.Bricks(), 160)),
         new("Hub/w_steel", () => Icon.Shoot(Supplies.Steel(), 140)),
@@ -58,7 +60,7 @@ internal static class PrizePictures
         new("Social/trophy", () => Icon.Shoot(Prizes.Trophy(), 400).Glint(0.7f, 0.12f, 0.08f)),
         new("Hub/trophy", () => Icon.Shoot(Prizes.Trophy(), 270).Glint(0.7f, 0.12f, 0.08f)),
         new("Hub/shield", () => Icon.Shoot(Treasures.Shield(), 500)),
-        new("Hub/w_score", () => (Icon with { Tilt = 0 }).Shoot(ScorePlaque(), 800, 232)),
+        new("Hub/w_score", () => Level.Shoot(ScorePlaque(), 800, 232)),
     ];
 
     private static IEnumerable<Recipe> Lives =>
@@ -77,7 +79,7 @@ internal static class PrizePictures
     [
         new("Social/gift", () => Gift(Palette.Pink, Palette.Yellow, 150)),
         new("Social/gift_purple", () => Gift(Palette.Purple, Palette.Gold, 420)),
-        new("Social/gift_coins", () => (Icon with { Tilt = 16 }).Shoot(Treasures.GiftOfCoins(), 440).Glint(0.42f, 0.34f, 0.07f)),
+        new("Social/gift_coins", () => Present.Shoot(Treasures.GiftOfCoins(), 440).Glint(0.42f, 0.34f, 0.07f)),
         new("Hub/gift", () => Gift(Palette.Red, Palette.Yellow, 160)),
         new("Hub/l_gift", () => Gift(Palette.Pink, Palette.Sugar, 124)),
         new("Hub/lb_gift", () => Gift(Palette.Pink, Palette.Yellow, 132)),
@@ -94,12 +96,12 @@ internal static class PrizePictures
     ];
 
     private static SKBitmap Tile(Shape booster, Colour colour) =>
-        (Icon with { Tilt = 0 }).Shoot(Boosters.OnTile(booster, colour), 280, 280);
+        Level.Shoot(Boosters.OnTile(booster, colour), 280, 280);
 
     private static SKBitmap Crystal(int size) => Icon.Shoot(Supplies.Crystal(), size).Glint(0.68f, 0.24f);
 
     private static SKBitmap Gift(Colour paper, Colour ribbon, int size) =>
-        (Icon with { Tilt = 18 }).Shoot(Prizes.Gift(paper, ribbon).TurnY(-28), size);
+        Present.Shoot(Prizes.Gift(paper, ribbon).TurnY(-28), size);
 
     private static SKBitmap Ball(Colour colour) => Icon.Shoot(Sphere(1).Paint(Jelly(colour)), 112, 112);
 

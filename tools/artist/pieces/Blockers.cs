@@ -56,7 +56,8 @@ internal static class Blockers
         var comb = Box(1.9f, 1.9f, 0.5f, 0.2f).Cut(cell.Forward(0.3f).At(places), 0.06f).Paint(Icing(0xFFD470));
         var honey = Ellipsoid(0.27f, 0.29f, 0.2f).Paint(Jelly(0xFF9C04) with { Glow = 0.3f }).Forward(0.09f).At(places);
         var frame = Outline.Rectangle(1.84f, 1.84f, 0.24f);
-        return Group(comb, honey.Intersect(frame.Extrude(2)), frame.Stroke(0.18f).Extrude(0.6f, 0.09f).Paint(Icing(0xF8BC54)));
+        var rim = frame.Stroke(0.18f).Extrude(0.6f, 0.09f).Paint(Icing(0xF8BC54));
+        return Group(comb, honey.Intersect(frame.Extrude(2)), rim);
 
         static Vector3 Place(int i) => V((i % 5 - 2 + i / 5 % 2 * 0.5f) * 0.64f, (i / 5 - 2) * 0.555f, 0);
     }
@@ -128,20 +129,25 @@ internal static class Blockers
             (p, distance) => SmoothMax(distance, MathF.Abs(Fraction(Zigzag(p)) - 0.5f) * 0.36f - 0.045f, 0.06f),
             ball.Bounds.Grown(0.1f), stride: 0.6f);
         var paper = Cone(0.6f, 1, 0.6f, 0.04f).Pleat(18, 0.035f).TurnX(90).Forward(-0.65f);
-        return Group(paper.Paint(Gold), ball.Paint(Icing(0x8C4824) with { Gloss = 0.9f }), lace.Paint(HardCandy(Palette.Cream)));
+        return Group(
+            paper.Paint(Gold),
+            ball.Paint(Icing(0x8C4824) with { Gloss = 0.9f }),
+            lace.Paint(HardCandy(Palette.Cream)));
 
         static float Zigzag(Vector3 p) => (p.X * 0.8f + p.Y * 0.6f + 0.05f * Sin(330 * (p.Y - p.X))) / 0.42f;
     }
 
     public static Shape CreamPuff() =>
         (Outline.Radial(angle => 0.98f + 0.035f * Cos(14 * angle)).Extrude(0.26f, 0.1f).TurnX(90).Paint(Biscuit)
-            + Sweets.Dollop().Scale(0.92f, 1.12f, 0.92f).Up(0.1f).Paint(Icing(0xFFF8E8) with { Glow = 0.12f })).TurnX(22);
+            + Sweets.Dollop().Scale(0.92f, 1.12f, 0.92f).Up(0.1f).Paint(Icing(0xFFF8E8) with { Glow = 0.12f }))
+        .TurnX(22);
 
     public static Shape JamBiscuit()
     {
         var window = Outline.Radial(angle => 0.5f + 0.02f * Cos(12 * angle));
         var biscuit = Outline.Radial(angle => 0.88f + 0.12f * MathF.Sqrt(0.04f + MathF.Abs(Cos(6 * angle))))
-            .Extrude(0.44f, 0.18f).Cut(window.Extrude(1), 0.14f).Cut(Sphere(0.05f).Rosette(12, 0.77f).Forward(0.22f), 0.04f);
+            .Extrude(0.44f, 0.18f).Cut(window.Extrude(1), 0.14f)
+            .Cut(Sphere(0.05f).Rosette(12, 0.77f).Forward(0.22f), 0.04f);
         return biscuit.Paint(Matt(0xFFD48C).Tint(0xE8A050, p => Ramp(0.7f, 1, Hypot(p.X, p.Y))).Grain(0.05f, 0.06f))
             + Ellipsoid(0.54f, 0.54f, 0.36f).Forward(0.06f).Paint(Jelly(0xF01450) with { Wetness = 1 });
     }
@@ -149,13 +155,14 @@ internal static class Blockers
     /// <summary>A square humbug; the stronger one is still in its golden band.</summary>
     public static Shape Humbug(bool banded)
     {
-        var sweet = Outline.Rectangle(2, 2, 0.5f).Inflate(1).Paint(HardCandy(0x18C8CC).Swirl(Palette.Sugar, 6, 70, 0.4f));
+        var sweet = Outline.Rectangle(2, 2, 0.5f).Inflate(1)
+            .Paint(HardCandy(0x18C8CC).Swirl(Palette.Sugar, 6, 70, 0.4f));
         if (!banded)
             return Damage.Cracked(sweet, Damage.Cracks(2, width: 0.055f), inside: 0x0A6878);
 
         var rim = Outline.Rectangle(1.9f, 1.9f, 0.46f).Stroke(0.24f).Extrude(0.6f, 0.11f).Paint(Gold);
-        var studs = Ellipsoid(0.15f, 0.15f, 0.1f).Rosette(4, 1.14f).TurnZ(45).Forward(0.3f).Paint(Jelly(Palette.Raspberry));
-        return Group(sweet, rim, studs);
+        var studs = Ellipsoid(0.15f, 0.15f, 0.1f).Rosette(4, 1.14f).TurnZ(45).Forward(0.3f);
+        return Group(sweet, rim, studs.Paint(Jelly(Palette.Raspberry)));
     }
 
     /// <summary>A square of layer cake; the stronger one still has its icing and its berry.</summary>

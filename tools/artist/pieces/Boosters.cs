@@ -74,7 +74,8 @@ internal static class Boosters
     public static Shape Cake()
     {
         var candle = Cylinder(0.085f, 0.5f, 0.03f).Paint(HardCandy(Palette.Sugar).Spiral(Palette.Blue, 1, 1500))
-            + Capsule(V(0, 0.62f, 0), V(0.02f, 0.86f, 0), 0.12f, 0.015f).Paint(Lamp(0xFFE850).Fade(0xFF7A10, 0.6f, 0.9f));
+            + Capsule(V(0, 0.62f, 0), V(0.02f, 0.86f, 0), 0.12f, 0.015f)
+                .Paint(Lamp(0xFFE850).Fade(0xFF7A10, 0.6f, 0.9f));
         return Group(
             Cylinder(1.14f, 0.1f, 0.05f).Up(-0.1f).Paint(Gold),
             Confections.Tier(0.98f, 0.66f, HardCandy(0xB460FF), WhippedCream),
@@ -88,13 +89,15 @@ internal static class Boosters
     {
         var arrow = Tube(0.16f, V(-0.85f, -0.45f, 0), V(-0.38f, -0.38f, 0), V(0.1f, 0.36f, 0), V(0.5f, 0.45f, 0))
             + Outline.Polygon(0.12f, V(0.42f, 0.02f), V(1.1f, 0.45f), V(0.42f, 0.88f)).Extrude(0.34f, 0.14f);
-        return arrow.Paint(HardCandy(Palette.Yellow)).Forward(0.26f) + arrow.Scale(1, -1, 1).Paint(HardCandy(Palette.Sugar));
+        return arrow.Paint(HardCandy(Palette.Yellow)).Forward(0.26f)
+            + arrow.Scale(1, -1, 1).Paint(HardCandy(Palette.Sugar));
     }
 
     /// <summary>A booster on a gold-rimmed button.</summary>
     public static Shape OnTile(Shape booster, Colour colour) => Group(
         Outline.Rectangle(2.6f, 2.6f, 0.6f).Stroke(0.2f).Extrude(0.36f, 0.1f).Paint(Gold),
         Outline.Rectangle(2.6f, 2.6f, 0.6f).Inflate(0.4f)
-            .Paint(Icing(colour).Swirl(colour.Lighter(0.2f), 12, 0).Tint(Palette.White, p => Ramp(1.2f, 0, p.Length()) / 2)),
+            .Paint(Icing(colour).Swirl(colour.Lighter(0.2f), 12, 0)
+                .Tint(Palette.White, p => Ramp(1.2f, 0, p.Length()) / 2)),
         booster.Forward(0.55f));
 }

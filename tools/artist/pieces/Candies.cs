@@ -20,7 +20,11 @@ internal static class Candies
     public static Shape ColourBomb()
     {
         Colour[] flavours = [0xFF2848, 0xFF8C14, 0xFFDC24, 0x48D834, 0x2894FF, 0xB048F8];
-        var whirl = Jelly(Palette.White) with { ColourAt = p => flavours[(int)(Fraction(Turns(p)) * 6) % 6], Glow = 0.3f };
+        var whirl = Jelly(Palette.White) with
+        {
+            ColourAt = p => flavours[(int)(Fraction(Turns(p)) * 6) % 6],
+            Glow = 0.3f,
+        };
         var ball = Sphere(0.77f).Displace(0.045f, p => MathF.Sqrt(0.02f + MathF.Abs(Sin(1080 * Turns(p)))) - 0.6f)
             .Paint(whirl);
         var star = Prizes.Star(HardCandy(Palette.Sugar) with { Glow = 0.45f }).Scale(0.3f).Forward(0.8f);

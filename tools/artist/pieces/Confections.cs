@@ -16,16 +16,19 @@ internal static class Confections
     /// <summary>A bare coat over all of a shape above a height, with drips of uneven length hanging from it.</summary>
     public static Shape Pour(Shape over, float level, float drip, int drips, float thickness = 0.05f)
     {
+        float pitch = MathF.Tau * over.Bounds.Radius / drips;
+        float width = MathF.Min(pitch * 0.2f, drip * 0.6f);
         return over.Reshape(
-            (p, distance) => SmoothMax(distance - thickness, (Hem(p) - p.Y) * 0.6f, thickness * 1.4f),
+            (p, distance) => SmoothMax(distance - thickness, PastHem(p), thickness * 1.6f),
             over.Bounds.Grown(thickness),
             stride: 0.7f);
 
-        float Hem(Vector3 p)
+        float PastHem(Vector3 p)
         {
             float turn = (Bearing(p) + 180) * drips / 360;
-            float hang = Ramp(0.04f, 0.46f, 0.5f - MathF.Abs(Fraction(turn) - 0.5f));
-            return level - drip * MathF.Sqrt(hang + 0.02f) * (0.45f + 0.65f * hang * Hash((int)turn, drips));
+            float tip = level - drip * (0.5f + 0.6f * Hash((int)turn, drips)) + width;
+            float pastDrip = Hypot((Fraction(turn) - 0.5f) * pitch, MathF.Max(0, tip - p.Y)) - width;
+            return SmoothMin(level - p.Y, pastDrip, width * 2);
         }
     }
 

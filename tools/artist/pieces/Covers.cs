@@ -41,7 +41,8 @@ internal static class Covers
     /// <summary>The sheet of ice that lies on a cell, with frost growing in from its corners.</summary>
     public static Shape IceSheet()
     {
-        var twig = Outline.Line(0.035f, V(0, 0), V(0, 0.3f)) + Outline.Line(0.03f, V(-0.08f, 0.25f), V(0, 0.16f), V(0.08f, 0.25f));
+        var twig = Outline.Line(0.035f, V(0, 0), V(0, 0.3f))
+            + Outline.Line(0.03f, V(-0.08f, 0.25f), V(0, 0.16f), V(0.08f, 0.25f));
         var flake = twig.Extrude(2).Rosette(6);
         var flakes = flake.Scale(0.75f).TurnZ(12).Move(0.58f, -0.58f) + flake.Scale(0.5f).Move(0.64f, 0.64f);
         return Slab(clear: 0.78f, bevel: 0.1f).Stain(flakes, Frost);
@@ -62,7 +63,8 @@ internal static class Covers
     {
         var bit = Box(0.42f, 0.17f, 0.18f, 0.06f).Row(2, 0, 0.28f).Move(0.22f, -0.86f);
         var bow = Outline.Heart(0.5f).Stroke(0.2f).Extrude(0.26f, 0.1f).Up(0.62f);
-        return (Group(bow, Capsule(V(0, 0.15f, 0), V(0, -1.05f, 0), 0.13f), Torus(0.15f, 0.07f).Up(-0.02f), bit).Paint(Gold)
+        var shank = Capsule(V(0, 0.15f, 0), V(0, -1.05f, 0), 0.13f) + Torus(0.15f, 0.07f).Up(-0.02f);
+        return (Group(bow, shank, bit).Paint(Gold)
             + Prizes.Heart(Jelly(Palette.Raspberry)).Scale(0.44f, 0.44f, 0.32f).Up(0.62f)).TurnZ(42);
     }
 

@@ -29,6 +29,10 @@ internal static class Damage
         shape.Displace(0.06f, p => -Ramp(0.035f, -0.03f, cracks(p)), stride: 0.5f)
             .Stain(p => cracks(p) < 0, Materials.Matt(inside));
 
+    /// <summary>A ragged lump to cut away.</summary>
+    public static Shape Hole() =>
+        Box(0.55f, 0.55f, 1).Roughen(0.06f, 0.15f).TurnZ(35).Paint(Materials.Matt(Palette.Berry));
+
     public static Shape Smoke() =>
         Group(
             Sphere(0.19f).Blend(Sphere(0.13f).At(V(-0.2f, -0.05f, 0), V(0.2f, -0.04f, 0), V(0.1f, 0.14f, 0)), 0.04f),

@@ -44,7 +44,8 @@ internal static class Devices
             Box(0.9f, 0.6f, 0.7f, 0.22f).Up(-0.46f).Paint(HardCandy(Palette.Teal)),
             Prizes.Heart().Scale(0.16f).Move(0, -0.46f, 0.37f),
             Box(1.36f, 0.94f, 0.9f, 0.34f).Up(0.22f).Paint(HardCandy(0xE8FAFF)),
-            Outline.Rectangle(1.06f, 0.64f, 0.26f).Extrude(0.3f, 0.08f).Move(0, 0.22f, 0.35f).Paint(HardCandy(0x2C2468)),
+            Outline.Rectangle(1.06f, 0.64f, 0.26f).Extrude(0.3f, 0.08f).Move(0, 0.22f, 0.35f)
+                .Paint(HardCandy(0x2C2468)),
             (Ellipsoid(0.1f, 0.14f, 0.05f).Row(2, 0.52f).Move(0, 0.28f, 0.5f) + smile).Paint(glow),
             Ellipsoid(0.13f, 0.22f, 0.22f).Row(2, 1.44f).Up(0.22f).Paint(HardCandy(Palette.Pink)),
             Cylinder(0.04f, 0.25f).Up(0.65f).Paint(Steel),
@@ -73,7 +74,8 @@ internal static class Devices
         var pipes = Cylinder(0.3f, 1.8f).Up(-0.9f).TurnZ(90) + Cylinder(0.26f, 0.9f).Up(-0.9f) + Sphere(0.46f);
         var flange = Cylinder(0.42f, 0.18f, 0.06f).Up(0.78f).TurnZ(90).Mirror();
         var wheel = Hoop(0.48f, 0.1f) + Capsule(V(0, 0, 0), V(0, 0.45f, 0), 0.06f).Rosette(5);
-        var arrow = Outline.Polygon(0.05f, V(0.22f, 0.2f), V(0.56f, 0), V(0.22f, -0.2f)) + Outline.Rectangle(0.6f, 0.15f);
+        var arrow = Outline.Polygon(0.05f, V(0.22f, 0.2f), V(0.56f, 0), V(0.22f, -0.2f))
+            + Outline.Rectangle(0.6f, 0.15f);
         return Group(
             Base,
             (pipes.Paint(HardCandy(Palette.Mint) with { Glow = 0.25f }) + flange.Paint(Gold)).Up(-0.08f),

@@ -5,7 +5,7 @@ using Facet = (System.Numerics.Vector3 Normal, float Offset);
 
 namespace QuindleVimble.Artist;
 
-/// <summary>Cut stones and crystals. Every facet gets a fire of its own, as if light had bounced about inside.</summary>
+/// <summary>Cut stones and crystals. Every facet has its own fire, as if light had bounced about inside.</summary>
 internal static class Jewels
 {
     /// <summary>A brilliant of radius 1, seen from the side.</summary>
@@ -29,7 +29,8 @@ internal static class Jewels
         Shard(colour, 0.22f, 0.68f).TurnY(25).TurnX(22).TurnZ(-28).Move(0.26f, 0.02f, 0.45f));
 
     private static Shape Cut(Colour colour, float radius, Facet[] faces) =>
-        Faceted(radius, 0.018f, faces).Paint(HardCandy(colour) with { ColourAt = Fire(colour, faces), Gloss = 0.45f, Glow = 0.3f });
+        Faceted(radius, 0.018f, faces)
+            .Paint(HardCandy(colour) with { ColourAt = Fire(colour, faces), Gloss = 0.45f, Glow = 0.3f });
 
     private static Func<Vector3, Colour> Fire(Colour colour, Facet[] faces) => p =>
     {

@@ -7,6 +7,8 @@ namespace QuindleVimble.Artist;
 /// <summary>The machines that make walls, each at a stage of wear from 0, whole, to 4, nearly broken.</summary>
 internal static class Machines
 {
+    private const int NearlyBroken = 4;
+
     private static readonly Colour[] LampByWear = [0x50F040, 0xB8F030, 0xFFE020, 0xFF8C10, 0xFF2030];
 
     public static Shape ChocolateMachine(int wear)
@@ -80,7 +82,8 @@ internal static class Machines
 
     /// <summary>A riveted case, from y = -0.9 to 0.35.</summary>
     private static Shape Cabinet(Colour colour) =>
-        Box(1.64f, 1.25f, 1.1f, 0.22f).Up(-0.275f).Paint(HardCandy(colour.Lighter(0.1f)).Fade(colour.Darker(0.12f), 0.3f, -0.9f))
+        Box(1.64f, 1.25f, 1.1f, 0.22f).Up(-0.275f)
+            .Paint(HardCandy(colour.Lighter(0.1f)).Fade(colour.Darker(0.12f), 0.3f, -0.9f))
         + Sphere(0.055f).Row(2, 1.28f).Move(0, -0.7f, 0.54f).Paint(Gold);
 
     private static Shape Porthole(Shape view) => (view + Hoop(0.44f, 0.075f).Paint(Gold)
@@ -97,8 +100,8 @@ internal static class Machines
             Damage.Smoke().Move(0.68f, 0.8f, 0.3f),
             Damage.Spark().Move(-0.72f, -0.42f, 0.75f) + Damage.Smoke().Scale(0.7f).Move(-0.72f, 0.92f, 0.5f),
         ];
-        if (wear == 4)
-            machine = machine.Cut(Box(0.55f, 0.55f, 1).Roughen(0.06f, 0.15f).TurnZ(35).Move(0.82f, -0.7f, 0.6f).Paint(Matt(Palette.Berry)));
+        if (wear == NearlyBroken)
+            machine -= Damage.Hole().Move(0.82f, -0.7f, 0.6f);
 
         return Group([
             wear == 0 ? machine : Damage.Cracked(machine, Damage.Cracks(wear), Palette.Berry),

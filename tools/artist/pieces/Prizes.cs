@@ -99,7 +99,8 @@ internal static class Prizes
     {
         var petal = Outline.Polygon(0.42f, V(-0.12f, 0.06f), V(0.98f, -0.14f), V(0.68f, 0.84f)).Inflate(0.62f);
         var loop = petal.Cut(Capsule(V(0.14f, 0.13f, 0.22f), V(0.48f, 0.26f, 0.33f), 0.04f, 0.11f), 0.12f);
-        return (loop.TurnY(-8).Mirror() + Ellipsoid(0.2f, 0.2f, 0.27f).Up(0.13f)).Paint(Jelly(colour) with { Glow = 0.2f });
+        return (loop.TurnY(-8).Mirror() + Ellipsoid(0.2f, 0.2f, 0.27f).Up(0.13f))
+            .Paint(Jelly(colour) with { Glow = 0.2f });
     }
 
     private static Shape Tied(Shape box, Colour ribbon) =>

@@ -4,7 +4,7 @@ using static QuindleVimble.Artist.Solids;
 
 namespace QuindleVimble.Artist;
 
-/// <summary>Building materials and everyday things, as icons about 2 wide, already turned to show their best side.</summary>
+/// <summary>Building materials and everyday things, as icons about 2 wide, turned to show their best side.</summary>
 internal static class Supplies
 {
     public static Material Timber =>
@@ -50,7 +50,8 @@ internal static class Supplies
         var gingham = Icing(Palette.Sugar).Spiral(Palette.Red, 11);
         var label = Outline.Regular(6, 0.42f, 0.08f).Extrude(0.2f, 0.05f).Paint(Palette.Cream)
             + Capsule(V(0, -0.06f, 0.1f), V(0, 0.2f, 0.1f), 0.16f, 0.02f).Paint(Jelly(Palette.Orange));
-        return Group(jar, cloth.Paint(gingham), Torus(0.64f, 0.05f).Up(0.64f).Paint(Gold), label.Move(0, -0.24f, 0.87f));
+        var cord = Torus(0.64f, 0.05f).Up(0.64f).Paint(Gold);
+        return Group(jar, cloth.Paint(gingham), cord, label.Move(0, -0.24f, 0.87f));
     }
 
     /// <summary>A folded map with a trail and a pin.</summary>
@@ -60,7 +61,7 @@ internal static class Supplies
         var land = Outline.Rectangle(1.76f, 1.26f, 0.06f);
         var print = Matt(Palette.Cream)
             .Tint(0x62C8FF, p => land.Contains(p) ? 1 : 0)
-            .Tint(0x7EDC50, p => land.Contains(p) && Hypot(p.X, p.Y * 1.2f + 0.2f) + Noise(p * 2.6f) * 0.2f < 0.86f ? 1 : 0)
+            .Tint(0x7EDC50, p => land.Contains(p) && IsAshore(p) ? 1 : 0)
             .Tint(Palette.Raspberry, p => trail.Contains(p) && Fraction(p.X * 4.5f) < 0.68f ? 1 : 0);
         var sheet = Box(2, 1.5f, 0.09f, 0.04f).Paint(print)
             .Warp(p => p - V(0, 0.07f, 0.16f) * Fold(p.X), Bounds.Around(V(1, 0.9f, 0.3f)));
@@ -68,6 +69,7 @@ internal static class Supplies
             .Stain(p => Hypot(p.X, p.Y - 0.64f) < 0.13f, Palette.White);
         return sheet.TurnX(-22) + pin.Move(0.45f, -0.04f, 0.3f);
 
+        static bool IsAshore(Vector3 p) => Hypot(p.X, p.Y * 1.2f + 0.2f) + Noise(p * 2.6f) * 0.2f < 0.86f;
         static float Fold(float x) => MathF.Abs(Fraction(x * 0.75f + 0.25f) - 0.5f) * 4 - 1;
     }
 
@@ -75,7 +77,8 @@ internal static class Supplies
     {
         var awning = Many(5, i => Capsule(V(0, 0.72f, 0.25f), V(0, 0.26f, 0.66f), 0.22f).Move(0.41f * (i - 2), 0)
             .Paint(HardCandy(i % 2 == 0 ? Palette.Raspberry : Palette.Sugar)));
-        var window = Box(0.72f, 0.56f, 0.1f, 0.05f).Paint(Jelly(Palette.Sky)) + Box(0.86f, 0.1f, 0.24f, 0.05f).Up(-0.3f);
+        var window = Box(0.72f, 0.56f, 0.1f, 0.05f).Paint(Jelly(Palette.Sky))
+            + Box(0.86f, 0.1f, 0.24f, 0.05f).Up(-0.3f);
         return Group(
             Box(1.7f, 1.6f, 1, 0.1f).Up(-0.1f).Paint(Palette.Vanilla),
             Box(1.96f, 0.2f, 1.24f, 0.1f).Up(-0.88f).Paint(Palette.Purple),
@@ -87,7 +90,8 @@ internal static class Supplies
 
     public static Shape House()
     {
-        var walls = Outline.Polygon(0.08f, V(-0.74f, -0.9f), V(0.74f, -0.9f), V(0.74f, 0.1f), V(0, 0.78f), V(-0.74f, 0.1f));
+        var walls = Outline.Polygon(0.08f,
+            V(-0.74f, -0.9f), V(0.74f, -0.9f), V(0.74f, 0.1f), V(0, 0.78f), V(-0.74f, 0.1f));
         var roof = Outline.Line(0.3f, V(-0.95f, 0.04f), V(0, 0.88f), V(0.95f, 0.04f)).Extrude(1.4f, 0.13f);
         return Group(
             walls.Extrude(1.1f, 0.08f).Paint(Palette.Vanilla),

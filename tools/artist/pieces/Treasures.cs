@@ -75,7 +75,7 @@ internal static class Treasures
     /// <summary>A long bank of gold and sweets, highest at its ends.</summary>
     public static Shape SweetBank()
     {
-        var bar = Prizes.GoldBar().Scale(0.55f);
+        var bar = Prizes.GoldBar().Up(-0.3f).Scale(0.55f);
         Func<Colour, Shape>[] kinds =
         [
             colour => Sweets.Wrapped(colour).Scale(0.75f),
@@ -87,23 +87,24 @@ internal static class Treasures
             _ => bar.TurnX(25).TurnY(30),
             _ => Prizes.Star().Scale(0.46f),
         ];
-        return Many(3, row => Many(17, i => Item(row, i))) + Group(
-            Sweets.Lollipop(Palette.Pink).Scale(1.2f).TurnZ(10).Move(-5.6f, 0.1f, -1.6f),
-            Sweets.Lollipop(Palette.Blue).Scale(1.2f).TurnZ(-10).Move(5.6f, 0.1f, -1.6f));
+        return Many(3, row => Many(20, i => Item(row, i))) + Group(
+            Sweets.Lollipop(Palette.Pink).Scale(1.2f).TurnZ(10).Move(-6.6f, 0, -2.9f),
+            Sweets.Lollipop(Palette.Blue).Scale(1.2f).TurnZ(-10).Move(6.6f, 0, -2.9f));
 
         Shape Item(int row, int i)
         {
-            float x = (i - 8 + (row - 1) * 0.3f) * 0.78f;
-            var sweet = kinds[(i * 3 + row * 5) % kinds.Length](Palette.Assorted[(i * 2 + row) % Palette.Assorted.Count]);
+            float x = (i - 9.5f + (row - 1) * 0.3f) * 0.78f;
+            var colour = Palette.Assorted[(i * 2 + row) % Palette.Assorted.Count];
+            var sweet = kinds[(i + row * 3) % kinds.Length](colour);
             return sweet.TurnY(Hash(i, row) * 40 - 20).TurnZ(Hash(row, i, 1) * 70 - 35)
-                .Move(x, row * (0.26f + x * x * 0.007f) + Hash(i, row, 2) * 0.1f, -row * 0.6f + i % 2 * 0.25f);
+                .Move(x, row * (0.24f + x * x * 0.0045f) + Hash(i, row, 2) * 0.1f, -row * 1.1f + i % 2 * 0.55f);
         }
     }
 
     public static Shape BrokenHeart()
     {
-        var left = Outline.Polygon(0, V(-2, 1.5f), V(0, 1.5f), V(0, 0.55f), V(-0.17f, 0.28f), V(0.16f, 0), V(-0.13f, -0.3f),
-            V(0.08f, -0.55f), V(0, -1), V(-2, -1.5f)).Extrude(3).Paint(Icing(0xFFB0C4));
+        var left = Outline.Svg("M-200 -150 H0 V-55 L-17 -28 16 0 -13 30 8 55 0 100 -200 150Z", 0.01f)
+            .Extrude(3).Paint(Icing(0xFFB0C4));
         var heart = Prizes.Heart(Jelly(0xE04878).Fade(0x9A3C8C, 0.5f, -0.9f));
         return heart.Intersect(left, 0.05f).Up(0.9f).TurnZ(7).Move(-0.02f, 0)
             + heart.Cut(left, 0.05f).Up(0.9f).TurnZ(-7).Move(0.02f, 0);

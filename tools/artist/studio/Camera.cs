@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace QuindleVimble.Artist;
 
-/// <summary>An orthographic view: its axes, how many pixels a unit covers, and the pixel of the model's origin.</summary>
+/// <summary>An orthographic view: its axes, the pixels to a unit, and the pixel of the model's origin.</summary>
 internal sealed record Camera(Vector3 Right, Vector3 Up, Vector3 Back, float Scale, SKPoint Origin)
 {
     public static Camera Facing(float tilt, float turn)

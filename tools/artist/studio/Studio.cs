@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace QuindleVimble.Artist;
 
-/// <summary>Frames, lights and finishes a model. Vary one with <c>with</c>: <c>Studio.Ground with { Turn = 25 }</c>.</summary>
+/// <summary>Frames, lights and finishes a model. Vary one as in <c>Studio.Ground with { Turn = 25 }</c>.</summary>
 internal sealed record Studio
 {
     /// <summary>Nearly level, for faces, icons and board pieces.</summary>
