@@ -42,8 +42,8 @@ internal static class Blockers
 
     public static Shape CaramelBlock()
     {
-        var fudge = Box(1.86f, 1.7f, 1.3f, 0.26f);
-        var sauce = Confections.Pour(fudge, 0.3f, 0.72f, 13, thickness: 0.09f)
+        var fudge = Box(1.86f, 1.7f, 1.5f, 0.3f).Blend(Ellipsoid(0.85f, 0.8f, 0.85f), 0.3f);
+        var sauce = Confections.Pour(fudge, 0.3f, 0.72f, 11, thickness: 0.09f)
             .Blend(Sweets.Whip().Scale(0.5f, 0.22f, 0.42f).Up(0.88f), 0.1f);
         return (fudge.Paint(Icing(0xFFD080) with { Glow = 0.2f })
             + sauce.Paint(Jelly(0xE8800C) with { Wetness = 1, Glow = 0.15f })).TurnX(20);

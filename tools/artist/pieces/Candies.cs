@@ -58,9 +58,10 @@ internal static class Candies
         var wedge = Outline.Polygon(0.15f, V(0, 0.02f), V(0.27f, 0.58f), V(0, 0.65f), V(-0.27f, 0.58f));
         var flesh = Enumerable.Range(0, Segments).Select(i => wedge.Grow(-0.012f).Turn(360f * i / Segments + 10))
             .Aggregate((all, next) => all + next);
-        var pith = Juicy(Outline.Circle(0.83f), deep: 0xE04400, skin: 0xFF7804, light: 0xFFB430)
-            .Tint(0xFFB23C, p => Ramp(0.7f, 0.66f, Hypot(p.X, p.Y)) * Ramp(-0.025f, 0.015f, flesh.Distance(p)));
-        return Outline.Circle(0.83f).Inflate(0.9f).Displace(0.022f, p => Ramp(0.03f, -0.1f, flesh.Distance(p)))
+        var pith = Juicy(Outline.Circle(0.83f), deep: 0xE04400, skin: 0xFF7400, light: 0xFFA028)
+            .Tint(0xFFAC40, p => Ramp(0.7f, 0.66f, Hypot(p.X, p.Y)) * Ramp(-0.025f, 0.015f, flesh.Distance(p)));
+        return Outline.Circle(0.83f).Inflate(0.9f)
+            .Displace(0.022f, p => Ramp(0.03f, -0.1f, flesh.Distance(p)) * Ramp(0.52f, 0.2f, p.Y * 0.8f - p.X * 0.6f))
             .Paint(pith);
     }
 
@@ -97,16 +98,17 @@ internal static class Candies
 
     /// <summary>
     /// Jelly as it looks against the light: deep under its skin, with the light pooled along the far edge and a few
-    /// bubbles caught in it.
+    /// bubbles caught in it, which lie differently in each flavour.
     /// </summary>
     private static Material Juicy(Outline edge, Colour deep, Colour skin, Colour light)
     {
         var jelly = Jelly(skin) with { Wetness = 1, Glow = 0.25f };
+        var swirl = Matrix4x4.CreateRotationZ(2 * skin.Linear.Y - 1.5f * skin.Linear.Z);
         return jelly
             .Tint(light, p => 0.22f * Ramp(0.55f, 0, Hypot(p.X - 0.04f, p.Y + 0.1f)))
             .Tint(light, p => 0.85f * Ramp(-0.3f, 0.08f, edge.Distance(p + V(0.07f, -0.22f, 0))))
             .Tint(deep, p => Ramp(-0.15f, -0.02f, edge.Distance(p)))
-            .Tint(light.Lighter(0.3f), p => 0.6f * Bubbles.Max(bubble => Bubble(p, bubble)));
+            .Tint(light.Lighter(0.3f), p => 0.6f * Bubbles.Max(bubble => Bubble(Vector3.Transform(p, swirl), bubble)));
     }
 
     /// <summary>Bright along its lower edge, and next to nothing above.</summary>

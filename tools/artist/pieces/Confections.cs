@@ -17,7 +17,7 @@ internal static class Confections
     public static Shape Pour(Shape over, float level, float drip, int drips, float thickness = 0.05f)
     {
         float pitch = MathF.Tau * over.Bounds.Radius / drips;
-        float width = MathF.Min(pitch * 0.2f, drip * 0.6f);
+        float width = MathF.Min(pitch * 0.25f, drip * 0.6f);
         return over.Reshape(
             (p, distance) => SmoothMax(distance - thickness, PastHem(p), thickness * 1.6f),
             over.Bounds.Grown(thickness),

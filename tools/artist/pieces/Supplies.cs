@@ -73,38 +73,6 @@ internal static class Supplies
         static float Fold(float x) => MathF.Abs(Fraction(x * 0.75f + 0.25f) - 0.5f) * 4 - 1;
     }
 
-    public static Shape Shop()
-    {
-        var awning = Many(5, i => Capsule(V(0, 0.72f, 0.25f), V(0, 0.26f, 0.66f), 0.22f).Move(0.41f * (i - 2), 0)
-            .Paint(HardCandy(i % 2 == 0 ? Palette.Raspberry : Palette.Sugar)));
-        var window = Box(0.72f, 0.56f, 0.1f, 0.05f).Paint(Jelly(Palette.Sky))
-            + Box(0.86f, 0.1f, 0.24f, 0.05f).Up(-0.3f);
-        return Group(
-            Box(1.7f, 1.6f, 1, 0.1f).Up(-0.1f).Paint(Palette.Vanilla),
-            Box(1.96f, 0.2f, 1.24f, 0.1f).Up(-0.88f).Paint(Palette.Purple),
-            awning,
-            window.Paint(Palette.Sugar).Move(-0.3f, -0.28f, 0.5f),
-            Door(Palette.Blue).Move(0.48f, -0.8f, 0.5f),
-            Sweets.Wrapped(Palette.Orange).Scale(0.48f).Move(0, 1.08f, 0.25f)).TurnY(-10);
-    }
-
-    public static Shape House()
-    {
-        var walls = Outline.Polygon(0.08f,
-            V(-0.74f, -0.9f), V(0.74f, -0.9f), V(0.74f, 0.1f), V(0, 0.78f), V(-0.74f, 0.1f));
-        var roof = Outline.Line(0.3f, V(-0.95f, 0.04f), V(0, 0.88f), V(0.95f, 0.04f)).Extrude(1.4f, 0.13f);
-        return Group(
-            walls.Extrude(1.1f, 0.08f).Paint(Palette.Vanilla),
-            roof.Paint(HardCandy(Palette.Raspberry)),
-            Block(0.3f, 0.6f, 0.3f, 0.06f).Move(0.58f, 0.42f).Paint(Chocolate),
-            Door(Palette.MilkChocolate).Scale(1.1f).Move(0, -0.9f, 0.55f),
-            Prizes.Heart().Scale(0.2f).Move(0, 0.22f, 0.56f)).TurnY(-14);
-    }
-
     /// <summary>The crystal that is a currency.</summary>
     public static Shape Crystal() => Jewels.Brilliant(0xB44CF8).TurnX(6);
-
-    private static Shape Door(Colour colour) =>
-        (Outline.Circle(0.26f).Move(0, 0.5f) + Outline.Rectangle(0.52f, 0.5f).Move(0, 0.25f)).Extrude(0.14f, 0.05f)
-            .Paint(colour) + Sphere(0.055f).Move(0.13f, 0.34f, 0.08f).Paint(Gold);
 }
