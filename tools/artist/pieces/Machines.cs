@@ -1,5 +1,4 @@
 using static QuindleVimble.Artist.Materials;
-using static QuindleVimble.Artist.Maths;
 using static QuindleVimble.Artist.Solids;
 
 namespace QuindleVimble.Artist;

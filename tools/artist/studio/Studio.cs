@@ -45,9 +45,6 @@ internal sealed record Studio
         return Centre(model, extent, scale, width, height);
     }
 
-    /// <summary>Cropped close at a given scale, so that several models keep their proportions.</summary>
-    public Photo ShootAtScale(Shape model, float pixelsPerUnit) => Crop(model, Measure(model), pixelsPerUnit);
-
     /// <summary>A fixed frame: the model's origin lands on the given pixel, and what does not fit is cut off.</summary>
     public Photo ShootFrame(Shape model, int width, int height, float pixelsPerUnit, SKPoint foot)
     {
