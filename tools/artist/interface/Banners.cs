@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static QuindleVimble.Artist.Figure;
 
 namespace QuindleVimble.Artist;
@@ -12,7 +11,7 @@ internal static class Banners
     [
         Plain("Hub/ribbon", 760, 232, new Ribbon(380, 106, 590, 114, 1050), Flavour.Pink),
         Plain("Hub/s_ribbon", 560, 156, new Ribbon(280, 60, 390, 90, 700) { Tail = 0.7f }, Flavour.Pink),
-        Plain("Hub/w_ribbon", 800, 200, new Ribbon(400, 85, 650, 140, 3600) { Tail = 0.48f }, Flavour.Purple),
+        Plain("Hub/w_ribbon", 800, 200, new Ribbon(400, 85, 650, 140, 3600) { Tail = 0.48f }, Flavour.Pink),
         Plain("Social/ribbon_purple", 300, 76, new Ribbon(150, 31, 236, 52, 1500) { Tail = 0.5f }, Flavour.Purple),
         Plain("Social/ribbon_purple_k", 540, 110, new Ribbon(270, 44, 380, 60, 1000) { Tail = 0.9f }, Flavour.Purple),
         Easel.Recipe("Hub/banner", 760, 326, Density, TeamBanner),

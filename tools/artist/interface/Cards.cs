@@ -46,7 +46,7 @@ internal static class Cards
         new Ribbon(506, height * 0.163f, 490, 100, 900).Paint(easel, Flavour.Pink);
         easel.Beams(Oval(524, height * 0.405f, 440, 300), 18, SKColors.White);
         Hollow(easel, Box(446, height * 0.575f, 690, 150, 60), Flavour.Blush);
-        easel.Fill(Box(440, height * 0.725f + 2, 622, 88, 34), Flavour.Blush.Lip, blur: 4);
+        Underlay(easel, Box(440, height * 0.725f, 620, 84, 34));
     }
 
     private static void Share(Easel easel)
@@ -55,6 +55,8 @@ internal static class Cards
         new CardFrame(Top: 190, IcingTo: 380) { Rim = Flavour.Gold, Paper = Flavour.Blush }.Paint(easel);
         easel.Place(Prizes.Crown(), 590, 140, 270, turn: 4);
         new Ribbon(580, easel.Height * 0.175f, 570, 120, Gentle) { Tilt = 4 }.Paint(easel, Flavour.Purple);
+        Underlay(easel, Box(500, easel.Height * 0.415f, 760, easel.Height * 0.12f, 34));
+        Underlay(easel, Pill(440, easel.Height * 0.522f, 600, 88));
         Corners(easel);
     }
 
@@ -120,6 +122,9 @@ internal static class Cards
 
     private static void Hollow(Easel easel, Figure figure, Flavour paper) =>
         easel.Well(figure, Brush.Down(paper.Deep, paper.Body), paper.Lip.Faded(0.6f), depth: 7);
+
+    /// <summary>A shadow that lifts off the paper a flat, pale box that the game draws there.</summary>
+    private static void Underlay(Easel easel, Figure box) => easel.Fill(box.Moved(0, 3), Flavour.Blush.Lip, blur: 5);
 
     private static void Corners(Easel easel, float above = 72)
     {

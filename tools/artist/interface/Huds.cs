@@ -14,6 +14,10 @@ internal static partial class Huds
         Easel.Recipe("Screens/hud_top", Width, 256, Density, StrawberryTop),
         Easel.Recipe("Screens/hud_top_b", Width, 341, Density, ChocolateTop),
         Easel.Recipe("Screens/hud_tray_plain", Width, 319, 1.1f, easel => Tray(easel, [235, 418, 602, 785], 175, 75)),
+
+        // The game cuts this one at a row of pixels, so it has one pixel to a unit.
+        Easel.Recipe("Screens/game", Width, 1536, 1, Classic),
+        Easel.Recipe("Screens/game_blur", Width, 1536, 0.3f, easel => Landscape(easel, blur: 14)),
     ];
 
     private static void StrawberryTop(Easel easel)
