@@ -11,9 +11,9 @@ uniform float uTime;
 
 out vec4 oColor;
 
-const vec3 Crust = vec3(0.26, 0.02, 0.05);
-const vec3 Molten = vec3(0.85, 0.2, 0.03);
-const vec3 Vein = vec3(1.0, 0.72, 0.2);
+const vec3 Crust = vec3(0.48, 0.04, 0.04);
+const vec3 Molten = vec3(0.98, 0.3, 0.03);
+const vec3 Vein = vec3(1.0, 0.82, 0.25);
 
 void main()
 {
@@ -22,7 +22,7 @@ void main()
     vec2 swell = sin(p + 0.6 * p.yx * vec2(1.0, -1.0));
     float heat = 1.0 - 0.5 * abs(swell.x + swell.y);
 
-    vec3 lava = mix(Crust, Molten, smoothstep(0.15, 0.85, heat));
-    lava = mix(lava, Vein, smoothstep(0.82, 1.05, heat));
+    vec3 lava = mix(Crust, Molten, smoothstep(0.05, 0.75, heat));
+    lava = mix(lava, Vein, smoothstep(0.78, 1.05, heat));
     oColor = vec4(lava, 1.0) * texture(uTexture, vUv).a * vTint;
 }
