@@ -97,10 +97,7 @@ internal sealed partial class BoardView
 
     private void BuildMarkers(LevelSession session)
     {
-        var select = _content.NewSr("select", CandyArt.Spark, BoardOrder.Select).With(CandyArt.AddMat);
-        _select = select.Tinted(new(1, 0.95f, 0.6f, 0.9f)).Scaled(1.5f).Node;
-        _select.Active = false;
-
+        _select = NewSelectionMarker();
         _ghost = _content.NewSr("ghost", CandyArt.Ghost, BoardOrder.Ghost, CellPos(session.Ghost ?? default)).Node;
         _ghost.Active = session.Ghost is not null;
 
@@ -109,6 +106,17 @@ internal sealed partial class BoardView
         danger.Tint = new Color(1, 0.25f, 0.15f, 0.9f);
         danger.Node.Scale = new Vector2(W + 0.4f, 0.35f);
         danger.Node.Active = session.DangerRow >= 0;
+    }
+
+    /// <summary>A candy hides most of the glow behind it, so the marker lights the tile as well.</summary>
+    private Node NewSelectionMarker()
+    {
+        var glow = _content.NewSr("select", CandyArt.Spark, BoardOrder.Select).With(CandyArt.AddMat);
+        var tile = glow.Node.NewSr("lit", CandyArt.Tile, BoardOrder.Select).With(CandyArt.AddMat);
+        glow.Tinted(Glitter.WithAlpha(0.9f)).Scaled(1.5f);
+        tile.Tinted(Glitter.WithAlpha(0.6f)).Scaled(0.68f);
+        glow.Node.Active = false;
+        return glow.Node;
     }
 
     private readonly record struct Checker(Color Even, Color Odd)
