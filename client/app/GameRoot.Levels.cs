@@ -96,6 +96,7 @@ internal sealed partial class GameRoot
 
     private static uint RandomSalt() => (uint)Dice.Whole(1, int.MaxValue);
 
+    /// <summary>Puts a session on the board and the play screen round it.</summary>
     public void ShowSession(LevelSession session, bool demo)
     {
         SetTheme(session.Def.World);

@@ -15,7 +15,7 @@ internal static partial class CandyArt
             return recipes[column + row * slotsPerRow](2 * inSlot - Vector2.One);
         });
 
-    /// <summary>Sprites one unit wide. Each leaves out its slot's gutter, so that filtering reads no neighbour.</summary>
+    /// <summary>Sprites one unit wide. They leave out a gutter, so that filtering reads no neighbouring slot.</summary>
     private static Sprite[] Atlas(string name, Recipe[] recipes, int slotsPerRow, int slotSize = Slot, int gutter = 1)
     {
         var texture = new ImageTexture(name, Paint(recipes, slotsPerRow, slotSize));

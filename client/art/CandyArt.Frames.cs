@@ -44,8 +44,8 @@ internal static partial class CandyArt
 
     private static Sprite[] PaintFramePieces(BoardStyle style)
     {
-        var recipes = Enumerable.Range(0, (int)Quarters.All + 1).Select(cells => Framed(style, EdgeOf((Quarters)cells)));
-        return Atlas("frame", [.. recipes], FramesPerRow, FrameSlot, gutter: FrameBleed);
+        var edges = Enumerable.Range(0, (int)Quarters.All + 1).Select(cells => EdgeOf((Quarters)cells));
+        return Atlas("frame", [.. edges.Select(edge => Framed(style, edge))], FramesPerRow, FrameSlot, gutter: FrameBleed);
     }
 
     private static Recipe Framed(BoardStyle style, Outline edge) => inSlot =>
@@ -59,7 +59,7 @@ internal static partial class CandyArt
         return Over(Band(style.Panel, PanelReach), Over(Band(style.RimLight, RimLightReach), frame));
     };
 
-    /// <summary>Rounds the rim like piped icing: bright where it faces the light, and dark along its outer edge.</summary>
+    /// <summary>Rounds the rim like piped icing: bright towards the light, and dark along its outer edge.</summary>
     private static Color Piped(Color rim, Outline edge, Vector2 p)
     {
         float distance = edge(p);

@@ -43,7 +43,7 @@ internal static partial class StageArt
         }),
     };
 
-    internal static Look? WallLook(WallKind kind, int hp) => (kind, hp) switch
+    private static Look? WallLook(WallKind kind, int hp) => (kind, hp) switch
     {
         (WallKind.Chocolate, <= 1) => new("chocolate", SlabSize),
         (WallKind.Chocolate, _) => new("chocolate", SlabSize, new(0.72f, 0.6f, 0.55f)),
@@ -98,5 +98,5 @@ internal static partial class StageArt
     /// <summary>From 0 for a whole machine to 4 for one that the next hit breaks.</summary>
     private static int MachineStage(int hp, int full) => hp >= full ? 0 : hp < 2 ? 4 : Math.Min(full - hp, 3);
 
-    internal sealed record Look(string Picture, float Scale, Color? Tint = null);
+    private sealed record Look(string Picture, float Scale, Color? Tint = null);
 }

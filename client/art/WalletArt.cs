@@ -34,7 +34,7 @@ internal static class WalletArt
 
     public static Sprite Crystal => field ??= new Sprite(new ImageTexture("crystal", PaintCrystal(Size)));
 
-    internal static Pixmap PaintCrystal(int size) => Painter.Paint(size, size, pixel =>
+    private static Pixmap PaintCrystal(int size) => Painter.Paint(size, size, pixel =>
     {
         var sum = Vector4.Zero;
         for (int i = 0; i < SamplesPerSide * SamplesPerSide; i++)

@@ -18,7 +18,7 @@ internal sealed partial class BoardView
         Slab("Panel", depth: 2, pad: 0.32f, new(0.1f, 0.12f, 0.3f, 0.92f));
     }
 
-    /// <summary>Lays a piece of frame on every corner of a cell, which together follow any outline and its holes.</summary>
+    /// <summary>A piece on every corner of every cell: together they follow any outline and its holes.</summary>
     private void BuildShapedFrame(BoardStyle style)
     {
         for (int y = 0; y <= H; y++)

@@ -28,8 +28,7 @@ public class BoardBenchmarks
     [GlobalSetup]
     public void StartLevel()
     {
-        Engine.Start(_host);
-        Game.Load();
+        Game.Start(_host);
         var entry = LevelBook.Parse($"{Level}\ngrid2 {string.Join('/', Rows)}\nend")[1];
         GameRoot.I.Begin(1, ticket: null);
         GameRoot.I.ShowSession(new LevelSession(Levels.From(entry)), demo: false);

@@ -58,7 +58,7 @@ public abstract class BoardTest : EngineTest
     protected List<Node> Showing(string name) =>
         [.. Board.Node.Descendants().Where(node => node.IsLive && node.Name == name)];
 
-    /// <summary>Every piece of the frame rests in its cell in its own look, nothing else does, and the layers agree.</summary>
+    /// <summary>The frame's pieces, and no others, rest in their cells in their own looks; the layers agree.</summary>
     protected void AssertShows(BoardFrame frame)
     {
         var cells = Board.AllCells.ToList();
