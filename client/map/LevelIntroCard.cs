@@ -11,7 +11,7 @@ internal static partial class LevelIntroCard
         Action close = () => Dialogs.Close(card);
 
         AddHeading(card, def);
-        AddGoals(card, def, help);
+        AddGoals(card, def);
         AddNotes(card, Notes(root, n, help), aboveSwitch: help.AssistOffered);
         if (help.AssistOffered)
             AddAssistSwitch(root, card, n, switched: close + (() => Show(root, map, n)));
@@ -32,7 +32,7 @@ internal static partial class LevelIntroCard
         Ui.Ink(card, description, size: 38).Across(70, 208, 322).Spaced(0.92f).BestFit(22, 38);
     }
 
-    private static void AddGoals(Box card, LevelDef def, HelpState help)
+    private static void AddGoals(Box card, LevelDef def)
     {
         var panel = Ui.Icon(card, Art.Ui("goal_panel"), "goals").AtTop(0, 510, 700, 390);
         float slot = MathF.Min(620f / def.Goals.Count, 200);
