@@ -17,7 +17,6 @@ internal sealed class Renderer
         _quads = new QuadBuffer(gl);
         _textures = new TextureBinder(gl);
         gl.Disable(EnableCap.Dither);
-        gl.Enable(EnableCap.Blend);
         gl.Enable(EnableCap.ScissorTest);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -60,6 +59,8 @@ internal sealed class Renderer
             ProgramOf(state.Material.Shader).Use(state.Material, screenSize);
         if (state.Texture != previous?.Texture)
             _textures.Bind(state.Texture);
+        if (state.Opaque != previous?.Opaque)
+            Switch(EnableCap.Blend, on: !state.Opaque);
         if (state.Clip != previous?.Clip)
             ClipTo(state.Clip);
         if (state.MaskUse != previous?.MaskUse || state.MaskDepth != previous?.MaskDepth)
@@ -74,6 +75,14 @@ internal sealed class Renderer
         return program;
     }
 
+    private void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            _gl.Enable(feature);
+        else
+            _gl.Disable(feature);
+    }
+
     private void ClipTo(Rect clip)
     {
         var min = Vector2.Round(clip.Min);
@@ -85,13 +94,7 @@ internal sealed class Renderer
     {
         bool seen = use is MaskUse.Ignore or MaskUse.Inside;
         _gl.ColorMask(seen, seen, seen, seen);
-        if (use == MaskUse.Ignore)
-        {
-            _gl.Disable(EnableCap.StencilTest);
-            return;
-        }
-
-        _gl.Enable(EnableCap.StencilTest);
+        Switch(EnableCap.StencilTest, on: use != MaskUse.Ignore);
         _gl.StencilFunc(StencilFunction.Equal, depth, 0xFF);
         _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, use switch
         {

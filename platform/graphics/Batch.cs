@@ -16,7 +16,8 @@ public enum MaskUse
 }
 
 /// <summary>Everything that the quads of one draw call have in common.</summary>
-public readonly record struct DrawState(Texture Texture, Material Material, Rect Clip, MaskUse MaskUse, int MaskDepth);
+public readonly record struct DrawState(
+    Texture Texture, Material Material, Rect Clip, MaskUse MaskUse, int MaskDepth, bool Opaque = false);
 
 /// <summary>A run of quads that the renderer draws in one call.</summary>
 public record struct Batch(DrawState State, int FirstQuad, int Quads);

@@ -32,13 +32,12 @@ public sealed partial class DrawList
         Clip = new Rect(Vector2.Zero, screenSize);
         IgnoreMasks = false;
         _maskStart = -1;
-        _vertices.Clear();
-        _batches.Clear();
+        ForgetQuads();
         _outerClips.Clear();
         _masks.Clear();
     }
 
-    /// <summary>Adds a quad, unless it lies wholly outside the clip.</summary>
+    /// <summary>Adds a quad, unless it lies wholly outside the clip. One that hides the whole screen replaces all before it.</summary>
     public void Quad(Texture texture, Material material, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         var min = Vector2.MinNative(Vector2.MinNative(a.Position, b.Position), Vector2.MinNative(c.Position, d.Position));
@@ -46,7 +45,11 @@ public sealed partial class DrawList
         if (!Clip.Overlaps(Rect.Between(min, max)))
             return;
 
-        var state = StateFor(texture, material);
+        bool opaque = texture.IsOpaque && material == Material.Default && (a.Tint & b.Tint & c.Tint & d.Tint) >> 24 == 0xFF;
+        if (opaque && IsUpright(a, b, d) && CoversScreen(Rect.Between(min, max)))
+            ForgetQuads();
+
+        var state = StateFor(texture, material, opaque);
         bool startsMask = _batches.Count == _maskStart;
         if (startsMask || _batches.Count == 0 || _batches[^1].State != state)
             _batches.Add(new Batch(state, _vertices.Count / 4, 0));
@@ -83,12 +86,24 @@ public sealed partial class DrawList
         }
     }
 
-    private DrawState StateFor(Texture texture, Material material)
+    private static bool IsUpright(in Vertex corner, in Vertex right, in Vertex above) =>
+        corner.Position.Y == right.Position.Y && corner.Position.X == above.Position.X;
+
+    private bool CoversScreen(Rect area) =>
+        _masks.Count == 0 && _maskStart < 0 && Vector2.Distance(area.Intersect(Clip).Size, ScreenSize) < 0.1f;
+
+    private void ForgetQuads()
+    {
+        _vertices.Clear();
+        _batches.Clear();
+    }
+
+    private DrawState StateFor(Texture texture, Material material, bool opaque)
     {
         if (_maskStart >= 0)
             return new DrawState(texture, Material.Mask, Clip, MaskUse.Deepen, _masks.Count);
 
         var use = IgnoreMasks || _masks.Count == 0 ? MaskUse.Ignore : MaskUse.Inside;
-        return new DrawState(texture, material, Clip, use, _masks.Count);
+        return new DrawState(texture, material, Clip, use, _masks.Count, opaque);
     }
 }

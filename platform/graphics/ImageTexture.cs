@@ -34,7 +34,10 @@ public sealed class ImageTexture : Texture
             return null;
 
         var layout = Pixmap.Layout(codec.Info.Width, codec.Info.Height, SKAlphaType.Premul);
-        return new ImageTexture(name, layout.Width, layout.Height, () => Decode(file, layout), mipmaps: true);
+        return new ImageTexture(name, layout.Width, layout.Height, () => Decode(file, layout), mipmaps: true)
+        {
+            IsOpaque = codec.Info.IsOpaque,
+        };
     }
 
     /// <summary>Begins to get the pixels ready in the background.</summary>

@@ -13,6 +13,9 @@ public abstract class Texture(string name, int width, int height)
     /// <summary>Whether reads beyond an edge come round from the other side, rather than smear the edge.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Whether every pixel is known to hide what lies behind it.</summary>
+    public bool IsOpaque { get; init; }
+
     /// <summary>The renderer's own name for the texture; 0 until it has seen it.</summary>
     public uint Handle { get; set; }
 
@@ -20,6 +23,6 @@ public abstract class Texture(string name, int width, int height)
     {
         var pixmap = new Pixmap(4, 4);
         Array.Fill(pixmap.Pixels, Color.White.Packed);
-        return new ImageTexture("white", pixmap, mipmaps: false);
+        return new ImageTexture("white", pixmap, mipmaps: false) { IsOpaque = true };
     }
 }

@@ -21,6 +21,19 @@ public class WorldDrawingTests : EngineTest
             Engine.DrawList.Batches.ToArray().Select(batch => (batch.State.Texture.Name, batch.Quads)));
     }
 
+    [Theory]
+    [InlineData(1, 0, 1)]
+    [InlineData(0.9f, 0, 2)]
+    [InlineData(1, 45, 2)]
+    public void Nothing_is_drawn_behind_what_surely_hides_the_whole_screen(float alpha, float turn, int quads)
+    {
+        new Node("hidden").Add(new SpriteView(_other));
+        _ = new Picture("cover", new Canvas("UI", Screen.Size)) { Size = new(1000), Rotation = turn, Alpha = alpha };
+        Host.Step();
+
+        Assert.Equal(quads * 4, Engine.DrawList.Vertices.Length);
+    }
+
     [Fact]
     public void Only_masked_sprites_heed_the_masks()
     {
