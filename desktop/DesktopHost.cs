@@ -60,7 +60,8 @@ internal sealed class DesktopHost(GameWindow window, DataFolder data, string[] a
             Log.Warning($"could not open a {address.Scheme} address. {SDL_GetError()}");
     }
 
-    public void SendToApp(string package, string text) => throw new NotSupportedException("a desktop has no send intents");
+    public void SendToApp(string package, string text) =>
+        throw new NotSupportedException("a desktop has no send intents");
 
     public void ShowShareMenu(string title, string text) => throw new NotSupportedException("a desktop has none");
 }

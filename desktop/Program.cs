@@ -2,7 +2,8 @@ using QuindleVimble.Client;
 using QuindleVimble.Desktop;
 
 Log.Written += static entry =>
-    (entry.Kind == LogKind.Info ? Console.Out : Console.Error).WriteLine($"{entry.Message}\n{entry.StackTrace}".TrimEnd());
+    (entry.Kind == LogKind.Info ? Console.Out : Console.Error)
+        .WriteLine($"{entry.Message}\n{entry.StackTrace}".TrimEnd());
 
 try
 {

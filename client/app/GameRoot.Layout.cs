@@ -34,7 +34,9 @@ internal sealed partial class GameRoot
     /// <summary>The parent of the scenery behind the board.</summary>
     public Box BackRoot { get; private set; } = null!;
 
-    /// <summary>Zooms the camera and moves the board, so that it fills its area of the screen at one unit a cell.</summary>
+    /// <summary>
+    /// Zooms the camera and moves the board, so that it fills its area of the screen at one unit a cell.
+    /// </summary>
     public void Layout()
     {
         _screen = Screen.Size;
@@ -65,7 +67,9 @@ internal sealed partial class GameRoot
     private void SetupCamera() =>
         Cam = new Node("Main Camera").Add(new Camera { Background = new Color(0.4f, 0.6f, 0.95f) });
 
-    /// <summary>The backdrop follows the theme and the layout, and stays hidden: every screen brings its own scenery.</summary>
+    /// <summary>
+    /// The backdrop follows the theme and the layout, and stays hidden: every screen brings its own scenery.
+    /// </summary>
     private void SetupBackground()
     {
         _bg = new Node("Backdrop") { Active = false };

@@ -13,7 +13,9 @@ internal sealed partial class GameRoot
     /// <summary>True from the moment a level start is accepted until the map or the village is shown.</summary>
     public bool InLevel { get; private set; }
 
-    /// <summary>Starts a level if the player has a life: offline at once, online after a short wait for a ticket.</summary>
+    /// <summary>
+    /// Starts a level if the player has a life: offline at once, online after a short wait for a ticket.
+    /// </summary>
     public void PlayLevel(int n)
     {
         if (_starting)

@@ -55,7 +55,8 @@ internal sealed partial class GameRoot
         }
         catch (JsonException failure)
         {
-            Log.Warning($"save unreadable, starting fresh. {failure.Message} Its text is kept as \"{SetAside(text)}\".");
+            Log.Warning(
+                $"save unreadable, starting fresh. {failure.Message} Its text is kept as \"{SetAside(text)}\".");
             return new PlayerProgress();
         }
     }

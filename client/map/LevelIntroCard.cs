@@ -1,6 +1,8 @@
 namespace QuindleVimble.Client;
 
-/// <summary>The gate to every level: its name, its goals, a tip, the help that the player gets, and the play button.</summary>
+/// <summary>
+/// The gate to every level: its name, its goals, a tip, the help that the player gets, and the play button.
+/// </summary>
 internal static partial class LevelIntroCard
 {
     public static void Show(GameRoot root, Box map, int n)
@@ -24,7 +26,9 @@ internal static partial class LevelIntroCard
     private static void AddHeading(Box card, LevelDef def)
     {
         var mode = Levels.Info(def.Mode);
-        var (name, description) = def.Design is null ? (mode.Name, mode.Description) : (def.Name, GoalArt.Describe(def));
+        var (name, description) = def.Design is null
+            ? (mode.Name, mode.Description)
+            : (def.Name, GoalArt.Describe(def));
         if (description.Split('\n').Length > 3)
             description = description.Replace("\n", "  ");
 

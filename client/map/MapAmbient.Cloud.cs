@@ -21,7 +21,8 @@ internal sealed partial class MapAmbient
     private static Color CloudAt(Vector2 pixel)
     {
         var uv = pixel / CloudPixels;
-        float thickest = Puffs.Max(puff => 1.25f - ((uv - puff.Centre) / new Vector2(puff.Radius, 1.25f * puff.Radius)).Length());
+        float thickest =
+            Puffs.Max(puff => 1.25f - ((uv - puff.Centre) / new Vector2(puff.Radius, 1.25f * puff.Radius)).Length());
         float cover = 1.6f * Maths.Clamp01(thickest) * Maths.Clamp01(6 * uv.Y);
         float light = 0.86f + 0.14f * uv.Y;
         return new Color(light, light, 0.95f + 0.05f * uv.Y, Maths.Clamp01(cover));

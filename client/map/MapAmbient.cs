@@ -1,6 +1,8 @@
 namespace QuindleVimble.Client;
 
-/// <summary>Clouds, sparkles and bubbles that drift over the map, each following its scroll at a depth of its own.</summary>
+/// <summary>
+/// Clouds, sparkles and bubbles that drift over the map, each following its scroll at a depth of its own.
+/// </summary>
 internal sealed partial class MapAmbient : Component, IAfterUpdate
 {
     /// <summary>The sizes and speeds below are canvas units on a phone; the view is in map units.</summary>
@@ -36,7 +38,8 @@ internal sealed partial class MapAmbient : Component, IAfterUpdate
             thing.Drift(Clock.RealDelta, scrolled, _view.Size);
     }
 
-    private static IEnumerable<Thing> Many(int count, Func<Thing> make) => Enumerable.Range(0, count).Select(_ => make());
+    private static IEnumerable<Thing> Many(int count, Func<Thing> make) =>
+        Enumerable.Range(0, count).Select(_ => make());
 
     private abstract class Thing(Picture image)
     {
@@ -85,7 +88,8 @@ internal sealed partial class MapAmbient : Component, IAfterUpdate
         }
     }
 
-    private sealed class Sparkle(Box parent) : Thing(Ui.Image(parent, CandyArt.Star, new Color(1, 0.97f, 0.75f), "sparkle"))
+    private sealed class Sparkle(Box parent)
+        : Thing(Ui.Image(parent, CandyArt.Star, new Color(1, 0.97f, 0.75f), "sparkle"))
     {
         private float _life;
         private float _max;

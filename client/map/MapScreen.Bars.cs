@@ -30,7 +30,8 @@ internal sealed partial class MapScreen
 
     private void BuildBars(Box screen)
     {
-        BuildTopBar(ArtFrame.Pinned(screen, art: null, new Vector2(W, TopBarHeight), alignY: 1, TopBarLayout, "TopBar"));
+        BuildTopBar(
+            ArtFrame.Pinned(screen, art: null, new Vector2(W, TopBarHeight), alignY: 1, TopBarLayout, "TopBar"));
 
         var art = Art.Screen("map_bottom");
         var size = new Vector2(W, W / art?.Aspect ?? BottomBarHeight);
@@ -53,7 +54,8 @@ internal sealed partial class MapScreen
         bar.Hotspot("gold", 300, 44, 170, 56, ShowShop);
         bar.Hotspot("gems", 500, 44, 170, 56, ShowShop);
 
-        bar.Place(Ui.ArtButton(bar.Px, Art.Ui("icon_settings"), label: null, Settings, name: "settings"), 40, 190, 56, 56);
+        var gear = Ui.ArtButton(bar.Px, Art.Ui("icon_settings"), label: null, Settings, name: "settings");
+        bar.Place(gear, 40, 190, 56, 56);
         var profile = Ui.ArtButton(bar.Px, Avatar, label: null, () => SocialCards.Profile(root), name: "profile");
         _meFace = bar.Place(profile, 40, 122, 60, 60).Body;
         Ui.Icon(profile, Art.Social("ring_gold"), "ring").AtCentre(0, 0, 68, 68);

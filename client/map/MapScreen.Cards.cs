@@ -27,7 +27,8 @@ internal sealed partial class MapScreen
 
         var card = Dialogs.Card(_rt, title, height, root);
         Ui.Ink(card, text, size: 42).Fill(l: 70, b: 220, r: 70, t: 200).BestFit(24, 42, cut: true);
-        Ui.ArtButton(card, Art.Ui("btn_green"), "Okay", () => Dialogs.Close(card), fontSize: 54).AtBottom(0, 100, 420, 120);
+        Ui.ArtButton(card, Art.Ui("btn_green"), "Okay", () => Dialogs.Close(card), fontSize: 54)
+            .AtBottom(0, 100, 420, 120);
     }
 
     private void UnlockAll()

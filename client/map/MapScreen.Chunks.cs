@@ -67,7 +67,9 @@ internal sealed partial class MapScreen
         return bank;
     }
 
-    /// <summary>A stretch of the map that is built when it first comes near, and switched off while it is far.</summary>
+    /// <summary>
+    /// A stretch of the map that is built when it first comes near, and switched off while it is far.
+    /// </summary>
     private sealed class Chunk(float y0, float y1, Func<Node[]> build)
     {
         private Node[]? _parts;

@@ -89,7 +89,8 @@ internal sealed partial class MapScreen
         Cull();
     }
 
-    private float Reachable(float y) => Math.Clamp(y, EyeLine * _scroll.Height, TotalH - (1 - EyeLine) * _scroll.Height);
+    private float Reachable(float y) =>
+        Math.Clamp(y, EyeLine * _scroll.Height, TotalH - (1 - EyeLine) * _scroll.Height);
 
     private void GlideToCurrent(float seconds)
     {

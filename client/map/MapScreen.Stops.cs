@@ -43,7 +43,8 @@ internal sealed partial class MapScreen
 
         bool unlocked = n <= Progress.UnlockedLevel;
         Action open = unlocked ? () => Intro(n) : () => Sfx.I?.Bad();
-        var disc = Ui.ArtButton(stop, Art.Ui("node_pink"), $"{n}", open, fontSize, "disc").AtCentre(0, 0, size.X, size.Y);
+        var disc = Ui.ArtButton(stop, Art.Ui("node_pink"), $"{n}", open, fontSize, "disc")
+            .AtCentre(0, 0, size.X, size.Y);
         disc.Label.Anchor(0, 0.36f, 1, 1, l: 4, r: 4).Unwrapped();
         if (!unlocked)
             (disc.Body.Color, disc.Label.Color) = (LockedDisc, LockedNumber);

@@ -1,6 +1,8 @@
 namespace QuindleVimble.Client;
 
-/// <summary>The world map: every level as a stop on one tall road, with the wallet above it and the ways out below.</summary>
+/// <summary>
+/// The world map: every level as a stop on one tall road, with the wallet above it and the ways out below.
+/// </summary>
 internal sealed partial class MapScreen(GameRoot root)
 {
     private const float FirstGlideSeconds = 1.4f;
@@ -15,7 +17,9 @@ internal sealed partial class MapScreen(GameRoot root)
 
     private PlayerProgress Progress => root.Progress;
 
-    /// <summary>Builds the map at the current level. A map that is already shown is built anew where it stands.</summary>
+    /// <summary>
+    /// Builds the map at the current level. A map that is already shown is built anew where it stands.
+    /// </summary>
     public void Show()
     {
         float? place = Visible ? Focus : null;

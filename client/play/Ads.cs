@@ -20,9 +20,11 @@ internal static class Ads
 
     private static async Routine StandIn(Box parent, Action<bool> done)
     {
-        var panel = Ui.Image(parent, sprite: null, new Color(0.05f, 0.02f, 0.08f, 0.96f), "AdStandIn").Fill().Blocking();
+        var panel = Ui.Image(parent, sprite: null, new Color(0.05f, 0.02f, 0.08f, 0.96f), "AdStandIn")
+            .Fill().Blocking();
         Ui.Text(panel, "Sponsored video", size: 60).AtCentre(0, 260, 900, 120);
-        Ui.Ink(panel, "(test ad - a real video plays here once ads are connected)", size: 34, Color.White.WithAlpha(0.7f))
+        Ui.Ink(
+            panel, "(test ad - a real video plays here once ads are connected)", size: 34, Color.White.WithAlpha(0.7f))
             .AtCentre(0, 160, 900, 100);
         var countdown = Ui.Text(panel, "", size: 120, new Color(1, 0.85f, 0.3f)).AtCentre(0, -20, 400, 200);
         Ui.ArtButton(panel, Art.Ui("btn_pink"), "Close (no reward)", panel.Destroy, fontSize: 36, "adClose")

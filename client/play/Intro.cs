@@ -1,6 +1,8 @@
 namespace QuindleVimble.Client;
 
-/// <summary>The opening: a level plays itself under the logo until the player taps, and a pink fade leads to the map.</summary>
+/// <summary>
+/// The opening: a level plays itself under the logo until the player taps, and a pink fade leads to the map.
+/// </summary>
 internal static class Intro
 {
     public const int DemoLevel = 20;
@@ -43,13 +45,15 @@ internal static class Intro
 
     private static void AddLogo(GameRoot root, Box title)
     {
-        Ui.Image(title, CandyArt.UiRound, new Color(1, 0.72f, 0.86f, 0.97f), "Band").Across(margin: -40, from: -80, to: 470);
+        Ui.Image(title, CandyArt.UiRound, new Color(1, 0.72f, 0.86f, 0.97f), "Band")
+            .Across(margin: -40, from: -80, to: 470);
         root.Start(Ui.PopIn(Ui.Icon(title, Art.Ui("logo"), "Logo").AtTop(0, 215, 820, 390), delay: 0.15f));
     }
 
     private static Box AddPrompt(Box title)
     {
-        var pill = Ui.Image(title, CandyArt.UiRound, new Color(0.36f, 0.06f, 0.3f, 0.55f), "Pill").AtBottom(0, 170, 560, 120);
+        var pill = Ui.Image(title, CandyArt.UiRound, new Color(0.36f, 0.06f, 0.3f, 0.55f), "Pill")
+            .AtBottom(0, 170, 560, 120);
         Ui.Text(pill, "Tap to play", size: 64).Fill();
         return pill;
     }

@@ -30,7 +30,9 @@ internal sealed partial class AutoTour
             Progress.stars.Add(Progress.UnlockedLevel % 3 + 1);
 
         Root.Save();
-        Note(Root.Cloud.Configured ? $"server configured, signed in: {Root.Cloud.Online}" : "offline (no server configured)");
+        Note(Root.Cloud.Configured
+            ? $"server configured, signed in: {Root.Cloud.Online}"
+            : "offline (no server configured)");
     }
 
     private async Routine TourMap()

@@ -121,7 +121,8 @@ internal sealed partial class AutoTour(string folder) : Component, IUpdate
         {
             var (row, column) = Math.DivRem(index, 4);
             var at = Root.Cam.Node.Position + new Vector2(column - 1.5f, 3.5f - row) * cell;
-            new Node("s", gallery) { Position = at, Scale = new Vector2(0.92f * cell) }.Add(new SpriteView(sprite, 101));
+            new Node("s", gallery) { Position = at, Scale = new Vector2(0.92f * cell) }
+                .Add(new SpriteView(sprite, 101));
         }
 
         await Shot("00-gallery", after: 0.3f);

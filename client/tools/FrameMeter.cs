@@ -1,6 +1,8 @@
 namespace QuindleVimble.Client;
 
-/// <summary>Keeps the average and the worst of the frame times, and picks out the frames that a player would feel.</summary>
+/// <summary>
+/// Keeps the average and the worst of the frame times, and picks out the frames that a player would feel.
+/// </summary>
 internal sealed class FrameMeter
 {
     private const int StartUpFrames = 30;

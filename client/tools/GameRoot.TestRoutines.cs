@@ -39,7 +39,8 @@ internal sealed partial class GameRoot
         ["stage"] = () => SocialCards.ShareStage(this, level: 10),
         ["profile"] = () => SocialCards.Profile(this),
         ["facebook"] = () =>
-            SocialCards.FacebookConnected(this, Config.social.facebookGold, Config.social.facebookLives, welcomeBack: null),
+            SocialCards.FacebookConnected(
+                this, Config.social.facebookGold, Config.social.facebookLives, welcomeBack: null),
         ["settings"] = Map.Settings,
     };
 

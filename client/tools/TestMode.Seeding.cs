@@ -21,7 +21,8 @@ internal static partial class TestMode
             return;
 
         var canvas = new Canvas("TestModeBadge", GameRoot.DesignSize);
-        var badge = Ui.Image(canvas, CandyArt.UiPill, new Color(0.85f, 0.1f, 0.15f, 0.9f), "badge").AtLeft(105, 0, 190, 34);
+        var badge = Ui.Image(canvas, CandyArt.UiPill, new Color(0.85f, 0.1f, 0.15f, 0.9f), "badge")
+            .AtLeft(105, 0, 190, 34);
         Ui.Text(badge, "TEST MODE", size: 20).Fill();
     }
 

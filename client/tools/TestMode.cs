@@ -76,7 +76,8 @@ internal static partial class TestMode
         || (Uri.TryCreate(App.PageAddress, UriKind.Absolute, out var page) && IsPrivate(page));
 
     private static bool IsPrivate(Uri page) => page.HostNameType == UriHostNameType.IPv4
-        ? page.Host.Split('.').Select(byte.Parse).ToArray() is [127 or 10, ..] or [192, 168, ..] or [172, >= 16 and <= 31, ..]
+        ? page.Host.Split('.').Select(byte.Parse).ToArray()
+            is [127 or 10, ..] or [192, 168, ..] or [172, >= 16 and <= 31, ..]
         : page.Host == "localhost" || page.Host.EndsWith(".local", StringComparison.Ordinal);
 
     /// <summary>The value of a key that counts only while the mode is on.</summary>

@@ -3,7 +3,9 @@ namespace QuindleVimble.Client;
 /// <summary>Routines that animate something over a duration: in game time, or unscaled in real time.</summary>
 internal static class Tween
 {
-    /// <summary>Calls <paramref name="apply"/> each frame with the eased fraction, and last with its exact end.</summary>
+    /// <summary>
+    /// Calls <paramref name="apply"/> each frame with the eased fraction, and last with its exact end.
+    /// </summary>
     public static async Routine Run(
         float duration, Action<float> apply, Func<float, float>? ease = null, bool unscaled = false)
     {

@@ -37,15 +37,20 @@ public sealed partial class DrawList
         _masks.Clear();
     }
 
-    /// <summary>Adds a quad, unless it lies wholly outside the clip. One that hides the whole screen replaces all before it.</summary>
+    /// <summary>
+    /// Adds a quad, unless it lies wholly outside the clip. One that hides the whole screen replaces all before it.
+    /// </summary>
     public void Quad(Texture texture, Material material, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        var min = Vector2.MinNative(Vector2.MinNative(a.Position, b.Position), Vector2.MinNative(c.Position, d.Position));
-        var max = Vector2.MaxNative(Vector2.MaxNative(a.Position, b.Position), Vector2.MaxNative(c.Position, d.Position));
+        var min =
+            Vector2.MinNative(Vector2.MinNative(a.Position, b.Position), Vector2.MinNative(c.Position, d.Position));
+        var max =
+            Vector2.MaxNative(Vector2.MaxNative(a.Position, b.Position), Vector2.MaxNative(c.Position, d.Position));
         if (!Clip.Overlaps(Rect.Between(min, max)))
             return;
 
-        bool opaque = texture.IsOpaque && material == Material.Default && (a.Tint & b.Tint & c.Tint & d.Tint) >> 24 == 0xFF;
+        bool opaque =
+            texture.IsOpaque && material == Material.Default && (a.Tint & b.Tint & c.Tint & d.Tint) >> 24 == 0xFF;
         if (opaque && IsUpright(a, b, d) && CoversScreen(Rect.Between(min, max)))
             ForgetQuads();
 

@@ -30,7 +30,8 @@ public static class Log
         Written?.Invoke(new(LogKind.Error, Prefix + message, Environment.StackTrace));
 
     public static void Exception(Exception failure) =>
-        Written?.Invoke(new(LogKind.Exception, $"{failure.GetType().Name}: {failure.Message}", failure.StackTrace ?? ""));
+        Written?.Invoke(
+            new(LogKind.Exception, $"{failure.GetType().Name}: {failure.Message}", failure.StackTrace ?? ""));
 
     /// <summary>Calls into the game, and logs what it throws instead of letting that end the frame.</summary>
     internal static void Guard<T>(Action<T> call, T argument)

@@ -30,7 +30,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
 
-    public Rect Shrunk(Insets by) => Between(Min + new Vector2(by.Left, by.Bottom), Max - new Vector2(by.Right, by.Top));
+    public Rect Shrunk(Insets by) =>
+        Between(Min + new Vector2(by.Left, by.Bottom), Max - new Vector2(by.Right, by.Top));
 
     /// <summary>The smallest upright rectangle that holds this one after a transform.</summary>
     public Rect Bounds(in Matrix3x2 transform)

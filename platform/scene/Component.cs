@@ -24,10 +24,14 @@ public abstract class Component
         }
     } = true;
 
-    /// <summary>Counts the times that all routines were stopped; a routine lives while its own count is current.</summary>
+    /// <summary>
+    /// Counts the times that all routines were stopped; a routine lives while its own count is current.
+    /// </summary>
     internal int RoutineEra { get; private set; }
 
-    /// <summary>Runs a routine at once up to its first wait, and from then on until it ends or this host stops.</summary>
+    /// <summary>
+    /// Runs a routine at once up to its first wait, and from then on until it ends or this host stops.
+    /// </summary>
     public RunningRoutine Start(Routine routine) => Scheduler.Start(routine, this);
 
     public void StopRoutines() => RoutineEra++;

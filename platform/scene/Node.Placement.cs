@@ -62,7 +62,9 @@ public partial class Node
     /// <summary>A point of this node's own space, in the world.</summary>
     public Vector2 InWorld(Vector2 local) => Vector2.Transform(local, ToWorld);
 
-    /// <summary>A point of the world, in this node's own space; not a number while the node is scaled to nothing.</summary>
+    /// <summary>
+    /// A point of the world, in this node's own space; not a number while the node is scaled to nothing.
+    /// </summary>
     public Vector2 ToLocal(Vector2 world)
     {
         Matrix3x2.Invert(ToWorld, out var fromWorld);

@@ -9,7 +9,9 @@ public partial class Node
     private SnapshotList<Node> _children = new();
     private bool _active = true;
 
-    /// <summary>Makes a node in front of its parent's other children; without a parent, at the top of the scene.</summary>
+    /// <summary>
+    /// Makes a node in front of its parent's other children; without a parent, at the top of the scene.
+    /// </summary>
     public Node(string name, Node? parent = null)
     {
         Name = name;
@@ -24,7 +26,9 @@ public partial class Node
 
     public Node? Parent { get; private set; }
 
-    /// <summary>The children from back to front, as they are now: later changes don't disturb a walk over them.</summary>
+    /// <summary>
+    /// The children from back to front, as they are now: later changes don't disturb a walk over them.
+    /// </summary>
     public ArraySegment<Node> Children => _children.Snapshot;
 
     public bool IsGone { get; private set; }

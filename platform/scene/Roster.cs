@@ -12,7 +12,9 @@ internal sealed class Roster<T>
             _entries.Add((component, member));
     }
 
-    /// <summary>Calls every live member. One that throws is logged and does not keep the others from their turn.</summary>
+    /// <summary>
+    /// Calls every live member. One that throws is logged and does not keep the others from their turn.
+    /// </summary>
     public void Call(Action<T> call)
     {
         _entries.RemoveAll(static entry => entry.Component.IsGone);

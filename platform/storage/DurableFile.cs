@@ -2,7 +2,9 @@ using System.Text;
 
 namespace QuindleVimble.Platform;
 
-/// <summary>A text file that only its owner can read, and that a kill or a power cut never leaves half written.</summary>
+/// <summary>
+/// A text file that only its owner can read, and that a kill or a power cut never leaves half written.
+/// </summary>
 public sealed class DurableFile(string path) : ITextFile
 {
     public string? Read()

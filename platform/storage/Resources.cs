@@ -2,14 +2,17 @@ using System.Text;
 
 namespace QuindleVimble.Platform;
 
-/// <summary>The files that ship with the app, by path without extension. A missing one is none; nothing is cached.</summary>
+/// <summary>
+/// The files that ship with the app, by path without extension. A missing one is none; nothing is cached.
+/// </summary>
 public static class Resources
 {
     public static string? Text(string path) => Read(path, ".json", ".txt") is { } file ? Decode(file) : null;
 
     public static byte[]? Font(string path) => Read(path, ".ttf", ".otf");
 
-    public static Shader? Shader(string path) => Read(path, ".glsl") is { } file ? new Shader(path, Decode(file)) : null;
+    public static Shader? Shader(string path) =>
+        Read(path, ".glsl") is { } file ? new Shader(path, Decode(file)) : null;
 
     /// <summary>A picture's file, for <see cref="Pixmap.Decode"/>.</summary>
     public static byte[]? Picture(string path) => Read(path, ".webp", ".png");

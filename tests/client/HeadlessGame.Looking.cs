@@ -16,7 +16,9 @@ internal sealed partial class HeadlessGame
         LiveBoxes.LastOrDefault(box => box.Name == nameOrText || (box as Label)?.PlainText == nameOrText)
         ?? throw new InvalidOperationException($"No \"{nameOrText}\" among: {string.Join(" | ", Texts)}");
 
-    /// <summary>Taps as a player would: once cards have popped in, and on whatever lies in front at that place.</summary>
+    /// <summary>
+    /// Taps as a player would: once cards have popped in, and on whatever lies in front at that place.
+    /// </summary>
     public void Tap(string nameOrText)
     {
         Run(0.45);

@@ -1,6 +1,8 @@
 namespace QuindleVimble.Client.Tests;
 
-/// <summary>The whole client on a headless host. Ending it fails the test when anything was logged as an error.</summary>
+/// <summary>
+/// The whole client on a headless host. Ending it fails the test when anything was logged as an error.
+/// </summary>
 internal sealed partial class HeadlessGame : IDisposable
 {
     private HeadlessGame(HeadlessHost host)
@@ -24,7 +26,9 @@ internal sealed partial class HeadlessGame : IDisposable
         }
     }
 
-    /// <summary>Starts on the map, without the opening. A prepared save belongs to a player who has a profile.</summary>
+    /// <summary>
+    /// Starts on the map, without the opening. A prepared save belongs to a player who has a profile.
+    /// </summary>
     public static HeadlessGame Start(Action<PlayerProgress>? prepare = null, HeadlessHost? host = null)
     {
         host ??= new HeadlessHost();

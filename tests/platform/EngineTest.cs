@@ -3,7 +3,9 @@
 
 namespace QuindleVimble.Platform.Tests;
 
-/// <summary>A test with a running engine and an empty scene. It fails on any logged error that it has not taken.</summary>
+/// <summary>
+/// A test with a running engine and an empty scene. It fails on any logged error that it has not taken.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
     protected EngineTest()

@@ -98,6 +98,7 @@ internal sealed partial class ResultCard
         Action next = Level < Levels.Count ? () => _root.PlayLevel(Level + 1) : _root.ShowMap;
         AddMainButton("next", "Next Level", y: 1132, Leaving(next));
         AddMapButton(352, 1282);
-        AddIconPill("share", "w_pill_blue", "Share", 712, 1282, () => Share.Result(_root, Level, _session.Stars, _session.Score));
+        AddIconPill("share", "w_pill_blue", "Share", 712, 1282,
+            () => Share.Result(_root, Level, _session.Stars, _session.Score));
     }
 }

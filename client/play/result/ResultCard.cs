@@ -42,7 +42,8 @@ internal sealed partial class ResultCard
     private void AddMainButton(string name, string label, float y, Action onClick) =>
         At(Ui.ArtButton(_card, Art.Hub("w_pill_green"), label, onClick, fontSize: 70, name), Middle, y, 560, 150);
 
-    private void AddMapButton(float x, float y) => AddIconPill("map", "w_pill_pink", "Map", x, y, Leaving(_root.ShowMap));
+    private void AddMapButton(float x, float y) =>
+        AddIconPill("map", "w_pill_pink", "Map", x, y, Leaving(_root.ShowMap));
 
     private void AddIconPill(string name, string art, string label, float x, float y, Action onClick)
     {

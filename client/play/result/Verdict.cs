@@ -1,6 +1,8 @@
 namespace QuindleVimble.Client;
 
-/// <summary>Sends a finished run to the server, and keeps its answer for a result card that may come before or after it.</summary>
+/// <summary>
+/// Sends a finished run to the server, and keeps its answer for a result card that may come before or after it.
+/// </summary>
 internal sealed class Verdict
 {
     public Verdict(Cloud cloud, RunTicket? run, LevelSession session) => cloud.FinishRun(run, session, result =>

@@ -97,7 +97,8 @@ internal sealed partial class GameScreen
 
     private (Box Bar, Box Fill, Label Text) BossBar(Vector2 at)
     {
-        var bar = Ui.Bar(_ui.Px, back: new(0.25f, 0.02f, 0.12f, 0.85f), fill: new(0.95f, 0.2f, 0.4f), out var fill, "Boss");
+        var bar =
+            Ui.Bar(_ui.Px, back: new(0.25f, 0.02f, 0.12f, 0.85f), fill: new(0.95f, 0.2f, 0.4f), out var fill, "Boss");
         _ui.Place(bar, at.X, at.Y, 560, 46);
         return (bar, fill, Ui.Text(bar, "", size: 30).Fill());
     }

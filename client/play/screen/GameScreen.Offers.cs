@@ -19,7 +19,8 @@ internal sealed partial class GameScreen
         foreach (var (row, option) in _s.RecoveryOptions.Index())
         {
             var (label, art) = RecoveryButtons[option];
-            Ui.ArtButton(card, Art.Ui(art), label, () => Choose(option), fontSize: 54).AtBottom(0, 640 - 175 * row, 620, 140);
+            Ui.ArtButton(card, Art.Ui(art), label, () => Choose(option), fontSize: 54)
+                .AtBottom(0, 640 - 175 * row, 620, 140);
         }
 
         Ui.ArtButton(card, Art.Ui("btn_pink"), "No thanks", () => Choose(null), fontSize: 42).AtBottom(0, 90, 400, 110);
@@ -42,7 +43,8 @@ internal sealed partial class GameScreen
     private void OfferContinue(int moves, int chances)
     {
         var card = Dialogs.Card(_rt!, "Out of moves", 1000, _root);
-        string pitch = $"So sweet, so close!\nWatch a short video for\n<color=#C2185B>+{moves} moves</color> and keep going.";
+        string pitch = "So sweet, so close!\nWatch a short video for\n"
+            + $"<color=#C2185B>+{moves} moves</color> and keep going.";
         Ui.Ink(card, pitch, size: 50).Across(50, 200, 560);
         Ui.Ink(card, chances == 1 ? "Last chance this try" : $"{chances} chances this try", size: 34, Art.GreenInk)
             .Across(50, 570, 640);

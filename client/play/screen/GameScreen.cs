@@ -28,7 +28,9 @@ internal sealed partial class GameScreen
         Board.QuindleBlastMade += QuindleBlastTip;
     }
 
-    /// <summary>Whether the level on show is the opening's: it gets no banner, tips or pause, and is never judged.</summary>
+    /// <summary>
+    /// Whether the level on show is the opening's: it gets no banner, tips or pause, and is never judged.
+    /// </summary>
     public bool Demo { get; private set; }
 
     [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(_rt))]

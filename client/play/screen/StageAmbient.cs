@@ -43,7 +43,8 @@ internal sealed class StageAmbient(Box area, Box scene, bool choc) : Component, 
         public void Light((Color From, Color To) colors)
         {
             float size = Dice.Between(18, 46);
-            _spark.AtCentre(area.Width * Dice.Between(-0.5f, 0.5f), area.Height * Dice.Between(-0.5f, 0.2f), size, size);
+            _spark.AtCentre(
+                area.Width * Dice.Between(-0.5f, 0.5f), area.Height * Dice.Between(-0.5f, 0.2f), size, size);
             _spark.Color = Color.Lerp(colors.From, colors.To, Dice.Next());
             _velocity = new Vector2(Dice.Between(-12, 12), Dice.Between(18, 46));
             _life = Dice.Between(3, 6);

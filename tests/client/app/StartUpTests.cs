@@ -8,7 +8,8 @@ public class StartUpTests
     [InlineData(null, 15, "Config/game.json not found, using defaults")]
     public void The_configuration_overrides_the_defaults_whole_or_not_at_all(string? text, int price, string? warning)
     {
-        using var game = HeadlessGame.Start(host: new HeadlessHost { ResourceOverrides = { ["Config/game.json"] = text } });
+        using var game =
+            HeadlessGame.Start(host: new HeadlessHost { ResourceOverrides = { ["Config/game.json"] = text } });
 
         Assert.Equal((price, 3), (game.Root.Config.shop.boosterPackGold, game.Root.Config.shop.boosterPackSize));
         Assert.Equal(warning is not null, game.Logged.Exists(entry => entry.Message.Contains(warning ?? "Config")));
@@ -31,7 +32,8 @@ public class StartUpTests
         Assert.Equal(new PlayerProgress().coins, game.Progress.coins);
         Assert.Equal("{\"coins\":9", Store.GetText("quindlevimble.save.v1.unreadable"));
         Assert.Equal("[", Store.GetText("quindlevimble.save.v1.unreadable.2"));
-        Assert.Contains(game.Logged, entry => entry.Message.StartsWith("Quindle Vimble: save unreadable, starting fresh. "));
+        Assert.Contains(
+            game.Logged, entry => entry.Message.StartsWith("Quindle Vimble: save unreadable, starting fresh. "));
     }
 
     [Fact]
@@ -51,7 +53,8 @@ public class StartUpTests
     [Fact]
     public void A_phone_turns_only_in_the_village()
     {
-        using var game = HeadlessGame.Start(save => save.stars = [1, 1, 1, 1, 1], new HeadlessHost { Device = DeviceKind.Phone });
+        using var game =
+            HeadlessGame.Start(save => save.stars = [1, 1, 1, 1, 1], new HeadlessHost { Device = DeviceKind.Phone });
         Assert.Equal(Turning.Portrait, game.Host.Turning);
 
         game.Root.ShowVillage();

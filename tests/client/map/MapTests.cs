@@ -58,7 +58,8 @@ public class MapTests
         for (int level = 1; level <= 2001; level += 20)
         {
             game.Root.Map.ScrollTo(level);
-            Assert.InRange(game.Root.UiRoot.Descendants().Count(node => node is { Name: "disc", IsLive: true }), 20, 80);
+            Assert.InRange(
+                game.Root.UiRoot.Descendants().Count(node => node is { Name: "disc", IsLive: true }), 20, 80);
         }
 
         Assert.True(game.Shows("MORE LEVELS"));

@@ -57,6 +57,7 @@ public class BoosterTrayTests
         game.Tap("Bomb");
         game.Tap("Buy");
 
-        Assert.Equal((goldLeft, bombs, stillPlaying), (game.Saved.coins, game.Saved.bombs, game.Root.PlayScreen.Visible));
+        Assert.Equal(
+            (goldLeft, bombs, stillPlaying), (game.Saved.coins, game.Saved.bombs, game.Root.PlayScreen.Visible));
     }
 }

@@ -54,7 +54,8 @@ public class TestModeTests
     [InlineData("-qv-card pause", "Paused")]
     public void A_switch_opens_its_screen(string switches, string words)
     {
-        using var game = HeadlessGame.Launch(new HeadlessHost { Arguments = ["-qv-test", "on", .. switches.Split(' ')] });
+        using var game =
+            HeadlessGame.Launch(new HeadlessHost { Arguments = ["-qv-test", "on", .. switches.Split(' ')] });
 
         game.WaitFor(words, within: 15);
     }
