@@ -12,6 +12,9 @@ internal static class Catalogue
         PrizePictures.Recipes,
         ScenePictures.Recipes,
         BuildingPictures.Recipes,
+        CharacterPictures.Recipes,
+        AvatarPictures.Recipes,
+        DecorPictures.Recipes,
     ];
 
     /// <summary>The recipes whose names hold a pattern, or fit one that has a * or ?; all, given none.</summary>

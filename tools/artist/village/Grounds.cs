@@ -18,10 +18,6 @@ internal static class Grounds
 
     public static Shape Cane(float size, float x, float z) => Sweets.CandyCane().Scale(size).Move(x, 0, z);
 
-    /// <summary>Peppermint stepping stones from a door towards the viewer.</summary>
-    public static Shape Path(float x, float z, int stones = 2) => Many(stones, i =>
-        Sweets.Peppermint(i % 2 == 0 ? Red : Teal).Scale(0.1f, 0.1f, 0.06f).TurnX(-90).Move(x + 0.04f * i, 0.01f, z + 0.2f * i));
-
     /// <summary>An empty building site, pegged out and waiting.</summary>
     public static Shape Plot() => Group(
         Masonry.Yard(2.8f, 1.6f, 0xD9A066),
