@@ -18,6 +18,7 @@ internal sealed class MainLoop(GameWindow window)
     {
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
+        window.Show();
         while (!_terminated && !window.IsClosing && App.ExitCode is null)
         {
             window.PumpEvents();

@@ -22,6 +22,7 @@ internal sealed unsafe class GameWindow : IDisposable
             height * 9 / 16,
             height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (_window is null || SDL_GL_CreateContext(_window) is null)
@@ -69,6 +70,9 @@ internal sealed unsafe class GameWindow : IDisposable
     public bool TakeLostAttention() => Interlocked.Exchange(ref _lostAttention, false);
 
     public void ShowFrame() => SDL_GL_SwapWindow(_window);
+
+    /// <summary>The window is made hidden, so that the player never sees it empty.</summary>
+    public void Show() => SDL_ShowWindow(_window);
 
     public void Hide() => SDL_HideWindow(_window);
 
