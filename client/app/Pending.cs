@@ -8,26 +8,6 @@ internal static class SettingsCard
 }
 
 
-internal sealed partial class VillageScreen(GameRoot root)
-{
-    public static Season? ForceSeason { get; set; }
-    public static DayLight.Phase? ForcePhase { get; set; }
-    public void Show() => root.Save();
-    public void Centre(float across) { }
-    public void Tasks() { }
-    public void Open(BuildingId id) { }
-    public void BuildList() { }
-    public void Citizen(CitizenId id) { }
-    public void DecorShop() { }
-    public void Hide() { }
-}
-
-internal static class DayLight
-{
-    public enum Phase { Dawn, Day, Dusk, Night }
-}
-
-
 internal sealed class HubScreens(GameRoot root)
 {
     public enum Tab { Teams, Invites, Friends, Shop, Lives, Leaderboard }

@@ -17,4 +17,8 @@ internal static class Painter
         });
         return pixels;
     }
+
+    /// <summary>A small soft sprite, which is only ever drawn larger and so needs no mipmaps.</summary>
+    public static Sprite PlainSprite(string name, int width, int height, Recipe recipe) =>
+        new(new ImageTexture(name, Paint(width, height, recipe), mipmaps: false));
 }

@@ -1,0 +1,56 @@
+namespace QuindleVimble.Client;
+
+/// <summary>
+/// A card over the village. It shows things as they are when it opens; to show a change, it is opened again.
+/// </summary>
+internal abstract class VillageCard(VillageScreen screen)
+{
+    protected static readonly Color GoodNews = new(0.15f, 0.45f, 0.28f);
+    protected static readonly Color Quiet = new(0.45f, 0.2f, 0.35f);
+
+    protected static long Now => GameRoot.Now;
+
+    protected VillageScreen View => screen;
+    protected PlayerProgress Progress => screen.Root.Progress;
+    protected VillageState State => Progress.village;
+    protected Box Card { get; private set; } = null!;
+
+    protected abstract string Title { get; }
+    protected abstract float Height { get; }
+
+    public void ShowOn(Box parent)
+    {
+        Card = Dialogs.Card(parent, Title, Height, screen.Root);
+        Build();
+    }
+
+    protected abstract void Build();
+
+    /// <summary>A pale strip to set a row apart from the card.</summary>
+    protected static Picture Strip(Box parent, string name, Color? color = null) =>
+        Ui.Image(parent, CandyArt.UiPill, color ?? Color.White.WithAlpha(0.7f), name);
+
+    /// <summary>One line that starts at the left edge of its box and shrinks rather than wraps.</summary>
+    protected static Label LeftLine(Box parent, string text, int size, Color? color = null) =>
+        Ui.Ink(parent, text, size, color, Align.MiddleLeft).Unwrapped().BestFit(2 * size / 3, size);
+
+    protected Button Green(string label, int size, Action click, Box? on = null) =>
+        Ui.ArtButton(on ?? Card, Art.Ui("btn_green"), label, click, size);
+
+    protected Button Blue(string label, int size, Action click, Box? on = null) =>
+        Ui.ArtButton(on ?? Card, Art.Ui("btn_blue"), label, click, size);
+
+    protected Button CloseButton(int size = 44) => Ui.ArtButton(Card, Art.Ui("btn_pink"), "Close", Close, size);
+
+    protected void Close() => Dialogs.Close(Card);
+
+    protected Action CloseThen(Action next) => Close + next;
+
+    /// <summary>Follows a change to the village: saves it, closes the card and shows the change on the screen.</summary>
+    protected void Commit()
+    {
+        screen.Root.Save();
+        Close();
+        screen.Refresh();
+    }
+}

@@ -1,0 +1,82 @@
+namespace QuindleVimble.Client;
+
+/// <summary>A building on the ground, with its name plate and the marker that calls the player over.</summary>
+internal sealed class BuildingView
+{
+    private static readonly Color GoodsReady = new(0.3f, 0.78f, 0.35f);
+    private static readonly Color CanEvolve = new(1, 0.66f, 0.1f);
+
+    private readonly BuildingInfo _info;
+    private readonly Picture _picture;
+    private readonly Picture _plate;
+    private readonly Label _name;
+    private readonly Picture _marker;
+    private readonly Picture _body;
+    private readonly Box _goods;
+    private readonly Label _count;
+    private readonly Label _bang;
+    private (int Stage, (float X, float Y) Spot) _shown;
+
+    public BuildingView(BuildingInfo info, Box standing, Box plates, Action open)
+    {
+        _info = info;
+        _picture = Ui.Image(standing, sprite: null, name: VillageArt.Key(info.Id)).OnClick(open);
+        _plate = Ui.Image(plates, CandyArt.UiPill, VillageArt.Plate, "plate").AtCentre(0, -6, 230, 40);
+        _name = Ui.Text(_plate, "", size: 21).Fill(l: 10, b: 2, r: 10).Unwrapped().BestFit(14, 21);
+
+        _marker = Ui.Image(_picture, CandyArt.UiCircle, name: "ready").Place(0.78f, 0.92f, 0, 0, 132, 132).Blocking();
+        _marker.Add(new Bob(amplitude: 6, speed: 2.4f, randomPhase: true));
+        _body = Ui.Image(_marker, CandyArt.UiCircle, name: "body").Fill(8, 8, 8, 8);
+        Ui.Image(_marker, CandyArt.UiGlow, Color.White.WithAlpha(0.4f), "gloss").Anchor(0.18f, 0.52f, 0.82f, 0.92f);
+        _bang = Ui.Text(_marker, "!", size: 84, name: "bang").Fill();
+        _goods = Ui.Rect(_marker, "goods").Fill();
+        Ui.Icon(_goods, Art.Ui(ReadyIcon(info.Makes)), "icon").Anchor(0.17f, 0.15f, 0.83f, 0.85f);
+        var badge = Ui.Image(_goods, CandyArt.UiCircle, new Color(0.9f, 0.12f, 0.25f), "badge").Place(1, 1, -8, -8, 58, 58);
+        _count = Ui.Text(badge, "", size: 36).Fill();
+    }
+
+    /// <summary>Shows the building as it now is, and says whether it has moved or grown.</summary>
+    /// <param name="inHand">The piece that is being placed, if one is.</param>
+    public bool Refresh(PlayerProgress progress, GroundPiece? inHand)
+    {
+        var village = progress.village;
+        var current = (Stage: Village.Stage(village, _info.Id), Village.Spot(village, _info.Id));
+        _picture.Active = current.Stage > 0 && inHand?.Building != _info.Id;
+        _plate.Active = current.Stage > 0 && inHand is null;
+        ShowMarker(progress);
+        if (current == _shown)
+            return false;
+
+        _shown = current;
+        if (current.Stage > 0)
+            Stand(GroundPiece.Of(village, _info.Id), current.Stage);
+        return true;
+    }
+
+    private static string ReadyIcon(Produce goods) => goods switch
+    {
+        Produce.Lives => "life_heart",
+        Produce.Boosters => "booster_hammer",
+        Produce.Crystals => "token_crystal",
+        Produce.Materials => "token_bricks",
+        _ => "gold_small",
+    };
+
+    private void Stand(GroundPiece piece, int stage)
+    {
+        _picture.Sprite = piece.Sprite;
+        _picture.StandAt(piece.Spot, piece.Width);
+        _plate.AnchorMin = _plate.AnchorMax = GroundSpace.AnchorOf(piece.Spot);
+        _name.Text = $"{piece.Name}  {new string('*', stage)}";
+    }
+
+    private void ShowMarker(PlayerProgress progress)
+    {
+        int ready = Village.Ready(progress.village, _info.Id, GameRoot.Now);
+        _marker.Active = ready > 0 || Village.CanUpgrade(progress, _info.Id) == Village.Block.None;
+        _body.Color = ready > 0 ? GoodsReady : CanEvolve;
+        _goods.Active = ready > 0;
+        _bang.Active = ready == 0;
+        _count.Text = $"{ready}";
+    }
+}

@@ -1,0 +1,84 @@
+namespace QuindleVimble.Client;
+
+/// <summary>How the village looks at one time of day in one season: its sky, ground, light and weather.</summary>
+internal sealed class VillageLook(DayLight.Phase phase, Season season)
+{
+    /// <summary>The height on the ground picture from which it melts into the sky.</summary>
+    public const float Horizon = 0.86f;
+
+    private const int FadePixels = 64;
+    private const float GlowSize = 92;
+
+    /// <summary>More than any canvas measures.</summary>
+    private const float Beyond = 8000;
+
+    private static readonly Color LampLight = new(1, 0.82f, 0.45f);
+
+    /// <summary>The sky that a season's ground is painted for, and the tint that stands in for a missing ground.</summary>
+    private static readonly Dictionary<Season, (Color Sky, Color Tint)> SeasonColours = new()
+    {
+        [Season.Autumn] = (new(0.1f, 0.62f, 0.97f), new(1, 0.52f, 0.12f, 0.18f)),
+        [Season.Halloween] = (new(0.12f, 0.03f, 0.43f), new(0.32f, 0.05f, 0.45f, 0.3f)),
+        [Season.Christmas] = (new(0.01f, 0.54f, 0.98f), new(0.88f, 0.94f, 1, 0.3f)),
+    };
+
+    public Color SkyColour => HasSeasonSky ? SeasonColours[season].Sky : DayLight.Sky(phase);
+
+    /// <summary>White that is clear at the bottom and solid at the top.</summary>
+    private static Sprite SkyFade => field ??= Painter.PlainSprite("skyFade", 1, FadePixels, FadeAt);
+
+    private Sprite? SeasonGround { get; } =
+        season == Season.None ? null : Art.VillageArt("ground_" + VillageArt.Key(season));
+
+    private bool HasSeasonSky =>
+        SeasonGround is not null
+        && phase != DayLight.Phase.Night
+        && (season != Season.Autumn || phase == DayLight.Phase.Day);
+
+    private bool IsStarry => phase == DayLight.Phase.Night || (season == Season.Halloween && SeasonGround is not null);
+
+    /// <summary>Adds what lies behind the buildings.</summary>
+    public void AddLandscape(Box square)
+    {
+        Ui.Image(square, SeasonGround ?? Art.VillageArt("ground"), name: "ground").Fill();
+        Ui.Image(square, SkyFade, SkyColour, "skyFade").Anchor(0, Horizon, 1, 1, t: -1);
+        var life = Ui.Rect(square, "SkyLife");
+        life.Add(new VillageSky(life, square, night: IsStarry));
+    }
+
+    /// <summary>Adds what lies over the buildings: the tints of the season and the hour, and the lamps' glow.</summary>
+    public void AddLight(Box square)
+    {
+        if (season != Season.None && SeasonGround is null)
+            Tint(square, SeasonColours[season].Tint, "season");
+        Tint(square, DayLight.Shade(phase), "daylight");
+        if (DayLight.Lamps(phase) <= 0)
+            return;
+
+        var light = LampLight.WithAlpha(DayLight.Lamps(phase));
+        foreach (var lamp in VillageScreen.Lamps)
+            Ui.Image(square, DayLight.Glow, light, "lampGlow").StandAt(lamp + new Vector2(0, GlowSize / 2), GlowSize);
+    }
+
+    public void BuildWeather(Box screen)
+    {
+        if (season == Season.None)
+            return;
+
+        var air = Ui.Rect(screen, "Weather").Fill();
+        air.Add(new VillageWeather(air, season));
+    }
+
+    /// <summary>A tint takes in the sky as well, or the ground's edge would show against it.</summary>
+    private static void Tint(Box square, Color tint, string name)
+    {
+        if (tint.A > 0)
+            Ui.Image(square, sprite: null, tint, name).Fill(l: -Beyond, b: -Beyond, r: -Beyond, t: -Beyond);
+    }
+
+    private static Color FadeAt(Vector2 pixel)
+    {
+        float up = (pixel.Y - 0.5f) / (FadePixels - 1);
+        return Color.White.WithAlpha(up * up * (3 - 2 * up));
+    }
+}
