@@ -22,7 +22,7 @@ internal sealed partial class MapScreen
     {
         long next = Progress.NextLifeIn(GameRoot.Now, root.Config);
         _lives.Text = $"{Progress.lives}";
-        _livesNote.Text = next < 1 ? "Full" : $"{next / 60}:{next % 60:00}";
+        _livesNote.Text = LifeClock.Short(next);
         _gold.Text = $"{Progress.coins:N0}";
         _gems.Text = $"{Progress.gems:N0}";
         _levelLabel.Text = $"Level {Current}";

@@ -40,4 +40,11 @@ internal static class Dialogs
         if (card?.Parent?.Parent is { Name: ShadeName } shade)
             shade.Destroy();
     }
+
+    /// <summary>What a button does that closes its card and then, if anything, something else.</summary>
+    public static Action Closing(Box card, Action? then = null) => () =>
+    {
+        Close(card);
+        then?.Invoke();
+    };
 }

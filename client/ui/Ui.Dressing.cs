@@ -63,6 +63,9 @@ internal static partial class Ui
             return label;
         }
 
+        /// <summary>Keeps a text of any length in its box: it shrinks to about half its size, then is cut.</summary>
+        public Label Confined() => label.BestFit(label.FontSize * 11 / 20, label.FontSize, cut: true);
+
         public Label Spaced(float lineSpacing)
         {
             label.LineSpacing = lineSpacing;

@@ -22,6 +22,9 @@ public sealed partial class TextField : Picture, IPress, IDrag
         Refresh();
     }
 
+    /// <summary>Raised when the player has ended the typing with Enter.</summary>
+    public event Action? Entered;
+
     /// <summary>The field that takes typing just now.</summary>
     public static TextField? Focused { get; private set; }
 
@@ -111,7 +114,8 @@ public sealed partial class TextField : Picture, IPress, IDrag
     {
         Action? action = key switch
         {
-            Key.Enter or Key.Escape => Unfocus,
+            Key.Enter => Unfocus + Entered,
+            Key.Escape => Unfocus,
             Key.Backspace => _editor.DeleteLeft,
             Key.Delete => _editor.DeleteRight,
             Key.Left => () => _editor.MoveLeft(select),

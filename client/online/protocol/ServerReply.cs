@@ -7,6 +7,7 @@ internal readonly record struct ServerReply(int Code, string Text)
     /// <summary>What the player is told of a request that was <see cref="Unreachable"/>.</summary>
     public const string UnreachableText = "Could not reach the server.";
 
+    public const int Created = 201;
     public const int BadRequest = 400;
     public const int Unauthorized = 401;
     public const int NotFound = 404;

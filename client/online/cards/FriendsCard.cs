@@ -1,0 +1,103 @@
+namespace QuindleVimble.Client;
+
+/// <summary>The card that lists friend requests to accept, and below them friends to send a life to.</summary>
+internal sealed class FriendsCard(GameRoot root)
+{
+    private const float RowPitch = 124;
+    private const float RowHeight = 112;
+
+    private static readonly Color StatusInk = new(0.4f, 0.3f, 0.36f);
+
+    private Box _card = null!;
+    private Label _status = null!;
+
+    public void Open()
+    {
+        _card = SocialCards.Frame(root, "frame_friends", "Friends", out float h, titleAt: 0.12f, titleSize: 56);
+        string status = root.Cloud.Online ? "Loading..." : "Play online to see your friends.";
+        _status = SocialCards.Line(_card, status, 0.5f * h, size: 36, SocialCards.Plum, 700, 120);
+        if (root.Cloud.Online)
+            root.Cloud.Get(Endpoint.Friends, Receive);
+    }
+
+    private void Receive(ServerReply reply)
+    {
+        if (_card.IsGone)
+            return;
+
+        if (reply.Read<FriendsReply>() is not { } people)
+            _status.Text = ServerReply.UnreachableText;
+        else if (people is { incoming: [], friends: [] })
+            OfferInvitation();
+        else
+            List(people);
+    }
+
+    private void OfferInvitation()
+    {
+        _status.Text = "No friends yet.\nInvite them - you get Gold Bars\nfor every friend who plays!";
+        SocialCards.Exit(_card, "Invite Friends", size: 44, "invite", () => Share.Invite(root))
+            .AtTop(0, 0.75f * _card.Height, 520, 110);
+    }
+
+    private void List(FriendsReply people)
+    {
+        _status.Text = "";
+        var list = new ScrollView("list", _card).AtTop(0, 0.56f * _card.Height, 704, 0.68f * _card.Height);
+        var rows = list.Content = Ui.Rect(list, "rows").Pivoted(0.5f, 1)
+            .Across(0, 0, RowPitch * (people.incoming.Count + people.friends.Count));
+
+        foreach (var asker in people.incoming)
+            AddAcceptButton(AddRow(rows, asker, "wants to be friends"), asker);
+
+        foreach (var friend in people.friends)
+        {
+            var row = AddRow(rows, friend, $"<color=#2e9e3a>●</color> Playing  -  {friend.stars} stars");
+            if (friend.canSendLife)
+                AddLifeButton(row, friend);
+        }
+    }
+
+    private static Box AddRow(Box rows, PlayerCard player, string status)
+    {
+        float top = RowPitch * rows.Children.Count;
+        var row = Ui.Rect(rows, "row").Across(0, top, top + RowHeight);
+        Ui.Shaped(row, Art.Hub("row_cream"), name: "bg").Fill();
+        Ui.Icon(row, Art.Avatar(player.avatar), "avatar").AtLeft(62, 0, 92, 92);
+        Ui.Icon(row, Art.Social("ring_gold"), "ring").AtLeft(62, 0, 104, 104);
+
+        var badge = Share.BadgeOf(player.via);
+        if (badge is not null)
+            Ui.Icon(row, badge, "via").AtLeft(140, 14, 40, 40);
+
+        float left = badge is null ? 124 : 168;
+        Ui.Ink(row, RichText.Literal(player.name), size: 38, SocialCards.Plum, Align.MiddleLeft)
+            .Anchor(0, 0.45f, 1, 1, l: left, r: 156, t: 6).Confined();
+        Ui.Ink(row, status, size: 28, StatusInk, Align.MiddleLeft).Anchor(0, 0, 1, 0.5f, l: left, b: 8, r: 156).Confined();
+        return row;
+    }
+
+    private void AddAcceptButton(Box row, PlayerCard asker) =>
+        Ui.ArtButton(row, Art.Social("pill_green"), "Accept", onClick: null, fontSize: 30, "accept")
+            .AtRight(80, 0, 140, 70)
+            .Posts(Endpoint.Friend(asker.playerId), Tell, _ => Reopen());
+
+    private void AddLifeButton(Box row, PlayerCard friend)
+    {
+        var gift = Ui.ArtButton(row, Art.Social("gift"), label: null, onClick: null, name: "life").AtRight(66, 0, 96, 96);
+        gift.Posts(Endpoint.SendLife(friend.playerId), Tell, _ =>
+        {
+            gift.Destroy();
+            Sfx.I?.Star(1);
+        });
+    }
+
+    private void Reopen()
+    {
+        Dialogs.Close(_card);
+        if (!root.InLevel)
+            Open();
+    }
+
+    private void Tell(string news) => Toast.Show(_card, news, root);
+}
