@@ -112,9 +112,9 @@ internal sealed partial class BoardView
     private Node NewSelectionMarker()
     {
         var glow = _content.NewSr("select", CandyArt.Spark, BoardOrder.Select).With(CandyArt.AddMat);
-        var tile = glow.Node.NewSr("lit", CandyArt.Tile, BoardOrder.Select).With(CandyArt.AddMat);
+        var tile = glow.Node.NewSr("lit", CandyArt.Tile, BoardOrder.Select - 1);
         glow.Tinted(Glitter.WithAlpha(0.9f)).Scaled(1.5f);
-        tile.Tinted(new(1, 0.75f, 0.05f, 0.7f)).Scaled(0.68f);
+        tile.Tinted(new(1, 0.8f, 0.05f, 0.85f)).Scaled(0.68f);
         glow.Node.Active = false;
         return glow.Node;
     }

@@ -24,10 +24,23 @@ internal static partial class Huds
         MovesTab(easel, 812, 57, 152, 50);
         easel.Knob(962, 58, 50, Flavour.Blue, Flavour.Gold, Glyphs.Gear);
 
+        BoardWell(easel);
+
         const float Slots = 1410;
         Tray(easel, [195, 410, 622, 835], Slots, 80);
         easel.Place(Picture("UI/booster_hammer"), 195, Slots - 4, 128, 128);
         easel.Place(Picture("UI/booster_rocket"), 622, Slots - 4, 128, 128);
+    }
+
+    /// <summary>The game lays only see-through tiles here, and its glows and ice need darkness behind them.</summary>
+    private static void BoardWell(Easel easel)
+    {
+        var area = Client.GameScreen.BoardArea;
+        var floor = Span(area.X, area.Y, area.X + area.Width, area.Y + area.Height, 16).Grown(4);
+        easel.Shadow(floor.Grown(18), drop: 8);
+        easel.Solid(floor.Grown(18), Flavour.Pink, bevel: 9);
+        easel.Fill(floor, Flavour.Icing.Deep, margin: 5);
+        easel.Well(floor, Brush.Down(new(0xFF241650), new(0xFF33196A)), Flavour.Plum.Lip, depth: 6);
     }
 
     private static void Landscape(Easel easel, float blur)
