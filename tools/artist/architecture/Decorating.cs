@@ -13,12 +13,32 @@ internal static class Decorating
         new Airbrushed(shape, colour, amount);
 
     /// <summary>With icing poured over all above a height, running down straight walls a drip at every step.</summary>
-    public static Shape Iced(this Shape shape, float y, Material icing, float step = 0.17f) =>
-        Poured(shape, y, icing, step, p => (p.X + p.Z) / step);
+    public static Shape Iced(this Shape shape, float y, Material icing, float step = 0.17f)
+    {
+        float thickness = step * 0.16f;
+        var reach = shape.Bounds.Grown(thickness * 1.5f);
+        var coat = shape.Reshape(
+            (p, distance) => SmoothMax(distance - thickness, PastHem(p), thickness * 1.5f),
+            reach with { Min = reach.Min with { Y = y - step } },
+            stride: 0.8f);
+        return shape + coat.Repaint(icing);
+
+        float PastHem(Vector3 p)
+        {
+            float along = (p.X + p.Z) / step;
+            float wave = Cos(360 * along);
+            float length = 0.3f + 0.5f * Hash((int)MathF.Round(along)) * Ramp(-1, 0, wave);
+            return (y - step * length * Ramp(-1.3f, 1.2f, wave) - p.Y) * 0.5f;
+        }
+    }
 
     /// <summary>With icing poured over all above a height, in so many drips round the upright axis.</summary>
-    public static Shape IcedRound(this Shape shape, float y, Material icing, int drips = 12) =>
-        Poured(shape, y, icing, MathF.Tau * shape.Bounds.Radius / drips, p => Bearing(p) * drips / 360);
+    public static Shape IcedRound(this Shape shape, float y, Material icing, int drips = 12)
+    {
+        float step = MathF.Tau * shape.Bounds.Radius / drips;
+        float drip = MathF.Min(step * 0.7f, y * 0.6f);
+        return shape + Confections.Pour(shape, y, drip, drips, thickness: drip * 0.2f).Repaint(icing);
+    }
 
     /// <summary>On the wall of a round tower, so many degrees round from its front.</summary>
     public static Shape Round(this Shape shape, float radius, float y, params float[] bearings) =>
@@ -48,18 +68,4 @@ internal static class Decorating
         float rise = float.RadiansToDegrees(MathF.Asin(1 - 2 * share * (i + 0.5f) / count));
         return make(i).Forward(radius).TurnX(-rise).TurnY(i * 137.5f);
     });
-
-    private static Shape Poured(Shape shape, float y, Material icing, float step, Func<Vector3, float> phase)
-    {
-        float thickness = step * 0.16f;
-        var reach = shape.Bounds.Grown(thickness * 1.5f);
-        var coat = shape.Reshape(
-            (p, distance) => SmoothMax(distance - thickness, (y - Drip(phase(p)) - p.Y) * 0.5f, thickness * 1.5f),
-            reach with { Min = reach.Min with { Y = y - step } },
-            stride: 0.8f);
-        return shape + coat.Repaint(icing);
-
-        float Drip(float at) =>
-            step * Ramp(-1.3f, 1.2f, Cos(360 * at)) * (0.3f + 0.5f * Hash((int)MathF.Round(at)) * Ramp(-1, 0, Cos(360 * at)));
-    }
 }

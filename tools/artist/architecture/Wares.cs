@@ -49,7 +49,7 @@ internal static class Wares
 
     /// <summary>A centred glass ball, most of the way full of sweets.</summary>
     public static Shape Gumballs() =>
-        Sphere(1).Paint(Glass(Sky.Lighter(0.4f))) + Sphere(0.6f).Below(0.3f).Paint(Raspberry)
+        Sphere(1).Paint(Glass(Sky.Lighter(0.4f), clear: 0.93f)) + Sphere(0.6f).Below(0.3f).Paint(Raspberry)
         + Decorating.Studs(36, 0.7f, 0.75f, i => Sphere(0.235f).Paint(HardCandy(Ornaments.Bright(i)))).Scale(1, -1, 1)
         + Many(5, i => Sphere(0.235f).Paint(HardCandy(Ornaments.Bright(i + 2))).Round(0.32f, 0.42f, 72 * i));
 
@@ -81,8 +81,8 @@ internal static class Wares
             .TurnX(24 + 12 * Hash(i, 1)).Round(0.3f, 0.08f, 35 + i * 51));
 
     private static Shape Vessel(Shape glass, Colour potion, float level) => Group(
-        glass.Paint(Glass(potion.Lighter(0.7f), clear: 0.72f)),
-        glass.Grow(-0.07f).Below(level, 0.05f).Paint(Jelly(potion).Sprinkles(0.4f, potion.Lighter(0.6f)) with { Glow = 0.4f }),
+        glass.Paint(Glass(potion.Lighter(0.7f), clear: 0.9f)),
+        glass.Grow(-0.07f).Below(level, 0.05f).Paint(Jelly(potion).Sprinkles(0.4f, potion.Lighter(0.6f)) with { Glow = 0.55f }),
         Torus(0.36f, 0.1f).Up(2.5f).Paint(HardCandy(Sugar)),
         Many(4, i => Sphere(0.13f + 0.025f * i).Move(0.22f * Sin(i * 140), level + 0.3f + i * (2.75f - level) / 3))
             .Paint(Jelly(potion.Lighter(0.2f))));

@@ -49,7 +49,7 @@ internal static class AvatarPictures
         (Menagerie.Bee, Berry, Sky),
         (Menagerie.Cow, Red, Lime),
         (Menagerie.Elephant, Yellow, Pink),
-        (Menagerie.Octopus, 0xFF7C84, Teal),
+        (Menagerie.Octopus, Blue, Teal),
     ];
 
     public static IEnumerable<Recipe> Recipes => Sitters.Select((sitter, i) =>
@@ -72,7 +72,7 @@ internal static class AvatarPictures
         canvas.Clear();
         canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(Size, Size), Radius), antialias: true);
         Sunburst(canvas, backdrop);
-        Studio.Front.ShootFrame(bust, Size, Size, Size * 0.3f, new SKPoint(Radius, Size * 0.53f))
+        Studio.Front.ShootFrame(bust, Size, Size, Size * 0.315f, new SKPoint(Radius, Size * 0.535f))
             .Fit(canvas, SKRect.Create(Size, Size));
         return picture;
     }

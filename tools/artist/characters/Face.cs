@@ -99,7 +99,7 @@ internal sealed record Face(Colour Iris)
     {
         // A smile lifts the cheeks, and they flatten the eyes from below.
         var eye = Ellipsoid(1, 1, 0.32f).Cut(Disc(2, 2).Move(side * 0.2f, -2.8f), 0.15f)
-            .Paint(new Material(p => InsideEye(p, side)) { Gloss = 0.15f, Glow = 0.75f });
+            .Paint(new Material(p => InsideEye(p, side)) { Gloss = 0, Glow = 0.85f });
         if (Lashes)
         {
             var lash = Capsule(V(0, 0.9f, 0.08f), V(side * 0.14f, 1.32f, 0.15f), 0.12f, 0.03f).Paint(Matt(Ink));

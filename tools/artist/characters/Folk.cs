@@ -9,7 +9,7 @@ namespace QuindleVimble.Artist;
 internal static class Folk
 {
     public static Shape Princess() =>
-        Heads.Person(Heads.Tan, new Face(Purple) { Lashes = true }) + Hair.Long(0x5C2C48) + Hats.Crown();
+        Heads.Person(Heads.Tan, new Face(Purple) { Lashes = true }) + Hair.Long(0x5C2C48) + Hats.Crown().Up(-0.08f);
 
     public static Shape Pirate() => Group(
         Heads.Person(Heads.Fair, new Face(Green) { Winks = true, Mouth = Mouth.ToothyGrin }),
@@ -18,10 +18,11 @@ internal static class Folk
         Hats.Pirate());
 
     public static Shape Wizard() => Group(
-        Heads.Person(Heads.Fair, new Face(Blue) { MouthY = -0.5f, MouthSize = 0.7f }),
+        Heads.Person(Heads.Fair, new Face(Blue) { MouthY = -0.48f, MouthSize = 0.9f }),
         Hair.Beard(White),
         Hair.Moustache(White),
-        Hats.Pointed(0x4C54E0).Scale(0.95f, 0.85f, 0.95f));
+        Hair.Bun(White, 0.3f).Move(0.9f, 0.22f, 0.1f).Mirror(),
+        Hats.Pointed(0x4C54E0).Scale(1, 0.82f, 1).Up(0.06f));
 
     public static Shape Skater() => Group(
         Heads.Person(Heads.Tan, new Face(Heads.Hazel) { Mouth = Mouth.ToothyGrin }),
@@ -67,9 +68,10 @@ internal static class Folk
 
     public static Shape Strawberry()
     {
-        var berry = Melt(0.4f, Ellipsoid(1.05f, 0.8f, 0.9f).Up(0.12f), Sphere(0.55f).Move(0, -0.55f, 0.15f));
+        var berry = Melt(0.4f, Ellipsoid(1.1f, 0.85f, 0.9f).Up(0.08f), Sphere(0.55f).Move(0, -0.52f, 0.15f));
         return Group(
-            new Face(Green) { Lashes = true }.On(berry.Paint(Heads.Soft(0xFF3450).Sprinkles(0.2f, Vanilla))),
+            new Face(Green) { Lashes = true }.On(berry.Paint(Heads.Soft(0xFF4058).Sprinkles(0.24f, Vanilla))
+                .Stain(Ellipsoid(0.78f, 0.62f, 1).Move(0, -0.16f, 0.8f), Heads.Soft(0xFF4058))),
             Plants.Blade(Plants.Leaf).Scale(1, 0.9f, 1).TurnX(112).Ring(7).Move(0, 1.12f, 0.1f).TurnX(8),
             Tube(0.08f, V(0, 1, 0.2f), V(0.03f, 1.25f, 0.2f), V(0.16f, 1.4f, 0.2f)).Paint(Plants.Leaf));
     }

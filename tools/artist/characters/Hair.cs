@@ -40,12 +40,12 @@ internal static class Hair
         Tress(0.1f, V(0.06f, -0.33f, 0.95f), V(0.3f, -0.4f, 0.9f), V(0.55f, -0.38f, 0.8f), V(0.68f, -0.22f, 0.76f))
             .Mirror().Paint(Glossy(colour));
 
-    public static Shape Beard(Colour colour) => Many(7, i =>
+    public static Shape Beard(Colour colour)
     {
-        float bearing = (i - 3) * 24;
-        var root = V(0.9f * Sin(bearing), -0.3f - 0.62f * Cos(bearing), 0.35f + 0.25f * Cos(bearing));
-        return Capsule(root, V(root.X * 0.6f, root.Y - 0.5f, 0.8f), 0.23f, 0.08f);
-    }).Paint(Glossy(colour));
+        var curls = Many(9, i => Sphere(0.23f).Move(Polar(1.02f, 190 + 20 * i), 0.55f - 0.018f * (i - 4) * (i - 4)));
+        var point = Capsule(V(0, -1.1f, 0.35f), V(0.05f, -1.35f, 0.7f), 0.36f, 0.1f);
+        return Melt(0.08f, curls, point).Paint(Glossy(colour));
+    }
 
     private static Material Glossy(Colour colour) =>
         Icing(colour).Fade(colour.Lighter(0.1f), 0, 1.1f) with { Gloss = 0.45f, Glow = 0.2f };

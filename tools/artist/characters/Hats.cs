@@ -25,9 +25,9 @@ internal static class Hats
     /// <summary>A dome with a peak and a badge: a cap, or a hard hat.</summary>
     public static Shape Peaked(Material material, Shape badge) => Worn(
         0.5f,
-        (Ellipsoid(1, 0.7f, 0.96f).Above(0, 0.05f) + Sphere(0.1f).Up(0.7f)).Paint(material),
-        Ellipsoid(0.85f, 0.07f, 0.75f).TurnX(8).Move(0, 0.03f, 0.6f).Paint(material),
-        badge.Scale(0.19f).TurnX(-25).Move(0, 0.36f, 0.86f));
+        (Ellipsoid(0.96f, 0.82f, 0.94f).Above(0, 0.05f) + Sphere(0.1f).Up(0.82f)).Paint(material),
+        Ellipsoid(0.8f, 0.08f, 0.7f).TurnX(-16).Move(0, 0.1f, 0.8f).Paint(material),
+        badge.Scale(0.19f).TurnX(-25).Move(0, 0.52f, 0.74f));
 
     public static Shape Beanie(Colour wool, Colour trim) => Worn(
         0.6f,

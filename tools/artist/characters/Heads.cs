@@ -18,7 +18,7 @@ internal static class Heads
 
     /// <summary>Round, with chubby cheeks.</summary>
     public static Shape Plain(Material skin) =>
-        Ellipsoid(1, 0.94f, 0.92f).Blend(Ellipsoid(1.04f, 0.62f, 0.86f).Up(-0.27f), 0.15f).Paint(skin);
+        Ellipsoid(1.02f, 0.94f, 0.92f).Blend(Ellipsoid(1.02f, 0.66f, 0.86f).Up(-0.17f), 0.2f).Paint(skin);
 
     public static Shape Person(Colour skin, Face face)
     {
@@ -39,10 +39,9 @@ internal static class Heads
 
     /// <summary>A head with a beak in place of nose and mouth.</summary>
     public static Shape Bird(Material feathers, Face face) =>
-        (face with { Mouth = Mouth.None }).On(Plain(feathers))
-        + (Capsule(V(0, 0, 0), V(0, -0.04f, 0.28f), 0.15f, 0.05f).Scale(1.55f, 0.85f, 1).Move(0, -0.27f, 0.86f)
-            + Ellipsoid(0.15f, 0.08f, 0.15f).Move(0, -0.5f, 0.88f)).Paint(HardCandy(Orange))
-        + Ellipsoid(0.14f, 0.08f, 0.08f).Move(0, -0.42f, 0.92f).Paint(Matt(Berry));
+        (face with { MouthY = -0.42f, MouthSize = 0.66f }).On(Plain(feathers))
+        + Melt(0.1f, Ellipsoid(0.24f, 0.11f, 0.16f), Capsule(V(0, 0.05f, 0), V(0, -0.08f, 0.24f), 0.13f, 0.04f))
+            .Move(0, -0.29f, 0.9f).Paint(Soft(Orange) with { Gloss = 1 });
 
     public static Shape RoundEars(Colour fur, Colour inside, float radius = 0.36f, float spread = 42)
     {

@@ -10,9 +10,10 @@ internal static class Menagerie
 {
     private static readonly Face Brown = new(Heads.Hazel);
 
-    public static Shape Bear() =>
-        Heads.Animal(Heads.Soft(0xB86C38), Vanilla, Brown) + Heads.RoundEars(0xB86C38, Vanilla)
-        + Ellipsoid(0.6f, 0.24f, 0.55f).Up(0.8f).Paint(Jelly(Palette.Gold)).Blend(Capsule(V(0.1f, 0.8f, 0.5f), V(0.12f, 0.5f, 0.78f), 0.08f).Paint(Jelly(Palette.Gold)), 0.15f);
+    public static Shape Bear() => Group(
+        Heads.Animal(Heads.Soft(0xB86C38), Vanilla, Brown),
+        Heads.RoundEars(0xB86C38, Vanilla, spread: 50),
+        Hats.Beanie(Yellow, White).Scale(0.66f).Move(0, 0.42f, 0.15f));
 
     public static Shape Bunny() => Group(
         Heads.Animal(Heads.Soft(White), White, new Face(Raspberry) { Mouth = Mouth.BuckTeeth, Lashes = true }, Pink),
@@ -55,7 +56,7 @@ internal static class Menagerie
         return Group(
             new Face(Blue) { MouthY = -0.55f, MouthSize = 0.75f, EyeAt = V(0.46f, 0.06f) }.On(Heads.Plain(Heads.Soft(Blush))),
             snout.Move(0, -0.27f, 0.88f),
-            Heads.PointedEars(Blush, Pink, 0.48f));
+            Heads.LongEar(Blush, Pink).Scale(1.2f, 0.55f, 1).TurnX(25).TurnZ(-52).Move(0.6f, 0.62f, 0.15f).Mirror());
     }
 
     public static Shape Frog()
@@ -67,7 +68,7 @@ internal static class Menagerie
 
     public static Shape Owl() =>
         Heads.Bird(Masked(0x9C5CD8, Cream, 0.47f), new Face(Orange) { EyeSize = 1.22f, EyeAt = V(0.45f, 0.06f) })
-        + Heads.PointedEars(0x9C5CD8, Lavender, 0.5f);
+        + Many(3, i => Plants.Blade(0x9C5CD8).Scale(0.75f - 0.1f * i).TurnZ(-25 - 28 * i).Move(0.58f, 0.62f, 0.3f)).Mirror();
 
     public static Shape Penguin() =>
         Heads.Bird(Masked(0x34407C, White, 0.56f), new Face(Blue)) + Hats.Beanie(Red, White);
@@ -85,7 +86,7 @@ internal static class Menagerie
     public static Shape Monkey() => Group(
         Heads.Animal(Masked(MilkChocolate, Heads.Fair, 0.5f), Heads.Fair, Brown with { MouthSize = 1.25f }, Heads.Tan),
         Heads.RoundEars(MilkChocolate, Heads.Fair, spread: 88),
-        Wares.Meringue(MilkChocolate).Scale(0.26f).Up(0.85f));
+        Cone(0.38f, 0.3f, 0.42f, 0.05f).Paint(Red).IcedRound(0.4f, Materials.Gold, 8).Up(0.86f).TurnZ(-10));
 
     public static Shape Mouse() => Group(
         Heads.Animal(Heads.Soft(0xE4CCB4), Cream, new Face(Purple) { Mouth = Mouth.BuckTeeth }, Pink),
@@ -99,7 +100,7 @@ internal static class Menagerie
         Many(7, i => Sphere(0.27f).Paint(Icing(Ornaments.Pastel(i))).Move(Polar(0.92f, 112 - 21 * i), 0.38f)));
 
     public static Shape Dragon() => Group(
-        Heads.Animal(Heads.Soft(Teal).Sprinkles(0.3f, Mint), Mint, new Face(Yellow) { Mouth = Mouth.ToothyGrin }, Teal),
+        Heads.Animal(Heads.Soft(0x38D4C0).Fade(Blue, 0.3f, 1.4f), Vanilla, new Face(Orange), Teal),
         Heads.Horns(Vanilla),
         Many(3, i => Capsule(V(0.85f, 0, 0), V(1.38f, 0.3f * i - 0.2f, 0), 0.24f, 0.04f)).Mirror().Paint(Purple),
         Cone(0.2f, 0.04f, 0.4f, 0.04f).Move(0, 0.85f, 0.2f).Paint(Purple));
@@ -142,17 +143,19 @@ internal static class Menagerie
     public static Shape Elephant()
     {
         var hide = Heads.Soft(0x98B4F0);
-        var trunk = Tube(0.24f, 0.13f, V(0, -0.2f, 0.75f), V(0.05f, -0.52f, 1.1f), V(0.4f, -0.66f, 1.2f), V(0.66f, -0.42f, 1.2f));
+        var trunk = Tube(0.21f, 0.13f, V(0, -0.15f, 0.8f), V(0, -0.5f, 1.15f), V(0.12f, -0.95f, 1.2f), V(0.5f, -1, 1.2f), V(0.62f, -0.7f, 1.25f));
         return Group(
-            new Face(Blue) { Mouth = Mouth.None, EyeAt = V(0.46f, 0.1f) }.On(Heads.Plain(hide)).Blend(trunk.Paint(hide), 0.12f),
+            new Face(Blue) { MouthY = -0.42f, MouthSize = 1.35f, EyeAt = V(0.46f, 0.1f) }.On(Heads.Plain(hide)).Blend(trunk.Paint(hide.Tint(0xC0D4FF, p => Ramp(0.9f, 1.3f, p.Z))), 0.08f),
             Heads.RoundEars(0x98B4F0, Blush, 0.5f, spread: 90).Scale(0.95f, 1.35f, 1),
             Cone(0.34f, 0.03f, 0.65f, 0.03f).Paint(Masonry.Twisted(Pink, 0.2f)).Up(0.85f).TurnZ(12));
     }
 
     public static Shape Octopus() => Group(
-        new Face(Teal) { Mouth = Mouth.Smile, EyeSize = 1.1f }.On(Heads.Plain(Heads.Soft(0xFF7C84).Sprinkles(0.34f, Blush))),
-        Many(3, i => Tube(0.26f, 0.09f, V(0, -0.7f, 0.4f), V(0, -1.08f, 0.85f), V(0, -0.95f, 1.25f), V(0, -0.65f, 1.25f)).TurnY(20 + 34 * i))
-            .Mirror().Paint(Heads.Soft(0xFF7C84)),
+        new Face(Teal) { EyeSize = 1.1f }.On(Heads.Plain(Heads.Soft(0xFF7C84).Fade(Blush, 0.2f, 1.4f))),
+        Group(
+            Tube(0.28f, 0.08f, V(0.6f, -0.7f, 0), V(1.15f, -0.75f, 0.1f), V(1.42f, -0.3f, 0.1f), V(1.22f, 0, 0.2f)),
+            Tube(0.26f, 0.08f, V(0.3f, -0.8f, 0.4f), V(0.42f, -1.2f, 0.8f), V(0.85f, -1.22f, 0.9f), V(0.88f, -0.92f, 0.9f)))
+            .Mirror().Paint(Heads.Soft(0xFF7C84).Sprinkles(0.26f, Blush)),
         Hats.Pinned(Prizes.Star()));
 
     /// <summary>A coat with a pale round patch about each eye, and a pale chin.</summary>

@@ -8,11 +8,12 @@ namespace QuindleVimble.Artist;
 /// <summary>Flowers, bushes and other small growing things. Those that stand do so on y = 0.</summary>
 internal static class Plants
 {
-    public static readonly Colour Leaf = 0x4CC43C;
+    public static readonly Colour Leaf = 0x58D034;
 
     /// <summary>Five petals, of radius 1, facing the viewer.</summary>
     public static Shape Bloom(Colour colour) =>
-        Ellipsoid(0.4f, 0.48f, 0.2f).Up(0.54f).Paint(Icing(colour).Fade(colour.Lighter(0.5f), 0.7f, 0.1f)).TurnX(12).Rosette(5)
+        Ellipsoid(0.4f, 0.48f, 0.2f).Up(0.54f)
+            .Paint(Icing(colour).Fade(colour.Lighter(0.5f), 0.7f, 0.1f) with { Glow = 0.25f }).TurnX(12).Rosette(5)
         + Sphere(0.3f).Forward(0.14f).Paint(colour == Yellow ? Orange : Yellow);
 
     /// <summary>A leaf 1 long, growing upwards.</summary>
@@ -28,11 +29,13 @@ internal static class Plants
     /// <summary>A centred ball of leafy lumps, of radius 1.</summary>
     public static Shape Foliage(Colour colour) =>
         (Sphere(0.8f) + Decorating.Studs(34, 0.68f, 0.95f, i => Sphere(0.26f + 0.08f * Hash(i))))
-            .Paint(Icing(colour.Darker(0.18f)).Fade(colour.Lighter(0.2f), -0.6f, 0.9f) with { Gloss = 0.3f });
+            .Paint(Icing(colour.Darker(0.08f)).Fade(colour.Lighter(0.12f), -0.6f, 0.9f) with { Glow = 0.2f });
 
     /// <summary>A centred ball of foliage in flower.</summary>
     public static Shape Posy(Colour leaves, params Colour[] flowers) =>
-        Foliage(leaves) + Decorating.Studs(17, 1, 0.75f, i => Bloom(flowers[i % flowers.Length]).Scale(0.25f));
+        Foliage(leaves) + Decorating.Studs(17, 1, 0.75f, i =>
+            Bloom(flowers[i % flowers.Length]).Scale(0.3f)
+            + Blade(leaves.Lighter(0.15f)).Scale(0.5f).TurnZ(i * 83).Forward(-0.05f));
 
     /// <summary>A mound in flower, 3 wide and 1.7 high.</summary>
     public static Shape Bush(params Colour[] flowers)

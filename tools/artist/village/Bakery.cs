@@ -17,13 +17,13 @@ internal static class Bakery
             Cone(0.56f, 0.66f, 0.74f, 0.03f).Pleat(24, 0.014f).Paint(Icing(Sky).Spiral(Sugar, 12, share: 0.3f)),
             Ellipsoid(0.76f, 0.2f, 0.76f).Up(0.8f).Paint(Materials.Biscuit),
             Topping(Pink).Scale(0.68f, 0.6f, 0.68f).Up(0.85f),
-            Roofs.Chimney(0.5f).Move(-0.48f, 0.9f, -0.05f),
+            Roofs.Chimney(0.55f).Move(0.55f, 0.9f, 0.1f),
             Joinery.Door(Raspberry).Forward(0.62f),
             Joinery.Porthole(0.1f).Round(0.62f, 0.38f, -46, 46)).TurnY(Turn),
         Grounds.Shrub(Pink, -0.8f, 0.35f),
         Grounds.Lolly(Orange, 0.4f, -0.92f, -0.05f),
-        Sack().Move(0.82f, 0, 0.3f),
-        Joinery.Fence(4).Move(0.88f, 0, -0.1f));
+        Sack().Move(0.92f, 0, 0),
+        Macarons().Scale(0.8f).Move(0.72f, 0, 0.42f));
 
     private static Shape Cafe() => Group(
         Masonry.Yard(3, 1.6f, Cream),

@@ -6,7 +6,7 @@ namespace QuindleVimble.Artist;
 internal static class BuildingPictures
 {
     private const float PixelsPerUnit = 220;
-    private const int Margin = 9;
+    private const int Margin = 10;
 
     /// <summary>Each building's footprint, and how high it may rise on its lawn without hiding the one behind.</summary>
     private static readonly (string Key, IReadOnlyList<Func<Shape>> Stages, float Width, float Headroom)[] Buildings =
@@ -33,13 +33,13 @@ internal static class BuildingPictures
     /// <summary>The picture is always as wide as the footprint, so that a small stage stands small on the ground.</summary>
     private static Photo Shoot(Shape model, float footprint, float headroom)
     {
-        var studio = Studio.Ground;
+        var studio = Studio.Ground with { OutlineWidth = 3 };
         var extent = Camera.Facing(studio.Tilt, studio.Turn).Measure(model);
         int width = (int)(footprint * PixelsPerUnit);
         float fitsAcross = (width / 2f - Margin) / MathF.Max(-extent.Left, extent.Right);
         float fitsUp = (headroom * PixelsPerUnit - 2 * Margin) / extent.Height;
         float scale = MathF.Min(PixelsPerUnit, MathF.Min(fitsAcross, fitsUp));
         int height = (int)(extent.Height * scale) + 2 * Margin;
-        return studio.ShootFrame(model, width, height, scale, new SKPoint(width / 2f, Margin / 2f - extent.Top * scale));
+        return studio.ShootFrame(model, width, height, scale, new SKPoint(width / 2f, Margin * 0.6f - extent.Top * scale));
     }
 }

@@ -69,7 +69,7 @@ internal static class Castle
         Masonry.Yard(3.95f, 1.75f, Vanilla),
         Rainbow().Move(0, 0.75f, -0.62f),
         Masonry.Hall(3.1f, 0.62f, 0.8f, Glossy(Pink), Materials.Gold),
-        Masonry.Hall(2.2f, 1.2f, 0.6f, Glossy(Sugar), Icing(Pink)).Forward(-0.15f),
+        Masonry.Hall(2.2f, 1.2f, 0.6f, Glossy(Lavender)).Forward(-0.15f),
         Joinery.Window(Materials.Gold).Row(2, 0.26f).Move(0.72f, 0.74f, 0.15f).Mirror(),
         Masonry.Drum(0.46f, 1.72f, Masonry.Brick(Sugar, 0.46f), Materials.Gold).Forward(-0.1f),
         Joinery.Porthole(0.17f, Materials.Gold, Pink).Move(0, 1.32f, 0.36f),
@@ -93,7 +93,7 @@ internal static class Castle
         Masonry.Turret(radius, height, stripe, roof) + Ornaments.Flag(Yellow).Scale(0.8f).Up(height + radius * 2.45f);
 
     private static Shape Minaret(float radius, float height, Colour colour) => Group(
-        Masonry.Tower(radius, height, Masonry.Brick(Cream, radius), Roofs.Onion(radius * 1.35f, colour)),
+        Masonry.Tower(radius, height, Masonry.Brick(Blush, radius), Roofs.Onion(radius * 1.35f, colour)),
         Joinery.Balcony(radius + 0.05f).Up(height - radius * 1.7f - 0.14f),
         Prizes.Star().Scale(0.09f).Up(height + radius * 2.7f + 0.05f));
 

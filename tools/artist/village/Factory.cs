@@ -19,9 +19,11 @@ internal static class Factory
             Joinery.Window().Move(0.26f, 0.22f, 0.45f),
             Cog(0.17f, Materials.Gold).Move(0, 0.84f, 0.48f),
             Stack(0.1f, 1.4f, Red).Move(0.36f, 0, -0.15f),
-            Cog(0.3f, Pink).TurnY(60).Move(0.62f, 0.36f, 0.15f)).TurnY(Turn).Forward(-0.05f),
-        Wares.Barrel(Palette.Caramel).Scale(0.16f).Move(-0.85f, 0, 0.15f),
-        Wares.Heap(Ornaments.Bright).Scale(0.17f).Move(0.72f, 0, 0.42f));
+            Roofs.Awning(0.36f, Orange, 0.12f).Move(0.26f, 0.62f, 0.45f),
+            Vat(0.19f, 0.5f, Pink).Move(0.85f, 0, 0.05f),
+            Cog(0.24f, Teal).Move(-0.68f, 0.5f, 0.2f)).TurnY(Turn).Forward(-0.05f),
+        Wares.Barrel(Palette.Caramel).Scale(0.13f).Move(-0.85f, 0, 0.25f),
+        Wares.Heap(Ornaments.Bright).Scale(0.14f).Move(0.5f, 0, 0.52f));
 
     private static Shape CandyFactory() => Group(
         Masonry.Yard(2.95f, 1.6f, Sky.Lighter(0.5f)),
@@ -56,9 +58,9 @@ internal static class Factory
         Group(
             Sheds(2, Masonry.Brick(Teal.Lighter(0.3f)), Orange).Scale(0.85f, 1, 1).Move(0.98f, 0).Mirror(),
             Works(1.1f, 1.5f, Pink, Purple).Forward(0.08f),
-            GumballGlobe().Scale(0.46f).Up(1.5f),
+            GumballGlobe().Scale(0.38f).Up(1.5f),
             Joinery.Window().Row(3, 0.28f).Move(1.02f, 0.42f, 0.42f).Mirror(),
-            Stack(0.14f, 2.05f, Red).At(V(0.8f, 0, -0.4f), V(-0.8f, 0, -0.4f)),
+            Stack(0.14f, 1.85f, Red).At(V(0.8f, 0, -0.4f), V(-0.8f, 0, -0.4f)),
             Stack(0.12f, 1.6f, Purple).Move(1.25f, 0, -0.4f),
             Vat(0.24f, 1.5f, Yellow).Move(-1.28f, 0, -0.35f),
             Cog(0.26f, Materials.Gold).Move(0.66f, 1.28f, 0.2f).Mirror(),
@@ -73,8 +75,8 @@ internal static class Factory
             Masonry.Hall(2.9f, 0.85f, 0.85f, Masonry.Brick(Purple.Lighter(0.15f)), Materials.Gold),
             Masonry.LongHouse(2.2f, 1.3f, 0.6f, Masonry.Brick(Cream), Pink).Forward(-0.15f),
             Works(1.1f, 1.62f, Blush, Raspberry).Forward(0.1f),
-            GumballGlobe().Scale(0.52f).Up(1.62f),
-            Ornaments.Crown().Scale(0.27f).Up(2.7f),
+            GumballGlobe().Scale(0.46f).Up(1.62f),
+            Ornaments.Crown().Scale(0.26f).Up(2.54f),
             Joinery.Porthole(0.09f, Materials.Gold).Row(2, 0.26f).Move(0.85f, 1.06f, 0.15f).Mirror(),
             Joinery.Window(Materials.Gold).Row(2, 0.28f).Move(0.88f, 0.4f, 0.43f),
             Stack(0.14f, 2.3f, Raspberry).At(V(0.82f, 0, -0.45f), V(-0.9f, 0, -0.45f)),
@@ -107,7 +109,7 @@ internal static class Factory
 
     /// <summary>A glass tank of syrup under a gold lid.</summary>
     private static Shape Vat(float radius, float height, Colour syrup) => Group(
-        Cylinder(radius, height).Paint(Glass(Sky.Lighter(0.6f))),
+        Cylinder(radius, height).Paint(Glass(Sky.Lighter(0.6f), clear: 0.92f)),
         Cylinder(radius - 0.025f, height * 0.78f).Paint(Jelly(syrup).Sprinkles(0.12f, syrup.Lighter(0.6f))),
         (Cylinder(radius + 0.03f, 0.14f, 0.03f) + Ellipsoid(radius + 0.03f, radius * 0.8f, radius + 0.03f).Above(0).Up(height)).Gilded(),
         Torus(radius, 0.025f).Row(2, 0, height / 2).Up(height * 0.75f).Paint(Raspberry),
@@ -133,6 +135,6 @@ internal static class Factory
     /// <summary>A spout in a wall that pours into a tub.</summary>
     private static Shape ChocolateFall() => Group(
         Capsule(V(0, 0.68f, 0), V(0, 0.66f, 0.16f), 0.075f, 0.095f).Gilded(),
-        Tube(0.06f, 0.075f, V(0, 0.65f, 0.2f), V(0, 0.52f, 0.28f), V(0, 0.18f, 0.29f)).Paint(Materials.DarkChocolate),
-        Cone(0.22f, 0.28f, 0.2f, 0.03f).Paint(Sky).IcedRound(0.19f, Chocolate, 10).Forward(0.26f));
+        Tube(0.06f, 0.075f, V(0, 0.65f, 0.2f), V(0, 0.52f, 0.28f), V(0, 0.18f, 0.29f)).Paint(Heads.Soft(MilkChocolate) with { Gloss = 1 }),
+        Furniture.Pot(Pink).Scale(0.28f, 0.22f, 0.26f).Forward(0.26f));
 }

@@ -9,11 +9,11 @@ namespace QuindleVimble.Artist;
 internal static class Festivals
 {
     public static Shape Harvest() => Group(
-        Greenery.Mound(2.5f, 0xD8C044).Up(-0.22f),
+        Greenery.Mound(2.5f, 0xB4D040).Up(-0.22f),
         Greenery.CaramelTree().Scale(1.2f).Move(-1.15f, 0, -0.7f),
-        Trees.Orchard(0xF0602C, Yellow).Scale(1.05f).Move(1.3f, 0, -0.7f),
+        Trees.Orchard(0xFF7818, Red).Scale(1.05f).Move(1.3f, 0, -0.7f),
         Basket().Scale(0.8f).Move(0.2f, 0, 0.7f),
-        Cast.Emma().Strike(Pose.Waving).TurnY(15).Scale(0.42f).Move(-1.25f, 0, 0.75f),
+        Cast.Emma().Strike(Pose.Waving).TurnX(-8).Scale(0.42f).Move(-1.35f, 0, 0.85f),
         Plants.Pumpkin(Orange).Scale(0.45f).Move(1.55f, 0, 0.6f),
         Wares.Barrel(Palette.Gold).Scale(0.26f).Move(2.05f, 0, 0.15f),
         Plants.Toadstool(Red).Scale(0.24f).Move(-2.05f, 0, 0.35f),
@@ -21,7 +21,8 @@ internal static class Festivals
 
     public static Shape Halloween() => Group(
         Greenery.Mound(2.5f, 0x8C54D0).Up(-0.22f),
-        Sphere(0.95f).Scale(1, 1, 0.3f).Move(0.75f, 2.15f, -1.6f).Paint(Lamp(0xFFE88C).Mottle(0xF8C450, 0.3f)),
+        Moon().TurnX(-18).Scale(0.75f).Move(0.8f, 2.05f, -1.5f),
+        Prizes.Star().Scale(0.14f).At(V(1.75f, 2.9f, -1), V(-1.9f, 2.7f, -1), V(2.2f, 2.4f, -1)),
         Group(
             Masonry.House(1.2f, 1, 0.9f, Masonry.Brick(0x6C48B0), Orange, 0.75f),
             Masonry.Turret(0.26f, 1.4f, Green, Purple).Move(-0.75f, 0, 0.2f),
@@ -29,10 +30,10 @@ internal static class Festivals
             Joinery.Porthole(0.16f, Berry).Move(0, 1.1f, 0.45f)).Scale(1.25f).TurnY(15).Move(-0.6f, 0, -0.7f),
         (JackOLantern() + Hats.Pointed(Purple).Scale(0.85f).Up(0.85f)).Scale(0.68f).TurnY(-8).Move(0.75f, 0, 0.75f),
         JackOLantern().Scale(0.4f).TurnY(15).Move(-1.65f, 0, 0.65f),
-        Ghost().Scale(0.42f).TurnZ(-12).Move(1.85f, 1.65f, 0.1f),
-        Ghost().Scale(0.3f).TurnZ(14).Move(-2.1f, 1.65f, 0.5f),
+        Ghost().Scale(0.42f).TurnZ(-12).Move(1.95f, 1.85f, 0.1f),
+        Ghost().Scale(0.3f).TurnZ(14).Move(-2.15f, 1.9f, 0.5f),
         (Furniture.Pot(Green) + Many(6, i => Sweets.Wrapped(Ornaments.Bright(i)).Scale(0.6f).TurnZ(i * 50).Round(0.4f, 1.25f, 60 * i))).Scale(0.42f).Move(-0.6f, 0, 1.15f),
-        Grounds.Lolly(Orange, 0.55f, 1.95f, 0.4f));
+        Grounds.Lolly(Orange, 0.45f, 1.95f, 0.4f));
 
     public static Shape Christmas() => Group(
         Greenery.Mound(2.5f, White).Up(-0.22f),
@@ -44,10 +45,10 @@ internal static class Festivals
             Ornaments.Buttons(9, 0.13f, 0.035f).Move(0, 0.64f, 0.5f),
             Roofs.Chimney(0.5f).Move(-0.3f, 1, 0)).Scale(1.45f).TurnY(18).Move(-1.15f, 0, -0.55f),
         Greenery.CandyPine().Scale(1.25f).Move(0.7f, 0, -0.5f),
-        (Folk.Snowman().Up(2.5f) + Sphere(1.1f).Up(0.9f).Paint(Heads.Soft(White)) + Character.Neckerchief(Red).Scale(1.5f, 1, 1.5f))
+        (Folk.Snowman().TurnX(-16).Up(2.6f) + Sphere(1.1f).Up(0.9f).Paint(Heads.Soft(White)) + Character.Neckerchief(Red).Scale(1.5f, 1, 1.5f))
             .TurnY(-15).Scale(0.42f).Move(1.75f, 0, 0.55f),
         Fixtures.GiftPile().Scale(0.62f).Move(0.05f, 0, 0.85f),
-        Grounds.Cane(0.5f, -2.05f, 0.4f),
+        Grounds.Cane(0.42f, -1.95f, 0.8f),
         Grounds.Gumdrops(0, 0).Scale(2).Move(-1.2f, 0, 1));
 
     private static Shape Basket() => Group(
@@ -65,6 +66,9 @@ internal static class Festivals
         var hollow = carving.Extrude(0.6f).Forward(1.1f).Paint(Lamp(0xFFF070));
         return Plants.Pumpkin(0xFF7410).Cut(hollow);
     }
+
+    private static Shape Moon() =>
+        new Face(Heads.Hazel) { Winks = true }.On(Sphere(1).Paint(Lamp(0xFFE070).Mottle(0xFFCC50, 0.4f) with { Glow = 0.6f }));
 
     private static Shape Ghost()
     {

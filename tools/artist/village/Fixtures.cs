@@ -46,8 +46,8 @@ internal static class Fixtures
         Sweets.Cherry().Scale(0.55f).Move(0.15f, 4.25f));
 
     public static Shape GiftPile() => Group(
-        Wares.Present(Red, Yellow).Scale(1.3f).TurnY(25).Forward(-0.3f),
-        Wares.Present(Purple, Mint).Scale(0.75f).TurnY(-15).Move(0, 1.25f, -0.25f),
+        Wares.Present(Red, Yellow).Scale(1.25f, 1.55f, 1.25f).TurnY(25).Forward(-0.3f),
+        Wares.Present(Purple, Mint).Scale(0.5f).TurnY(-15).Move(0, 0, 1.05f),
         Wares.Present(Blue, Pink).Scale(0.75f).TurnY(-20).Move(-0.7f, 0, 0.65f),
         Wares.Present(Green, Red).Scale(0.62f).TurnY(30).Move(0.7f, 0, 0.7f));
 
@@ -76,7 +76,10 @@ internal static class Fixtures
 
     public static Shape CrystalCrate() => Group(
         Wares.Crate(),
-        Wares.Crystals(Purple, Sky, Pink).Scale(0.85f, 0.75f, 0.6f).Up(0.7f),
+        Prizes.Star(Materials.Gold).Scale(0.3f).Move(0, 0.5f, 0.76f),
+        Sphere(0.06f).Row(2, 0, 0.55f).Move(0.92f, 0.52f, 0.81f).Mirror().Gilded(),
+        Wares.Crystals(Purple, Sky, Pink).Scale(0.75f).Move(0, 0.7f, -0.2f),
+        Many(8, i => Prizes.Gem(Ornaments.Pastel(i)).Scale(0.3f).TurnZ(i * 70).Move(i % 4 * 0.48f - 0.72f, 1.08f, 0.5f - i / 4 * 0.5f)),
         Prizes.Gem(Pink).Scale(0.28f).TurnZ(35).Move(-0.6f, 0.2f, 1.05f),
         Prizes.Gem(Sky).Scale(0.22f).TurnZ(-35).Move(0.65f, 0.16f, 1.05f));
 
@@ -95,21 +98,24 @@ internal static class Fixtures
         Wares.Crystals(Pink, Mint).Scale(0.4f).Move(0.95f, 0.15f, 0.5f).Mirror());
 
     public static Shape Waterfall() => Group(
-        Greenery.Mound(1.7f),
-        Crag(1.25f, 0.8f, 0.9f).Forward(-0.4f),
-        Crag(0.8f, 1.5f, 0.6f).Forward(-0.65f),
+        Greenery.Mound(1.6f),
+        Crag(0.62f, 0.85f).Forward(-0.3f),
+        Crag(0.55f, 1.55f).Forward(-0.72f),
+        Crag(0.42f, 1.15f).Move(0.72f, 0, -0.5f),
+        Crag(0.45f, 0.72f).Move(-0.88f, 0, -0.25f),
+        Crag(0.28f, 0.55f).Move(1.12f, 0, -0.1f),
         Ellipsoid(1.05f, 0.06f, 0.6f).Move(0, 0.24f, 0.45f).Paint(Fountain.Water),
         Many(11, i => Sweets.Gumdrop(Ornaments.Pastel(i)).Scale(0.26f, 0.17f, 0.24f).Move(1.08f * Cos(18 * i), 0.2f, 0.42f + 0.6f * Sin(18 * i))),
-        Cascade(0.42f, V(0, 1.54f, -0.7f), -0.24f, 0.85f),
-        Cascade(0.62f, V(0, 0.85f, -0.25f), 0.22f, 0.27f),
-        Plants.Bush(Pink, Sugar).Scale(0.22f).Move(-0.85f, 0.8f, -0.35f),
-        Plants.Toadstool(Red).Scale(0.25f).Move(0.88f, 0.82f, -0.3f),
-        Sweets.Lollipop(Pink).Scale(0.5f).Move(0.5f, 1.4f, -0.7f),
-        Plants.Flower(Yellow).Scale(0.5f).Move(1.4f, 0.2f, 0.1f).Mirror());
+        Cascade(0.42f, V(0, 1.6f, -0.8f), -0.14f, 0.88f),
+        Cascade(0.62f, V(0, 0.89f, -0.2f), 0.34f, 0.27f),
+        Plants.Bush(Pink, Sugar).Scale(0.22f).Move(-0.88f, 0.72f, -0.2f),
+        Plants.Toadstool(Red).Scale(0.25f).Move(0.78f, 1.16f, -0.4f),
+        Sweets.Lollipop(Pink).Scale(0.75f).Move(-0.82f, 0.6f, -0.55f),
+        Plants.Flower(Yellow).Scale(0.5f).Move(1.32f, 0.2f, 0.3f).Mirror());
 
     public static Shape Gazebo() => Group(
-        Masonry.Drum(1, 0.2f, Masonry.Brick(Lavender, 1)),
-        Block(0.6f, 0.1f, 0.4f, 0.03f).Forward(1).Paint(Sugar),
+        Masonry.Drum(1, 0.2f, Masonry.Brick(Lavender, 1), Heads.Soft(Blush)),
+        Cylinder(0.38f, 0.1f, 0.04f).Forward(0.88f).Paint(Raspberry),
         Masonry.Column(1.15f, Red, 0.055f).Ring(6, 0.86f).TurnY(30).Up(0.2f),
         Joinery.Fence(7).Scale(1.05f, 1.5f, 1).Round(0.76f, 0.2f, 60, 120, 180, 240, 300),
         Furniture.Bench(Raspberry).Scale(0.75f).Move(0, 0.22f, -0.1f),
@@ -118,8 +124,11 @@ internal static class Fixtures
 
     public static Shape GrandLamp() => Group(
         Furniture.StreetLamp(Blue).Scale(2.5f),
-        Masonry.Drum(0.36f, 0.2f, Blue),
-        Bracket(0.6f, 1.5f, Blue).Mirror());
+        Masonry.Drum(0.42f, 0.24f, Masonry.Brick(Blue, 0.42f), Materials.Gold),
+        Plants.Posy(Plants.Leaf, Pink, Sugar).Scale(0.3f, 0.2f, 0.3f).Up(0.4f),
+        Prizes.Gem(Sky).Scale(0.14f).Move(0, 1.3f, 0.14f),
+        Prizes.Star().Scale(0.15f).Up(2.58f),
+        Bracket(0.5f, 1.25f, Blue).Scale(1.25f).Mirror());
 
     public static Shape RoyalLamp() => Group(
         Masonry.Drum(0.5f, 0.26f, Masonry.Brick(Purple, 0.5f), Materials.Gold),
@@ -136,9 +145,9 @@ internal static class Fixtures
         Tube(0.028f, V(0, y - 0.25f, 0), V(reach * 0.35f, y + 0.05f, 0), V(reach * 0.8f, y + 0.12f, 0), V(reach, y - 0.04f, 0)).Gilded()
         + Furniture.Lantern(frame).Scale(0.32f).Move(reach, y - 0.48f);
 
-    private static Shape Crag(float radius, float height, float depth) =>
-        Block(radius * 2, height, depth * 1.1f, 0.25f).Roughen(0.03f, 0.3f)
-            .Paint(Chocolate.Stripes(0xD8985C, Vector3.UnitY, 0.26f, share: 0.3f)).Iced(height - 0.08f, Icing(0x7CD848), 0.24f);
+    private static Shape Crag(float radius, float height) =>
+        Cone(radius * 1.15f, radius, height, 0.12f).Paint(Heads.Soft(0xA85C30).Stripes(0xE8B070, Vector3.UnitY, 0.26f, 0.3f))
+            .IcedRound(height - 0.1f, Heads.Soft(0x7CD848), 11);
 
     /// <summary>A sheet of water that runs from a spring to a lip and falls, foaming, to a lower level.</summary>
     private static Shape Cascade(float width, Vector3 spring, float lip, float level) =>

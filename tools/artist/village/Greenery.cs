@@ -39,8 +39,10 @@ internal static class Greenery
         Grounds.Gumdrops(0, 0).Scale(1.8f).Move(-0.8f, 0.12f, 0.5f));
 
     public static Shape CandyPine() => Group(
-        Trees.Pine(0x24B874),
-        Many(15, i => Sphere(0.085f).Paint(HardCandy(Ornaments.Bright(i * 3))).Round(0.66f - 0.185f * (i / 5), 0.72f + 0.62f * (i / 5), (i % 5 - 2) * 38 + i / 5 * 12)),
+        Trees.Pine(0x10B060),
+        Many(3, i => Cone(0.8f - 0.18f * i, 0.28f - 0.12f * i, 0.8f).Pleat(14, 0.04f, twist: 25).Up(0.5f + 0.62f * i))
+            .Paint(HardCandy(0x18C464)),
+        Many(15, i => Sphere(0.085f).Paint(HardCandy(Ornaments.Bright(i * 3))).Round(0.72f - 0.185f * (i / 5), 0.72f + 0.62f * (i / 5), (i % 5 - 2) * 38 + i / 5 * 12)),
         Prizes.Star().Scale(0.24f).Up(2.6f));
 
     public static Shape Topiary() => Group(
@@ -59,21 +61,36 @@ internal static class Greenery
 
     public static Shape CottonTree() => Trees.CandyFloss(0xFF9CD0, Sky, Lavender, 0xFFB8DC, Sky);
 
-    public static Shape ChocolateTree() => Trees.Trunk().Paint(Wafer(0.16f)) + Trees.Crown(i =>
-        Sphere(1).Paint(Chocolate).IcedRound(0.6f, Icing(i % 2 == 0 ? Cream : Pink).Sprinkles(0.2f), 10)
-        + Sweets.Cherry().Scale(0.36f).Up(1.18f));
+    /// <summary>A crown of drizzled truffles, hung with cherries and mint leaves.</summary>
+    public static Shape ChocolateTree()
+    {
+        var milk = (Heads.Soft(0xA85C2C) with { Gloss = 1 }).Bands(Cream, Drizzle, share: 0.2f);
+        var dark = (Heads.Soft(0x6C3418) with { Gloss = 1 }).Bands(Pink, Drizzle, share: 0.2f);
+        var sprig = Sweets.Cherry().Scale(0.26f) + Plants.Blade(0x38D890).Scale(0.34f).TurnZ(-70).Up(0.1f).Mirror();
+        return Group(
+            Trees.Trunk().Paint(Wafer(0.16f)),
+            Trees.Crown(i => Sphere(1).Paint(i is 1 or 2 ? dark : milk).TurnY(-i * 50)),
+            sprig.At(V(0, 2.72f, 0.1f), V(-0.62f, 2, 0.42f), V(0.64f, 2.02f, 0.4f), V(0.04f, 1.95f, 0.75f)));
+
+        static float Drizzle(Vector3 p) => 2.3f * (p.Y + 0.5f * p.X) + 0.18f * Sin(420 * p.X);
+    }
 
     public static Shape RibbonTree() => Group(
-        Trees.Orchard(Mint, Sugar),
+        Trees.Orchard(0x48E0B0, Sugar),
         Ornaments.Bow(HardCandy(Raspberry)).Scale(0.48f).Move(0.03f, 0.72f, 0.25f),
         Ornaments.Bow(HardCandy(Pink)).Scale(0.26f).At(V(-0.62f, 1.62f, 0.62f), V(0.66f, 1.7f, 0.56f), V(0, 2.25f, 0.62f)),
         Ornaments.Bow(HardCandy(Yellow)).Scale(0.22f).Move(0.05f, 1.6f, 0.93f));
 
-    public static Shape CaramelTree() => Group(
-        Trees.Trunk().Paint(Materials.DarkChocolate),
-        Trees.Crown(_ => Plants.Foliage(0xFFB428) + Confections.Pour(Sphere(0.96f), 0.5f, 0.6f, 9).Paint(Materials.Caramel)),
-        Many(4, i => (Cylinder(0.01f, 0.3f).Paint(Cream) + Sweets.Wrapped(Orange).Scale(0.17f)).Move(0.5f * i - 0.75f, 0.85f + 0.08f * (i % 2), 0.32f)),
-        Fallen(Orange));
+    public static Shape CaramelTree()
+    {
+        var glaze = Confections.Pour(Sphere(0.98f), level: 0.6f, drip: 0.55f, drips: 9).Paint(HardCandy(0xE08414));
+        var toffee = Cylinder(0.01f, 0.35f).Paint(Cream) + Sweets.Wrapped(Orange).Scale(0.19f);
+        return Group(
+            Trees.Trunk().Paint(Chocolate),
+            Trees.Crown(_ => Plants.Foliage(0xFFE47C) + glaze),
+            toffee.At(V(-0.8f, 0.88f, 0.2f), V(-0.38f, 0.85f, 0.45f), V(0.42f, 0.95f, 0.45f), V(0.85f, 0.9f, 0.15f)),
+            Fallen(Yellow));
+    }
 
     public static Shape RoyalTree() => Group(
         Masonry.Drum(0.62f, 0.24f, Masonry.Brick(Purple, 0.62f), Materials.Gold),
@@ -92,28 +109,35 @@ internal static class Greenery
     public static Shape HeartPlanter()
     {
         var heart = Outline.Heart();
-        var spots = Enumerable.Range(0, 64)
-            .Select(i => V(i % 8 * 0.24f - 0.84f + i / 8 % 2 * 0.12f, i / 8 * 0.21f - 0.74f, 0.27f))
-            .Where(spot => heart.Distance(spot) < -0.13f);
+        float[] bearings = [90, 58, 34, 6, -32, -90];
+        var border = Group(bearings.Select(degrees => Plants.Bloom(Red).Scale(0.2f).Move(Inset(0.26f, degrees), 0.27f)));
         var bed = Group(
             heart.Stroke(0.18f).Extrude(0.5f, 0.08f).Paint(HardCandy(Pink)),
-            heart.Extrude(0.42f).Paint(Matt(Plants.Leaf)),
-            Group(spots.Select(spot => Plants.Bloom(heart.Distance(spot) < -0.38f ? Sugar : Red).Scale(0.145f).Move(spot))));
+            heart.Extrude(0.42f).Paint(Heads.Soft(Plants.Leaf).Grain(0.06f, 0.3f)),
+            border.Mirror(),
+            Plants.Bloom(Sugar).Scale(0.17f).At(V(0.33f, 0.12f, 0.3f), V(0, -0.26f, 0.3f), V(-0.33f, 0.12f, 0.3f)),
+            Plants.Bloom(Yellow).Scale(0.2f).Move(0, 0.04f, 0.34f));
         return Masonry.Hall(1.7f, 0.34f, 1, Masonry.Brick(Lavender)) + bed.TurnX(-38).Up(1.05f)
             + Plants.Bush(Yellow).Scale(0.17f).Move(0.68f, 0.3f, 0.35f).Mirror();
+
+        // The point at this depth inside the heart, in a direction from its middle.
+        Vector2 Inset(float depth, float degrees) => Enumerable.Range(0, 100).Select(i => Polar(i / 100f, degrees))
+            .First(point => heart.Distance(new Vector3(point, 0)) > -depth);
     }
 
     public static Shape RoyalFlowerbed() => Group(
         Masonry.Drum(1.3f, 0.3f, Masonry.Brick(Sugar, 1.3f), Materials.Gold),
-        Plants.Posy(Plants.Leaf, Red, Pink).Scale(0.3f).Up(0.42f).Ring(13, 1),
-        Masonry.Drum(0.72f, 0.75f, Masonry.Brick(Purple, 0.72f), Materials.Gold),
-        Plants.Posy(Plants.Leaf, Yellow, Sugar).Scale(0.25f).Up(0.86f).Ring(8, 0.48f),
-        Masonry.Column(1.2f, Raspberry, 0.14f),
-        Ornaments.Crown().Scale(0.42f).Up(1.2f));
+        Torus(0.98f, 0.2f).Up(0.34f).Roughen(0.03f, 0.08f).Paint(Heads.Soft(Plants.Leaf)),
+        Many(16, i => Plants.Bloom(i % 2 == 0 ? Red : Blush).Scale(0.21f).TurnX(-48).Round(1.08f, 0.56f, 22.5f * i)),
+        Masonry.Drum(0.68f, 0.95f, Masonry.Brick(Purple, 0.68f), Materials.Gold),
+        Torus(0.44f, 0.17f).Up(1).Roughen(0.03f, 0.08f).Paint(Heads.Soft(Plants.Leaf)),
+        Many(10, i => Plants.Bloom(i % 2 == 0 ? Yellow : Sugar).Scale(0.18f).TurnX(-42).Round(0.54f, 1.16f, 36 * i)),
+        Masonry.Column(1.5f, Raspberry, 0.14f),
+        Ornaments.Crown().Scale(0.42f).Up(1.5f));
 
     /// <summary>A low oval of turf on biscuit.</summary>
     public static Shape Mound(float radius, Colour? turf = null) =>
-        Cylinder(radius, 0.2f, 0.08f).Paint(Materials.Biscuit).IcedRound(0.2f, Icing(turf ?? 0x7CD848), 26).Scale(1, 1, 0.7f);
+        Cylinder(radius, 0.2f, 0.08f).Paint(Materials.Biscuit).IcedRound(0.14f, Heads.Soft(turf ?? 0x7CD848), (int)(radius * 22)).Scale(1, 1, 0.7f);
 
     private static Shape Fallen(Colour colour) =>
         Many(7, i => Plants.Bloom(colour).Scale(0.1f).TurnX(-70).Round(0.42f + 0.25f * Hash(i), 0.04f, 36 * i - 108));

@@ -19,8 +19,8 @@ internal static class Homes
             Joinery.Door(Teal).Scale(0.9f).Move(-0.18f, 0, 0.36f),
             Joinery.Window().Scale(0.9f).Move(0.22f, 0.18f, 0.36f),
             Sweets.Peppermint(Red).Scale(0.1f).Move(0, 0.72f, 0.37f),
-            Roofs.Chimney(0.36f).Scale(0.8f).Move(0.26f, 0.78f, -0.05f)).TurnY(Turn).Forward(-0.05f),
-        Grounds.Cane(0.26f, -0.74f, 0.05f),
+            Roofs.Chimney(0.36f).Scale(0.8f).Move(0.3f, 0.85f, 0.1f)).TurnY(Turn).Forward(-0.05f),
+        Grounds.Cane(0.22f, -0.72f, 0.25f),
         Grounds.Gumdrops(0.62f, 0.28f));
 
     private static Shape IcingCottage() => Group(
@@ -29,7 +29,7 @@ internal static class Homes
             Masonry.Hall(1.35f, 0.66f, 0.68f, Masonry.Gingerbread),
             Lathe(0.3f, V(1, 0), V(1, 0.1f), V(0, 0.7f)).Intersect(Block(1.55f, 1, 0.9f, 0.06f), 0.08f).Up(0.64f)
                 .Paint(Icing(Sugar).Sprinkles(0.1f)),
-            Masonry.House(0.56f, 0.72f, 0.5f, Icing(Blush), Pink).Forward(0.2f),
+            Masonry.House(0.56f, 0.72f, 0.5f, Masonry.Brick(Blush), Pink).Forward(0.2f),
             Joinery.Door(Raspberry).Scale(0.95f).Forward(0.45f),
             Joinery.Porthole(0.07f).Move(0, 0.72f, 0.45f),
             Joinery.CottageWindow(Teal).Scale(0.8f).Move(0.48f, 0.22f, 0.34f).Mirror(),
@@ -41,16 +41,15 @@ internal static class Homes
     private static Shape LollipopVilla() => Group(
         Masonry.Yard(2.35f, 1.25f, Lime.Lighter(0.3f)),
         Group(
-            Masonry.LongHouse(1.2f, 0.66f, 0.66f, Masonry.Brick(Vanilla), Blue).Move(-0.15f, 0),
-            Masonry.House(0.62f, 1.02f, 0.7f, Masonry.Brick(Sugar), Blue).Move(0.05f, 0, 0.1f),
+            Masonry.LongHouse(0.6f, 0.66f, 0.56f, Masonry.Brick(Vanilla), Blue).Move(-0.48f, 0, 0.04f),
+            Masonry.House(0.62f, 1.02f, 0.7f, Masonry.Brick(Mint), Blue).Move(0.05f, 0, 0.1f),
             Joinery.Door(Pink).Scale(0.9f).Move(0.05f, 0, 0.45f),
             Joinery.CottageWindow(Pink).Scale(0.85f).At(V(0.05f, 0.7f, 0.45f), V(-0.5f, 0.22f, 0.33f)),
             Sweets.Peppermint(Pink).Scale(0.085f).Move(0.05f, 1.1f, 0.46f),
             Masonry.Turret(0.22f, 0.95f, Orange, Pink).Move(0.6f, 0, 0.15f)).TurnY(Turn).Forward(-0.1f),
-        Grounds.Lolly(Pink, 0.82f, -0.62f, -0.42f),
-        Grounds.Lolly(Green, 0.45f, -0.96f, 0.05f),
+        Sweets.Lollipop(Pink, height: 2.1f).Scale(0.58f).Move(-0.6f, 0.08f, -0.1f),
+        Grounds.Lolly(Green, 0.36f, -1, 0.1f),
         Grounds.Lolly(Purple, 0.42f, 0.96f, 0.08f),
-        Grounds.Lolly(Orange, 0.22f, -0.62f, 0.42f),
         Grounds.Shrub(Yellow, 0.55f, 0.44f));
 
     private static Shape Townhouse() => Group(

@@ -12,12 +12,14 @@ internal static class Laboratory
 
     private static Shape PotionHut() => Group(
         Masonry.Yard(2.3f, 1.3f, Lavender.Lighter(0.5f)),
-        Cylinder(0.48f, 0.75f, 0.08f).Paint(Masonry.Brick(Cream, 0.48f)),
-        Ellipsoid(0.72f, 0.52f, 0.66f).Above(0, 0.1f).Paint(Icing(Purple).Sprinkles(0.3f, Sugar)).Up(0.7f),
-        Wares.Flask(Lime).Scale(0.15f).TurnZ(-12).Move(0.2f, 1.1f),
+        Cylinder(0.48f, 0.75f, 0.08f).Paint(Masonry.Brick(Vanilla, 0.48f)),
+        Ellipsoid(0.72f, 0.52f, 0.66f).Above(0, 0.1f).Paint(Purple).Up(0.7f),
+        Decorating.Studs(16, 1, 0.42f, _ => Ellipsoid(0.15f, 0.15f, 0.04f)).Scale(0.72f, 0.52f, 0.66f).Up(0.7f).Paint(Sugar),
+        Ornaments.Pearls(0.66f, 0.05f, Lime).Scale(1, 1, 0.92f).Up(0.7f),
+        Wares.Flask(Pink).Scale(0.2f).TurnZ(-12).Move(0.1f, 1.15f),
         Joinery.Door(Teal).Round(0.47f, 0, -10),
         Joinery.Porthole(0.09f, light: Lime).Round(0.48f, 0.36f, 40),
-        Cauldron(Pink).Scale(0.22f).Move(0.8f, 0, 0.2f),
+        Cauldron(Lime).Scale(0.22f).Move(0.8f, 0, 0.2f),
         Wares.Beaker(Blue).Scale(0.14f).Move(-0.68f, 0, 0.3f),
         Plants.Toadstool(Red).Scale(0.17f).Move(-0.92f, 0, 0.05f));
 

@@ -42,7 +42,7 @@ internal static class Market
         Masonry.Yard(3.6f, 1.55f, Cream),
         RoundStall(0.72f, 0.95f, Raspberry).Forward(-0.02f),
         Ornaments.Flag(Yellow).Scale(0.8f).Up(1.58f),
-        Ornaments.Sign("Market", 0.8f, Teal).Move(0, 1.1f, 0.78f),
+        Ornaments.Sign("Market", 0.72f, Teal).Move(0, 1.16f, 0.72f),
         SideStalls(1.26f, 0.88f),
         Masonry.Column(1.4f, Blue, 0.025f).Move(1.5f, 0, -0.3f).Mirror(),
         Ornaments.Flag(Pink).Scale(0.8f).At(V(1.5f, 1.4f, -0.3f), V(-1.5f, 1.4f, -0.3f)),
@@ -52,7 +52,8 @@ internal static class Market
 
     private static Shape GrandMarket() => Group(
         Masonry.Yard(3.78f, 1.65f, Vanilla),
-        Masonry.LongHouse(2.7f, 0.98f, 0.5f, Masonry.Brick(Cream), Teal).Forward(-0.42f),
+        Masonry.LongHouse(2.7f, 0.98f, 0.5f, Masonry.Brick(Vanilla), Teal).Forward(-0.42f),
+        Joinery.Window(Materials.Gold).Scale(0.8f).Row(2, 0.24f).Move(0.95f, 0.62f, -0.17f).Mirror(),
         Masonry.Hall(1.05f, 1.25f, 0.8f, Masonry.Brick(Pink), Materials.Gold).Forward(-0.2f),
         Roofs.Dome(0.42f, HardCandy(Sky).Spiral(Sugar, 10)).Scale(1, 0.85f, 1).Move(0, 1.27f, -0.2f),
         Ornaments.Crown().Scale(0.15f).Move(0, 1.6f, -0.2f),
@@ -63,8 +64,7 @@ internal static class Market
         RoundStall(0.72f, 1.1f, Red).Scale(0.58f).Move(1.4f, 0, 0.18f),
         Furniture.Stall(0.95f, Orange, Fruit).Scale(0.58f).Move(-0.76f, 0, 0.5f),
         Furniture.Stall(0.95f, Blue, Buns).Scale(0.58f).Move(0.76f, 0, 0.5f),
-        Balloons().Scale(0.85f).Move(1.55f, 0.75f, -0.2f).Mirror(),
-        Ornaments.Bunting(V(0.62f, 1.55f, 0.05f), V(1.4f, 1.02f, 0.18f), 6, 0.05f).Mirror());
+        Balloons().Scale(0.85f).Move(1.55f, 0.75f, -0.2f).Mirror());
 
     private static Shape Fruit(int kind)
     {
