@@ -62,7 +62,9 @@ internal static class Decorating
         static float Degrees(float slope) => float.RadiansToDegrees(MathF.Atan(slope));
     }
 
-    /// <summary>Spread evenly over the upper part of a ball, each facing outwards. A share of 1 covers it all.</summary>
+    /// <summary>
+    /// Spread evenly over the upper part of a ball, each facing outwards. A share of 1 covers it all.
+    /// </summary>
     public static Shape Studs(int count, float radius, float share, Func<int, Shape> make) => Many(count, i =>
     {
         float rise = float.RadiansToDegrees(MathF.Asin(1 - 2 * share * (i + 0.5f) / count));

@@ -41,7 +41,8 @@ internal static class Furniture
         Box(0.92f, 0.05f, 0.1f, 0.02f).Row(3, 0, 0, 0.11f).Up(0.22f).Paint(Materials.Biscuit),
         Box(0.84f, 0.06f, 0.28f, 0.03f).Up(0.27f).Paint(Icing(Sugar).Stripes(Blush, Vector3.UnitX, 0.12f)),
         Prizes.Heart(Icing(colour)).Scale(0.26f, 0.26f, 0.1f).Move(0, 0.52f, -0.14f),
-        Prizes.Heart(Icing(colour.Lighter(0.4f))).Scale(0.16f, 0.18f, 0.08f).TurnZ(-14).Move(0.31f, 0.44f, -0.17f).Mirror(),
+        Prizes.Heart(Icing(colour.Lighter(0.4f))).Scale(0.16f, 0.18f, 0.08f).TurnZ(-14)
+            .Move(0.31f, 0.44f, -0.17f).Mirror(),
         Joinery.CaneArchway(0.3f, 0.42f, 0.03f, Red).TurnY(90).Move(0.47f, 0).Mirror());
 
     /// <summary>A spoked wheel of radius 1, facing the viewer.</summary>

@@ -15,7 +15,8 @@ internal static class Joinery
 
     /// <summary>A bent rod round an arch.</summary>
     public static Shape Archway(float width, float height, float tube) =>
-        Hoop(width / 2, tube).Above(0).Up(height - width / 2) + Cylinder(tube, height - width / 2).Move(width / 2, 0).Mirror();
+        Hoop(width / 2, tube).Above(0).Up(height - width / 2)
+            + Cylinder(tube, height - width / 2).Move(width / 2, 0).Mirror();
 
     /// <summary>An archway of candy cane.</summary>
     public static Shape CaneArchway(float width, float height, float tube, Colour stripe)
@@ -59,7 +60,8 @@ internal static class Joinery
         Window(),
         Block(0.075f, 0.22f, 0.07f, 0.02f).Move(0.155f, 0.02f).Mirror().Paint(shutters),
         Box(0.27f, 0.07f, 0.1f, 0.02f).Move(0, -0.04f, 0.06f).Paint(Chocolate),
-        Many(3, i => Plants.Bloom(i == 1 ? Yellow : Pink).Scale(0.05f).TurnX(-25).Move(0.085f * (i - 1), 0.01f, 0.11f)));
+        Many(3, i => Plants.Bloom(i == 1 ? Yellow : Pink).Scale(0.05f).TurnX(-25)
+            .Move(0.085f * (i - 1), 0.01f, 0.11f)));
 
     /// <summary>Round, centred on the origin.</summary>
     public static Shape Porthole(float radius, Material? frame = null, Colour? light = null) =>
@@ -73,7 +75,8 @@ internal static class Joinery
         int cakes = (int)(width / 0.16f);
         var rim = Block(width + 0.06f, 0.38f, 0.1f, 0.03f) - Block(width, 0.32f, 0.3f, 0.03f).Up(0.03f);
         return Block(width, 0.36f, 0.04f).Paint(Lamplight) + (rim + Box(width + 0.1f, 0.04f, 0.3f, 0.02f)).Paint(frame)
-            + Many(cakes, i => Wares.Bun(Ornaments.Bright(i + 4)).Scale(0.068f).Move((i + 0.5f) * width / cakes - width / 2, 0.02f, 0.09f));
+            + Many(cakes, i => Wares.Bun(Ornaments.Bright(i + 4)).Scale(0.068f)
+                .Move((i + 0.5f) * width / cakes - width / 2, 0.02f, 0.09f));
     }
 
     /// <summary>Pickets 0.24 high with a sweet on each, along x.</summary>

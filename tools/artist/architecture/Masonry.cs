@@ -37,20 +37,22 @@ internal static class Masonry
         var front = Outline.Polygon(0, V(-half, 0), V(half, 0), V(half, height), V(0, height + rise), V(-half, height));
         float eaves = 0.09f;
         return front.Extrude(depth, 0.02f).Paint(wall)
-            + Roofs.Gable(width + 2 * eaves, rise + 2 * eaves * pitch, depth + 0.12f, roof).Up(height - 2 * eaves * pitch + 0.02f)
+            + Roofs.Gable(width + 2 * eaves, rise + 2 * eaves * pitch, depth + 0.12f, roof)
+                .Up(height - 2 * eaves * pitch + 0.02f)
             + Block(width + 0.04f, 0.06f, depth + 0.04f, 0.025f).Paint(WhippedCream);
     }
 
     /// <summary>Walls under a tiled roof that slopes towards the viewer.</summary>
-    public static Shape LongHouse(float width, float height, float depth, Material wall, Colour roof, float pitch = 0.55f) =>
-        House(depth, height, width, wall, roof, pitch).TurnY(90);
+    public static Shape LongHouse(float width, float height, float depth, Material wall, Colour roof) =>
+        House(depth, height, width, wall, roof).TurnY(90);
 
     /// <summary>A round tower with a window high up, under any roof.</summary>
     public static Shape Tower(float radius, float height, Material wall, Shape roof) => Group(
         Cylinder(radius, height).Paint(wall),
         Cone(radius, radius * 1.14f, radius * 0.3f, 0.01f).Up(height - radius * 0.3f).Paint(Sugar),
         Cylinder(radius * 1.1f, 0.08f, 0.035f).Paint(Sugar),
-        Joinery.Window().Scale(MathF.Min(1, radius * 3.6f)).Round(radius - 0.01f, height - MathF.Min(0.48f, radius * 1.7f), 0),
+        Joinery.Window().Scale(MathF.Min(1, radius * 3.6f))
+            .Round(radius - 0.01f, height - MathF.Min(0.48f, radius * 1.7f), 0),
         roof.Up(height));
 
     /// <summary>A striped tower under a spire.</summary>
@@ -67,13 +69,15 @@ internal static class Masonry
     {
         int drops = (int)(width / 0.19f);
         return Hall(width, height, depth, wall) + Many(drops, i =>
-            Sweets.Gumdrop(Ornaments.Bright(i)).Scale(0.13f).Move((i + 0.5f) * width / drops - width / 2, height + 0.01f, depth / 2 - 0.07f));
+            Sweets.Gumdrop(Ornaments.Bright(i)).Scale(0.13f)
+                .Move((i + 0.5f) * width / drops - width / 2, height + 0.01f, depth / 2 - 0.07f));
     }
 
     /// <summary>A striped post with a gold foot and head.</summary>
     public static Shape Column(float height, Colour stripe, float radius = 0.04f) =>
         Cylinder(radius, height).Paint(Twisted(stripe, radius))
-        + Cylinder(radius * 1.5f, radius * 1.2f, radius * 0.5f).At(V(0, 0, 0), V(0, height - radius * 1.2f, 0)).Gilded();
+        + Cylinder(radius * 1.5f, radius * 1.2f, radius * 0.5f)
+            .At(V(0, 0, 0), V(0, height - radius * 1.2f, 0)).Gilded();
 
     /// <summary>An oval of paving on a biscuit base, its top at y = 0.</summary>
     public static Shape Yard(float width, float depth, Colour paving)

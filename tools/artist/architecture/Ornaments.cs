@@ -66,7 +66,8 @@ internal static class Ornaments
     public static Shape Sign(string words, float width, Colour board)
     {
         float height = width * 0.27f;
-        var letters = Outline.Text(words, MathF.Min(height * 0.58f, width * 1.2f / words.Length)).Extrude(0.12f, height * 0.03f);
+        var letters = Outline.Text(words, MathF.Min(height * 0.58f, width * 1.2f / words.Length))
+            .Extrude(0.12f, height * 0.03f);
         return Pill(width + 0.06f, height + 0.06f, 0.06f).Gilded() + Pill(width, height, 0.085f).Paint(board)
             + letters.Paint(Lamp(Sugar));
 

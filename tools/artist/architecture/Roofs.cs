@@ -37,7 +37,8 @@ internal static class Roofs
     {
         var cloth = Icing(Sugar).Spiral(colour, stripes);
         float scallop = radius * 1.6f / stripes;
-        var hem = Ellipsoid(scallop, scallop * 0.9f, scallop * 0.3f).Below(scallop * 0.15f).Ring(stripes * 2, radius * 0.97f);
+        var hem = Ellipsoid(scallop, scallop * 0.9f, scallop * 0.3f).Below(scallop * 0.15f)
+            .Ring(stripes * 2, radius * 0.97f);
         return (Canvas.Scale(radius, height, radius) + hem).Paint(cloth) + Sphere(radius * 0.08f).Up(height).Gilded();
     }
 
@@ -58,7 +59,8 @@ internal static class Roofs
         int stripes = (int)(width / 0.115f) | 1;
         float step = width / stripes;
         var stripe = Capsule(V(0, 0, 0), V(0, -reach * 0.6f, reach), step * 0.56f)
-            + Ellipsoid(step * 0.53f, step * 0.75f, step * 0.3f).Move(0, -reach * 0.6f - step * 0.3f, reach + step * 0.3f);
+            + Ellipsoid(step * 0.53f, step * 0.75f, step * 0.3f)
+                .Move(0, -reach * 0.6f - step * 0.3f, reach + step * 0.3f);
         return Many(stripes, i => stripe.Paint(i % 2 == 0 ? colour : Sugar).Move((i + 0.5f) * step - width / 2, 0));
     }
 

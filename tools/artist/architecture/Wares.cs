@@ -12,7 +12,8 @@ internal static class Wares
 
     /// <summary>A cupcake simple enough to stand in a window.</summary>
     public static Shape Bun(Colour icing) =>
-        Cone(0.65f, 0.9f, 0.85f, 0.1f).Paint(Chocolate) + Meringue(icing).Up(0.8f) + Sphere(0.3f).Up(2.1f).Paint(Jelly(Red));
+        Cone(0.65f, 0.9f, 0.85f, 0.1f).Paint(Chocolate) + Meringue(icing).Up(0.8f)
+            + Sphere(0.3f).Up(2.1f).Paint(Jelly(Red));
 
     public static Shape Meringue(Colour colour) => Swirl.Paint(Icing(colour));
 
@@ -27,7 +28,8 @@ internal static class Wares
     public static Shape Doughnut(Colour icing) =>
         Hoop(0.64f, 0.36f).Paint(Materials.Biscuit)
         + Hoop(0.64f, 0.39f)
-            .Reshape((p, d) => SmoothMax(d, 0.06f + 0.06f * Sin(9 * Dial(p)) - p.Z, 0.05f), Bounds.Around(V(1.05f, 1.05f, 0.4f)), 0.7f)
+            .Reshape((p, d) =>
+                SmoothMax(d, 0.06f + 0.06f * Sin(9 * Dial(p)) - p.Z, 0.05f), Bounds.Around(V(1.05f, 1.05f, 0.4f)), 0.7f)
             .Paint(Icing(icing).Sprinkles(0.2f, Sugar, Yellow, Sky));
 
     public static Shape Strawberry() =>
@@ -44,7 +46,8 @@ internal static class Wares
     /// <summary>A glass jar of round sweets with a lid, 2.4 high.</summary>
     public static Shape Jar(Colour lid) =>
         Cylinder(0.95f, 1.9f, 0.4f).Paint(Glass(Sky.Lighter(0.5f)))
-        + Many(18, i => Sphere(0.33f).Paint(HardCandy(Ornaments.Bright(i))).Round(0.52f, 0.4f + i / 6 * 0.48f, i * 60 + i / 6 * 30))
+        + Many(18, i =>
+            Sphere(0.33f).Paint(HardCandy(Ornaments.Bright(i))).Round(0.52f, 0.4f + i / 6 * 0.48f, i * 60 + i / 6 * 30))
         + (Cylinder(0.78f, 0.28f, 0.12f).Up(1.85f) + Sphere(0.22f).Up(2.25f)).Paint(lid);
 
     /// <summary>A centred glass ball, most of the way full of sweets.</summary>
@@ -62,13 +65,15 @@ internal static class Wares
     public static Shape Heap(Func<int, Colour> colour) => Crate() + Many(11, i =>
     {
         var place = i < 8 ? V(i % 4 * 0.46f - 0.69f, 1.1f, i / 4 * 0.6f - 0.25f) : V((i - 9) * 0.48f, 1.48f, 0);
-        return (Sphere(0.29f).Paint(HardCandy(colour(i))) + Ellipsoid(0.1f, 0.04f, 0.06f).Move(0.05f, 0.3f).Paint(Green))
+        return (Sphere(0.29f).Paint(HardCandy(colour(i)))
+            + Ellipsoid(0.1f, 0.04f, 0.06f).Move(0.05f, 0.3f).Paint(Green))
             .Move(place);
     });
 
     /// <summary>2.2 high, brimming with syrup.</summary>
     public static Shape Barrel(Colour syrup) =>
-        Ellipsoid(1, 1.9f, 1).Up(1.1f).Above(0).Below(2.2f, 0.1f).Paint(Matt(0xC47C3C).Spiral(0x96562A, 14, share: 0.12f))
+        Ellipsoid(1, 1.9f, 1).Up(1.1f).Above(0).Below(2.2f, 0.1f)
+            .Paint(Matt(0xC47C3C).Spiral(0x96562A, 14, share: 0.12f))
             .IcedRound(2.1f, Jelly(syrup), 9)
         + Torus(0.94f, 0.07f).Row(2, 0, 1).Up(0.95f).Gilded();
 
@@ -76,13 +81,15 @@ internal static class Wares
     public static Shape Present(Colour paper, Colour ribbon) => Prizes.Gift(paper, ribbon).Up(0.95f).Scale(0.62f);
 
     /// <summary>A fan of pointed crystals, 2.2 high.</summary>
-    public static Shape Crystals(params Colour[] colours) => Jewels.Shard(colours[0], 0.42f, 2.2f).TurnY(14) + Many(7, i =>
+    public static Shape Crystals(params Colour[] colours) =>
+        Jewels.Shard(colours[0], 0.42f, 2.2f).TurnY(14) + Many(7, i =>
         Jewels.Shard(colours[(i + 1) % colours.Length], 0.38f, 2).TurnY(i * 20).Scale(0.55f + 0.25f * Hash(i))
             .TurnX(24 + 12 * Hash(i, 1)).Round(0.3f, 0.08f, 35 + i * 51));
 
     private static Shape Vessel(Shape glass, Colour potion, float level) => Group(
         glass.Paint(Glass(potion.Lighter(0.7f), clear: 0.9f)),
-        glass.Grow(-0.07f).Below(level, 0.05f).Paint(Jelly(potion).Sprinkles(0.4f, potion.Lighter(0.6f)) with { Glow = 0.55f }),
+        glass.Grow(-0.07f).Below(level, 0.05f)
+            .Paint(Jelly(potion).Sprinkles(0.4f, potion.Lighter(0.6f)) with { Glow = 0.55f }),
         Torus(0.36f, 0.1f).Up(2.5f).Paint(HardCandy(Sugar)),
         Many(4, i => Sphere(0.13f + 0.025f * i).Move(0.22f * Sin(i * 140), level + 0.3f + i * (2.75f - level) / 3))
             .Paint(Jelly(potion.Lighter(0.2f))));

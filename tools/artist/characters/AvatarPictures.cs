@@ -79,9 +79,9 @@ internal static class AvatarPictures
 
     private static void Sunburst(SKCanvas canvas, Colour colour)
     {
+        SKColor[] shades = [colour.Lighter(0.7f), colour.Lighter(0.45f), colour];
         using var glow = new SKPaint();
-        glow.Shader = SKShader.CreateRadialGradient(
-            new SKPoint(Radius, Radius), Radius, [colour.Lighter(0.7f), colour.Lighter(0.45f), colour], SKShaderTileMode.Clamp);
+        glow.Shader = SKShader.CreateRadialGradient(new(Radius, Radius), Radius, shades, SKShaderTileMode.Clamp);
         canvas.DrawPaint(glow);
 
         using var ray = new SKPaint { Color = SKColors.White.WithAlpha(48), IsAntialias = true };

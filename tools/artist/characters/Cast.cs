@@ -29,7 +29,8 @@ internal static class Cast
     public static Character Chef()
     {
         var face = new Face(Green) { Mouth = Mouth.ToothyGrin, Lashes = true, EyeSize = 1.08f };
-        var head = Heads.Person(Heads.Fair, face) + Hair.Long(0xD85A1C) + Hats.Toque(Pink).Scale(1.12f, 0.95f, 1.12f).Up(0.1f);
+        var head = Heads.Person(Heads.Fair, face) + Hair.Long(0xD85A1C)
+            + Hats.Toque(Pink).Scale(1.12f, 0.95f, 1.12f).Up(0.1f);
         return new Character(head, Heads.Soft(White), Heads.Soft(Heads.Fair), Heads.Soft(Purple), HardCandy(Red))
         {
             Clothes = Group(
@@ -64,7 +65,8 @@ internal static class Cast
             Hats.Toque(Raspberry).Scale(0.7f).Up(0.45f));
         return new Character(head, Icing(Pink), Heads.Soft(Heads.Fair), Heads.Soft(White), HardCandy(Raspberry))
         {
-            Clothes = Skirt(Pink) + Character.Apron(Heads.Soft(White)) + Prizes.Heart().Scale(0.14f).Move(0, 1.28f, 0.57f),
+            Clothes = Skirt(Pink) + Character.Apron(Heads.Soft(White))
+                + Prizes.Heart().Scale(0.14f).Move(0, 1.28f, 0.57f),
             Carries = Tray(Sweets.Cupcake(Mint, Pink).Scale(0.3f)),
         };
     }
@@ -118,7 +120,8 @@ internal static class Cast
         return new Character(head, Heads.Soft(White), chocolate, chocolate, chocolate)
         {
             Clothes = Character.Apron(Icing(Teal).Stripes(Mint, Vector3.UnitX, 0.2f)) + Character.Neckerchief(Orange),
-            Carries = Tray(Many(3, i => Sphere(0.19f).Paint(Icing(flavours[i]).Sprinkles(0.1f)).Round(0.22f, 0.18f, 120 * i))),
+            Carries = Tray(Many(3, i =>
+                Sphere(0.19f).Paint(Icing(flavours[i]).Sprinkles(0.1f)).Round(0.22f, 0.18f, 120 * i))),
         };
     }
 

@@ -43,5 +43,6 @@ internal static class CharacterPictures
 
     /// <summary>Every pose shares one frame, so that the figure holds still as its pictures change.</summary>
     private static Recipe Citizen(string name, Func<Character> make, Pose pose) => new("Village/Citizens/" + name, () =>
-        Street.ShootFrame(make().Strike(pose, glance: -22), Frame, Frame, Frame / 5f, new SKPoint(Frame / 2f, Frame - 22)));
+        Street.ShootFrame(make()
+            .Strike(pose, glance: -22), Frame, Frame, Frame / 5f, new SKPoint(Frame / 2f, Frame - 22)));
 }

@@ -43,7 +43,8 @@ internal static class Folk
 
     public static Shape Astronaut() => Group(
         (Heads.Person(Heads.Deep, new Face(Heads.Hazel)) + Hair.Fringe(0x48243C)).Scale(0.92f).Forward(0.1f),
-        Sphere(1.22f).Cut(Ellipsoid(1.1f, 1, 1.1f).Move(0, -0.04f, 0.45f), 0.1f).Paint(HardCandy(White) with { Glow = 0.3f }),
+        Sphere(1.22f).Cut(Ellipsoid(1.1f, 1, 1.1f).Move(0, -0.04f, 0.45f), 0.1f)
+            .Paint(HardCandy(White) with { Glow = 0.3f }),
         Hoop(1, 0.07f).Scale(1.06f, 0.98f, 1).Forward(0.66f).Paint(Orange),
         Sweets.Peppermint(Blue).Scale(0.3f).TurnY(70).Move(1.22f, 0).Mirror());
 
@@ -61,9 +62,13 @@ internal static class Folk
     public static Shape Gingerbread()
     {
         var head = Ellipsoid(1.08f, 1.02f, 0.6f).Paint(Heads.Soft(0xD88438).Grain(0.05f));
-        return new Face(Green) { Brows = White }.On(head)
-            + Tube(t => head.Front(1.3f * t - 0.65f, 0.76f - 0.7f * (t - 0.5f) * (t - 0.5f) + 0.06f * Sin(t * 1440)), _ => 0.06f).Paint(WhippedCream)
-            + Hats.Pinned(Sweets.Peppermint(Red)).Move(0.2f, 0, -0.1f);
+        return Group(
+            new Face(Green) { Brows = White }.On(head),
+            Tube(Zigzag, _ => 0.06f).Paint(WhippedCream),
+            Hats.Pinned(Sweets.Peppermint(Red)).Move(0.2f, 0, -0.1f));
+
+        Vector3 Zigzag(float t) =>
+            head.Front(1.3f * t - 0.65f, 0.76f - 0.7f * (t - 0.5f) * (t - 0.5f) + 0.06f * Sin(t * 1440));
     }
 
     public static Shape Strawberry()

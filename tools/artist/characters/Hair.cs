@@ -24,13 +24,15 @@ internal static class Hair
 
     public static Shape Pigtails(Colour colour, Colour ribbon)
     {
-        var tail = Tress(0.28f, V(0.95f, 0.2f, -0.2f), V(1.35f, 0.05f, -0.2f), V(1.36f, -0.5f, -0.15f), V(1.55f, -0.85f, 0));
+        var tail = Tress(0.28f, V(0.95f, 0.2f, -0.2f), V(1.35f, 0.05f, -0.2f), V(1.36f, -0.5f, -0.15f),
+            V(1.55f, -0.85f, 0));
         var bow = Ornaments.Bow(ribbon, tails: false).Scale(0.3f).TurnZ(-55).Move(1.1f, 0.28f, 0.12f);
         return Fringe(colour) + (tail.Paint(Glossy(colour)) + bow).Mirror();
     }
 
     public static Shape Curls(Colour colour) =>
-        (Cap() + Decorating.Studs(30, 0.95f, 0.42f, i => Sphere(0.24f + 0.05f * Hash(i))).TurnX(-24)).Paint(Glossy(colour));
+        (Cap() + Decorating.Studs(30, 0.95f, 0.42f, i => Sphere(0.24f + 0.05f * Hash(i))).TurnX(-24))
+            .Paint(Glossy(colour));
 
     /// <summary>A ball of curls of the given radius, centred.</summary>
     public static Shape Bun(Colour colour, float radius) =>

@@ -24,7 +24,8 @@ internal static class Heads
     {
         var head = Plain(Soft(skin));
         var nose = Ellipsoid(0.1f, 0.075f, 0.08f).Paint(Soft(skin.Mix(0xFF7C70, 0.3f))).StuckOn(head, 0, -0.22f);
-        return face.On(head) + nose + Ellipsoid(0.15f, 0.2f, 0.12f).Move(1.03f, -0.18f, 0.1f).Mirror().Paint(Soft(skin));
+        return face.On(head)
+            + nose + Ellipsoid(0.15f, 0.2f, 0.12f).Move(1.03f, -0.18f, 0.1f).Mirror().Paint(Soft(skin));
     }
 
     /// <summary>A head with a paler muzzle and a button nose.</summary>
@@ -46,7 +47,8 @@ internal static class Heads
     public static Shape RoundEars(Colour fur, Colour inside, float radius = 0.36f, float spread = 42)
     {
         var hollow = Ellipsoid(radius * 0.62f, radius * 0.62f, 0.14f).Forward(0.19f);
-        return Ear(Ellipsoid(radius, radius, 0.2f), fur, hollow, inside).Up(0.82f + radius * 0.65f).TurnZ(-spread).Mirror();
+        return Ear(Ellipsoid(radius, radius, 0.2f), fur, hollow, inside).Up(0.82f + radius * 0.65f)
+            .TurnZ(-spread).Mirror();
     }
 
     public static Shape PointedEars(Colour fur, Colour inside, float length = 0.6f)

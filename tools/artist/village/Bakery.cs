@@ -87,7 +87,8 @@ internal static class Bakery
     private static Shape Shop(float width, Material wall, Colour awning)
     {
         float window = width / 2 - 0.42f;
-        var front = Joinery.ShopWindow(window, Chocolate).Up(0.14f) + Roofs.Awning(window + 0.14f, awning, 0.2f).Up(0.72f);
+        var front = Joinery.ShopWindow(window, Chocolate).Up(0.14f)
+            + Roofs.Awning(window + 0.14f, awning, 0.2f).Up(0.72f);
         return Group(
             Masonry.Hall(width, 0.9f, 0.9f, wall),
             front.Move(0.28f + window / 2, 0, 0.45f).Mirror(),
@@ -100,7 +101,8 @@ internal static class Bakery
         + Joinery.Window(Materials.Gold).Scale(0.85f).Up(0.1f).Ring((int)(radius * 17), radius);
 
     private static Shape Topping(Colour icing) =>
-        Sweets.Whip().Paint(Icing(icing).Sprinkles(0.17f, Sugar, Yellow, Sky, Lime)) + Sweets.Cherry().Scale(0.45f).Up(1.42f);
+        Sweets.Whip().Paint(Icing(icing).Sprinkles(0.17f, Sugar, Yellow, Sky, Lime))
+            + Sweets.Cherry().Scale(0.45f).Up(1.42f);
 
     private static Shape CupcakeTower(float radius, float height, Colour icing) => Masonry.Tower(
         radius, height, Wafer(MathF.Tau * radius / 12, radius), Topping(icing).Scale(radius * 1.25f));
@@ -109,6 +111,7 @@ internal static class Bakery
         Wares.Macaron(Ornaments.Pastel(i)).Scale(0.17f - 0.02f * i).Move(0.015f * (i % 2), 0.17f * i));
 
     private static Shape Sack() =>
-        Melt(0.05f, Block(0.26f, 0.3f, 0.22f, 0.1f), Cone(0.04f, 0.1f, 0.12f, 0.02f).Pleat(7, 0.01f).Up(0.28f)).Paint(Matt(Sugar))
+        Melt(0.05f, Block(0.26f, 0.3f, 0.22f, 0.1f), Cone(0.04f, 0.1f, 0.12f, 0.02f).Pleat(7, 0.01f).Up(0.28f))
+            .Paint(Matt(Sugar))
         + Torus(0.06f, 0.016f).Up(0.31f).Paint(Red) + Prizes.Heart().Scale(0.05f).Move(0, 0.15f, 0.11f);
 }

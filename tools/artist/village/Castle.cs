@@ -25,7 +25,8 @@ internal static class Castle
     private static Shape PinkKeep() => Group(
         Masonry.Yard(2.9f, 1.5f, Cream),
         Masonry.Rampart(1.5f, 0.9f, 0.8f, Masonry.Brick(Pink)),
-        Masonry.Tower(0.36f, 1.55f, Masonry.Twisted(Pink, 0.36f), Roofs.Spire(0.42f, Raspberry).Scale(1, 0.85f, 1)).Forward(-0.1f),
+        Masonry.Tower(0.36f, 1.55f, Masonry.Twisted(Pink, 0.36f), Roofs.Spire(0.42f, Raspberry).Scale(1, 0.85f, 1))
+            .Forward(-0.1f),
         Ornaments.Flag(Yellow).Move(0, 2.25f, -0.1f),
         Bastion(0.27f, 1.05f, Blush).Move(0.82f, 0, 0.25f).Mirror(),
         Wares.Meringue(Sky).Scale(0.24f).Move(0.82f, 1.16f, 0.25f).Mirror(),

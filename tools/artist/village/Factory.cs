@@ -81,7 +81,8 @@ internal static class Factory
             Joinery.Window(Materials.Gold).Row(2, 0.28f).Move(0.88f, 0.4f, 0.43f),
             Stack(0.14f, 2.3f, Raspberry).At(V(0.82f, 0, -0.45f), V(-0.9f, 0, -0.45f)),
             Stack(0.11f, 1.95f, Teal).At(V(1.2f, 0, -0.45f), V(-1.28f, 0, -0.45f)),
-            Masonry.Tower(0.23f, 1.25f, Masonry.Twisted(Pink, 0.23f), Roofs.Onion(0.3f, Blue)).Move(1.45f, 0, 0.25f).Mirror(),
+            Masonry.Tower(0.23f, 1.25f, Masonry.Twisted(Pink, 0.23f), Roofs.Onion(0.3f, Blue))
+                .Move(1.45f, 0, 0.25f).Mirror(),
             Cog(0.24f, Materials.Gold).Move(0.68f, 1.6f, 0.2f).Mirror(),
             Conveyor(0.95f).Move(0.98f, 0, 0.68f),
             ChocolateFall().Move(-0.92f, 0, 0.43f)).TurnY(Turn).Forward(-0.12f),
@@ -92,7 +93,8 @@ internal static class Factory
 
     /// <summary>A row of bays, each under a tiled gable of its own.</summary>
     private static Shape Sheds(int bays, Material wall, Colour roof) =>
-        (Masonry.House(0.56f, 0.8f, 0.84f, wall, roof, 0.5f) + Joinery.Porthole(0.065f).Move(0, 0.85f, 0.42f)).Row(bays, 0.56f);
+        (Masonry.House(0.56f, 0.8f, 0.84f, wall, roof, 0.5f) + Joinery.Porthole(0.065f).Move(0, 0.85f, 0.42f))
+            .Row(bays, 0.56f);
 
     /// <summary>The tall main block, with its gate, its name and its clockwork.</summary>
     private static Shape Works(float width, float height, Colour wall, Colour trim) => Group(
@@ -111,7 +113,8 @@ internal static class Factory
     private static Shape Vat(float radius, float height, Colour syrup) => Group(
         Cylinder(radius, height).Paint(Glass(Sky.Lighter(0.6f), clear: 0.92f)),
         Cylinder(radius - 0.025f, height * 0.78f).Paint(Jelly(syrup).Sprinkles(0.12f, syrup.Lighter(0.6f))),
-        (Cylinder(radius + 0.03f, 0.14f, 0.03f) + Ellipsoid(radius + 0.03f, radius * 0.8f, radius + 0.03f).Above(0).Up(height)).Gilded(),
+        (Cylinder(radius + 0.03f, 0.14f, 0.03f)
+            + Ellipsoid(radius + 0.03f, radius * 0.8f, radius + 0.03f).Above(0).Up(height)).Gilded(),
         Torus(radius, 0.025f).Row(2, 0, height / 2).Up(height * 0.75f).Paint(Raspberry),
         Sphere(0.06f).Up(height + radius * 0.9f).Paint(HardCandy(Red)));
 
@@ -125,16 +128,19 @@ internal static class Factory
             Box(length, 0.12f, 0.24f, 0.055f).Up(0.17f).Paint(Icing(Berry).Stripes(Purple, Vector3.UnitX, 0.07f)),
             Sweets.Peppermint(Red).Scale(0.055f).Row(sweets * 2, length / sweets / 2).Move(0, 0.16f, 0.125f),
             Block(0.06f, 0.14f, 0.2f, 0.02f).Row(2, length - 0.25f).Gilded(),
-            Many(sweets, i => Sweets.Wrapped(Ornaments.Bright(i + 1)).Scale(0.14f).Move((i + 0.5f) * length / sweets - length / 2, 0.3f)));
+            Many(sweets, i => Sweets.Wrapped(Ornaments.Bright(i + 1)).Scale(0.14f)
+                .Move((i + 0.5f) * length / sweets - length / 2, 0.3f)));
     }
 
     /// <summary>A glass ball of sweets of radius 1 on a gold collar.</summary>
     private static Shape GumballGlobe() =>
-        Cone(0.85f, 0.62f, 0.3f, 0.08f).Gilded() + Wares.Gumballs().Up(1.1f) + Wares.Meringue(Red).Scale(0.4f, 0.25f, 0.4f).Up(2);
+        Cone(0.85f, 0.62f, 0.3f, 0.08f).Gilded() + Wares.Gumballs().Up(1.1f)
+            + Wares.Meringue(Red).Scale(0.4f, 0.25f, 0.4f).Up(2);
 
     /// <summary>A spout in a wall that pours into a tub.</summary>
     private static Shape ChocolateFall() => Group(
         Capsule(V(0, 0.68f, 0), V(0, 0.66f, 0.16f), 0.075f, 0.095f).Gilded(),
-        Tube(0.06f, 0.075f, V(0, 0.65f, 0.2f), V(0, 0.52f, 0.28f), V(0, 0.18f, 0.29f)).Paint(Heads.Soft(MilkChocolate) with { Gloss = 1 }),
+        Tube(0.06f, 0.075f, V(0, 0.65f, 0.2f), V(0, 0.52f, 0.28f), V(0, 0.18f, 0.29f))
+            .Paint(Heads.Soft(MilkChocolate) with { Gloss = 1 }),
         Furniture.Pot(Pink).Scale(0.28f, 0.22f, 0.26f).Forward(0.26f));
 }

@@ -17,36 +17,26 @@ internal static class Festivals
         Plants.Pumpkin(Orange).Scale(0.45f).Move(1.55f, 0, 0.6f),
         Wares.Barrel(Palette.Gold).Scale(0.26f).Move(2.05f, 0, 0.15f),
         Plants.Toadstool(Red).Scale(0.24f).Move(-2.05f, 0, 0.35f),
-        Many(14, i => Plants.Blade(i % 2 == 0 ? Red : Orange).Scale(0.3f).TurnX(-78).TurnY(i * 77).Move(3.2f * Hash(i) - 1.6f, 0.06f, 1 + 0.3f * Hash(i, 1))));
+        Many(14, i => Plants.Blade(i % 2 == 0 ? Red : Orange).Scale(0.3f).TurnX(-78).TurnY(i * 77)
+            .Move(3.2f * Hash(i) - 1.6f, 0.06f, 1 + 0.3f * Hash(i, 1))));
 
     public static Shape Halloween() => Group(
         Greenery.Mound(2.5f, 0x8C54D0).Up(-0.22f),
         Moon().TurnX(-18).Scale(0.75f).Move(0.8f, 2.05f, -1.5f),
         Prizes.Star().Scale(0.14f).At(V(1.75f, 2.9f, -1), V(-1.9f, 2.7f, -1), V(2.2f, 2.4f, -1)),
-        Group(
-            Masonry.House(1.2f, 1, 0.9f, Masonry.Brick(0x6C48B0), Orange, 0.75f),
-            Masonry.Turret(0.26f, 1.4f, Green, Purple).Move(-0.75f, 0, 0.2f),
-            Joinery.Door(Orange).Scale(1.2f).Forward(0.45f),
-            Joinery.Porthole(0.16f, Berry).Move(0, 1.1f, 0.45f)).Scale(1.25f).TurnY(15).Move(-0.6f, 0, -0.7f),
+        HauntedHouse().Scale(1.25f).TurnY(15).Move(-0.6f, 0, -0.7f),
         (JackOLantern() + Hats.Pointed(Purple).Scale(0.85f).Up(0.85f)).Scale(0.68f).TurnY(-8).Move(0.75f, 0, 0.75f),
         JackOLantern().Scale(0.4f).TurnY(15).Move(-1.65f, 0, 0.65f),
         Ghost().Scale(0.42f).TurnZ(-12).Move(1.95f, 1.85f, 0.1f),
         Ghost().Scale(0.3f).TurnZ(14).Move(-2.15f, 1.9f, 0.5f),
-        (Furniture.Pot(Green) + Many(6, i => Sweets.Wrapped(Ornaments.Bright(i)).Scale(0.6f).TurnZ(i * 50).Round(0.4f, 1.25f, 60 * i))).Scale(0.42f).Move(-0.6f, 0, 1.15f),
+        PotOfTreats().Scale(0.42f).Move(-0.6f, 0, 1.15f),
         Grounds.Lolly(Orange, 0.45f, 1.95f, 0.4f));
 
     public static Shape Christmas() => Group(
         Greenery.Mound(2.5f, White).Up(-0.22f),
-        Group(
-            Masonry.House(1.1f, 0.75f, 0.9f, Masonry.Gingerbread, Sugar),
-            Joinery.Door(Red).Forward(0.45f),
-            Joinery.Window().Move(0.37f, 0.25f, 0.45f).Mirror(),
-            Hoop(0.11f, 0.045f).Move(0, 0.85f, 0.47f).Paint(Icing(Green).Sprinkles(0.05f, Red)),
-            Ornaments.Buttons(9, 0.13f, 0.035f).Move(0, 0.64f, 0.5f),
-            Roofs.Chimney(0.5f).Move(-0.3f, 1, 0)).Scale(1.45f).TurnY(18).Move(-1.15f, 0, -0.55f),
+        SnowyCottage().Scale(1.45f).TurnY(18).Move(-1.15f, 0, -0.55f),
         Greenery.CandyPine().Scale(1.25f).Move(0.7f, 0, -0.5f),
-        (Folk.Snowman().TurnX(-16).Up(2.6f) + Sphere(1.1f).Up(0.9f).Paint(Heads.Soft(White)) + Character.Neckerchief(Red).Scale(1.5f, 1, 1.5f))
-            .TurnY(-15).Scale(0.42f).Move(1.75f, 0, 0.55f),
+        Snowman().TurnY(-15).Scale(0.42f).Move(1.75f, 0, 0.55f),
         Fixtures.GiftPile().Scale(0.62f).Move(0.05f, 0, 0.85f),
         Grounds.Cane(0.42f, -1.95f, 0.8f),
         Grounds.Gumdrops(0, 0).Scale(2).Move(-1.2f, 0, 1));
@@ -58,6 +48,28 @@ internal static class Festivals
         Plants.Pumpkin(Yellow).Scale(0.45f).Up(0.8f),
         Ornaments.Bow(Red).Scale(0.4f).Move(0, 1.86f, 0.1f));
 
+    private static Shape HauntedHouse() => Group(
+        Masonry.House(1.2f, 1, 0.9f, Masonry.Brick(0x6C48B0), Orange, pitch: 0.75f),
+        Masonry.Turret(0.26f, 1.4f, Green, Purple).Move(-0.75f, 0, 0.2f),
+        Joinery.Door(Orange).Scale(1.2f).Forward(0.45f),
+        Joinery.Porthole(0.16f, Berry).Move(0, 1.1f, 0.45f));
+
+    private static Shape PotOfTreats() => Furniture.Pot(Green)
+        + Many(6, i => Sweets.Wrapped(Ornaments.Bright(i)).Scale(0.6f).TurnZ(i * 50).Round(0.4f, 1.25f, 60 * i));
+
+    private static Shape SnowyCottage() => Group(
+        Masonry.House(1.1f, 0.75f, 0.9f, Masonry.Gingerbread, Sugar),
+        Joinery.Door(Red).Forward(0.45f),
+        Joinery.Window().Move(0.37f, 0.25f, 0.45f).Mirror(),
+        Hoop(0.11f, 0.045f).Move(0, 0.85f, 0.47f).Paint(Icing(Green).Sprinkles(0.05f, Red)),
+        Ornaments.Buttons(9, 0.13f, 0.035f).Move(0, 0.64f, 0.5f),
+        Roofs.Chimney(0.5f).Move(-0.3f, 1, 0));
+
+    private static Shape Snowman() => Group(
+        Folk.Snowman().TurnX(-16).Up(2.6f),
+        Sphere(1.1f).Up(0.9f).Paint(Heads.Soft(White)),
+        Character.Neckerchief(Red).Scale(1.5f, 1, 1.5f));
+
     private static Shape JackOLantern()
     {
         var carving = Outline.Svg(
@@ -68,7 +80,8 @@ internal static class Festivals
     }
 
     private static Shape Moon() =>
-        new Face(Heads.Hazel) { Winks = true }.On(Sphere(1).Paint(Lamp(0xFFE070).Mottle(0xFFCC50, 0.4f) with { Glow = 0.6f }));
+        new Face(Heads.Hazel) { Winks = true }.On(Sphere(1)
+            .Paint(Lamp(0xFFE070).Mottle(0xFFCC50, 0.4f) with { Glow = 0.6f }));
 
     private static Shape Ghost()
     {

@@ -24,7 +24,8 @@ internal static class Fixtures
 
     public static Shape Signpost()
     {
-        var arrow = Outline.Polygon(0.06f, V(-0.6f, -0.18f), V(0.45f, -0.18f), V(0.7f, 0), V(0.45f, 0.18f), V(-0.6f, 0.18f));
+        var arrow = Outline.Polygon(0.06f, V(-0.6f, -0.18f), V(0.45f, -0.18f), V(0.7f, 0), V(0.45f, 0.18f),
+            V(-0.6f, 0.18f));
         return Group(
             Masonry.Column(2.05f, Red, 0.085f),
             Sweets.Peppermint(Red).Scale(0.22f).Up(2.2f),
@@ -53,17 +54,21 @@ internal static class Fixtures
 
     public static Shape CrownBanner()
     {
-        var cloth = Outline.Polygon(0.04f, V(-0.48f, 0), V(0.48f, 0), V(0.48f, -1.35f), V(0, -1.05f), V(-0.48f, -1.35f));
+        var cloth = Outline.Polygon(0.04f, V(-0.48f, 0), V(0.48f, 0), V(0.48f, -1.35f), V(0, -1.05f),
+            V(-0.48f, -1.35f));
         return Group(
             Masonry.Column(2.3f, Purple, 0.06f),
-            (Cone(0.42f, 0.12f, 0.25f, 0.05f) + Box(1.2f, 0.07f, 0.07f, 0.03f).Move(0, 2.1f, 0.1f) + Sphere(0.08f).Move(0.6f, 2.1f, 0.1f).Mirror()).Gilded(),
-            (cloth.Extrude(0.05f, 0.02f).Paint(Heads.Soft(Raspberry)) + cloth.Stroke(0.06f).Extrude(0.08f, 0.03f).Gilded()).Move(0, 2.06f, 0.12f),
+            (Cone(0.42f, 0.12f, 0.25f, 0.05f) + Box(1.2f, 0.07f, 0.07f, 0.03f).Move(0, 2.1f, 0.1f)
+                + Sphere(0.08f).Move(0.6f, 2.1f, 0.1f).Mirror()).Gilded(),
+            (cloth.Extrude(0.05f, 0.02f).Paint(Heads.Soft(Raspberry))
+                + cloth.Stroke(0.06f).Extrude(0.08f, 0.03f).Gilded()).Move(0, 2.06f, 0.12f),
             Ornaments.Crown().Scale(0.33f, 0.4f, 0.1f).Move(0, 1.3f, 0.2f),
             Prizes.Star().Scale(0.2f).Up(2.42f));
     }
 
     public static Shape Bunting() => Group(
-        (Masonry.Column(1.45f, Red, 0.055f) + Sphere(0.11f).Up(1.52f).Paint(Jelly(Blue)) + Sweets.Gumdrop(Green).Scale(0.32f)).Move(1.1f, 0).Mirror(),
+        (Masonry.Column(1.45f, Red, 0.055f) + Sphere(0.11f).Up(1.52f).Paint(Jelly(Blue))
+            + Sweets.Gumdrop(Green).Scale(0.32f)).Move(1.1f, 0).Mirror(),
         Ornaments.Bunting(V(-1.1f, 1.4f, 0), V(1.1f, 1.4f, 0), 7, 0.16f),
         Ornaments.Bunting(V(1.1f, 1, 0), V(-1.1f, 1, 0), 8, 0.2f));
 
@@ -79,7 +84,8 @@ internal static class Fixtures
         Prizes.Star(Materials.Gold).Scale(0.3f).Move(0, 0.5f, 0.76f),
         Sphere(0.06f).Row(2, 0, 0.55f).Move(0.92f, 0.52f, 0.81f).Mirror().Gilded(),
         Wares.Crystals(Purple, Sky, Pink).Scale(0.75f).Move(0, 0.7f, -0.2f),
-        Many(8, i => Prizes.Gem(Ornaments.Pastel(i)).Scale(0.3f).TurnZ(i * 70).Move(i % 4 * 0.48f - 0.72f, 1.08f, 0.5f - i / 4 * 0.5f)),
+        Many(8, i => Prizes.Gem(Ornaments.Pastel(i)).Scale(0.3f).TurnZ(i * 70)
+            .Move(i % 4 * 0.48f - 0.72f, 1.08f, 0.5f - i / 4 * 0.5f)),
         Prizes.Gem(Pink).Scale(0.28f).TurnZ(35).Move(-0.6f, 0.2f, 1.05f),
         Prizes.Gem(Sky).Scale(0.22f).TurnZ(-35).Move(0.65f, 0.16f, 1.05f));
 
@@ -87,7 +93,8 @@ internal static class Fixtures
         Cone(0.95f, 0.65f, 1.35f, 0.1f).Paint(HardCandy(Red)),
         (Torus(0.9f, 0.1f).Up(0.1f) + Torus(0.64f, 0.1f).Up(1.35f) + Sphere(0.16f).Up(3.42f)).Gilded(),
         (Disc(0.24f, 0.14f, 0.04f) + Box(0.44f, 0.1f, 0.3f, 0.04f).TurnZ(30)).Move(0, 0.95f, 0.76f).Gilded(),
-        (Joinery.Arch(0.4f, 0.4f, 0.2f).Paint(Berry) + Joinery.Archway(0.42f, 0.42f, 0.05f).Forward(0.1f).Gilded()).Move(0, 0.18f, 0.8f),
+        (Joinery.Arch(0.4f, 0.4f, 0.2f).Paint(Berry) + Joinery.Archway(0.42f, 0.42f, 0.05f).Forward(0.1f).Gilded())
+            .Move(0, 0.18f, 0.8f),
         Sphere(0.16f).Move(0, 0.32f, 0.98f).Paint(HardCandy(Blue)),
         Wares.Gumballs().Up(2.2f),
         Ellipsoid(0.55f, 0.3f, 0.55f).Above(0).Up(3.02f).Paint(HardCandy(Red)));
@@ -105,7 +112,8 @@ internal static class Fixtures
         Crag(0.45f, 0.72f).Move(-0.88f, 0, -0.25f),
         Crag(0.28f, 0.55f).Move(1.12f, 0, -0.1f),
         Ellipsoid(1.05f, 0.06f, 0.6f).Move(0, 0.24f, 0.45f).Paint(Fountain.Water),
-        Many(11, i => Sweets.Gumdrop(Ornaments.Pastel(i)).Scale(0.26f, 0.17f, 0.24f).Move(1.08f * Cos(18 * i), 0.2f, 0.42f + 0.6f * Sin(18 * i))),
+        Many(11, i => Sweets.Gumdrop(Ornaments.Pastel(i)).Scale(0.26f, 0.17f, 0.24f)
+            .Move(1.08f * Cos(18 * i), 0.2f, 0.42f + 0.6f * Sin(18 * i))),
         Cascade(0.42f, V(0, 1.6f, -0.8f), -0.14f, 0.88f),
         Cascade(0.62f, V(0, 0.89f, -0.2f), 0.34f, 0.27f),
         Plants.Bush(Pink, Sugar).Scale(0.22f).Move(-0.88f, 0.72f, -0.2f),
@@ -142,16 +150,19 @@ internal static class Fixtures
 
     /// <summary>A curled arm from a post, with a lantern hanging from its end.</summary>
     private static Shape Bracket(float reach, float y, Material frame) =>
-        Tube(0.028f, V(0, y - 0.25f, 0), V(reach * 0.35f, y + 0.05f, 0), V(reach * 0.8f, y + 0.12f, 0), V(reach, y - 0.04f, 0)).Gilded()
+        Tube(0.028f, V(0, y - 0.25f, 0), V(reach * 0.35f, y + 0.05f, 0), V(reach * 0.8f, y + 0.12f, 0),
+            V(reach, y - 0.04f, 0)).Gilded()
         + Furniture.Lantern(frame).Scale(0.32f).Move(reach, y - 0.48f);
 
     private static Shape Crag(float radius, float height) =>
-        Cone(radius * 1.15f, radius, height, 0.12f).Paint(Heads.Soft(0xA85C30).Stripes(0xE8B070, Vector3.UnitY, 0.26f, 0.3f))
+        Cone(radius * 1.15f, radius, height, 0.12f)
+            .Paint(Heads.Soft(0xA85C30).Stripes(0xE8B070, Vector3.UnitY, 0.26f, 0.3f))
             .IcedRound(height - 0.1f, Heads.Soft(0x7CD848), 11);
 
     /// <summary>A sheet of water that runs from a spring to a lip and falls, foaming, to a lower level.</summary>
     private static Shape Cascade(float width, Vector3 spring, float lip, float level) =>
-        Tube(0.065f, spring, spring with { Z = lip - 0.1f }, V(0, spring.Y - 0.2f, lip + 0.02f), V(0, level, lip + 0.08f))
+        Tube(0.065f, spring, spring with { Z = lip - 0.1f }, V(0, spring.Y - 0.2f, lip + 0.02f),
+            V(0, level, lip + 0.08f))
             .Row(6, width / 6).Paint(Fountain.Spray.Tint(0x38C4F8, _ => 0.45f))
         + Ornaments.Puff(White).Scale(0.13f).Row(3, width / 2.4f).Move(0, level + 0.03f, lip + 0.14f);
 }

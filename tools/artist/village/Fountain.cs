@@ -65,7 +65,8 @@ internal static class Fountain
         Prizes.Star().Scale(0.2f).Up(1.76f),
         Sphere(0.07f).Up(0.3f).Ring(8, 0.96f).TurnY(22.5f).Gilded(),
         Many(8, i => Jet(0.3f, -0.32f, 0.2f).Round(0.94f, 0, 45 * i + 22.5f)),
-        (Basin(0.7f, Teal, Materials.Gold) + Jets(5, 0.9f, 0.5f, 0.2f) + Masonry.Column(1.1f, Red, 0.1f) + Prizes.Heart().Scale(0.3f).Up(1.4f))
+        (Basin(0.7f, Teal, Materials.Gold) + Jets(5, 0.9f, 0.5f, 0.2f) + Masonry.Column(1.1f, Red, 0.1f)
+            + Prizes.Heart().Scale(0.3f).Up(1.4f))
             .Scale(0.42f).Move(1.12f, 0, 0.55f).Mirror(),
         Grounds.Shrub(Pink, 0.52f, 1.02f).Mirror());
 
@@ -95,18 +96,21 @@ internal static class Fountain
     /// <summary>A fluted dish on a stem, brimming over in streams.</summary>
     private static Shape Bowl(float radius, float height, Colour colour, Material rim, float fall) => Group(
         Cone(radius * 0.36f, radius * 0.2f, height).Paint(Masonry.Twisted(Pink, radius * 0.3f)),
-        Ellipsoid(radius, radius * 0.45f, radius).Below(0).Pleat(14, radius * 0.025f).Up(height).Paint(HardCandy(colour)),
+        Ellipsoid(radius, radius * 0.45f, radius).Below(0).Pleat(14, radius * 0.025f).Up(height)
+            .Paint(HardCandy(colour)),
         Torus(radius, 0.032f).Up(height).Paint(rim),
         Cylinder(radius, 0.02f).Up(height).Paint(Water),
         Many(6, i => Jet(height + 0.02f, 0.13f, height - fall).Round(radius - 0.01f, 0, 60 * i + 30)));
 
-    private static Shape Jets(int count, float from, float reach, float to) => Jet(from, reach, to).Ring(count).TurnY(180f / count);
+    private static Shape Jets(int count, float from, float reach, float to) =>
+        Jet(from, reach, to).Ring(count).TurnY(180f / count);
 
     /// <summary>An arc of water that leaves one height and splashes down at another, towards the viewer.</summary>
     private static Shape Jet(float from, float reach, float to)
     {
         float leap = MathF.Abs(reach) * 0.55f;
-        var stream = Tube(t => V(0, float.Lerp(from, to, t * t) + 4 * leap * t * (1 - t), reach * t), t => 0.012f + 0.016f * t, 12);
+        var stream = Tube(t => V(0, float.Lerp(from, to, t * t) + 4 * leap * t * (1 - t), reach * t), t =>
+            0.012f + 0.016f * t, 12);
         return stream.Paint(Spray) + Sphere(0.03f).Ring(5, 0.04f).Move(0, to + 0.015f, reach).Paint(Lamp(0xE8FBFF));
     }
 }

@@ -11,15 +11,18 @@ internal static class Greenery
     public static Shape FlowerBush() => Plants.Bush(Pink, Yellow, Sugar, Raspberry);
 
     public static Shape FlowerUrn() => Group(
-        Lathe(0.2f, V(0.6f, 0), V(0.6f, 0.16f), V(0.16f, 0.3f), V(0.2f, 0.55f), V(0.85f, 0.75f), V(0.72f, 1.2f), V(0.92f, 1.4f), V(0, 1.4f))
+        Lathe(0.2f, V(0.6f, 0), V(0.6f, 0.16f), V(0.16f, 0.3f), V(0.2f, 0.55f), V(0.85f, 0.75f), V(0.72f, 1.2f),
+            V(0.92f, 1.4f), V(0, 1.4f))
             .Pleat(14, 0.018f).Paint(HardCandy(Sky)),
-        (Hoop(0.22f, 0.055f).Move(0.88f, 0.98f).Mirror() + Torus(0.85f, 0.07f).Up(1.38f) + Torus(0.55f, 0.08f).Up(0.08f)).Gilded(),
+        (Hoop(0.22f, 0.055f).Move(0.88f, 0.98f).Mirror() + Torus(0.85f, 0.07f).Up(1.38f)
+            + Torus(0.55f, 0.08f).Up(0.08f)).Gilded(),
         Plants.Posy(Plants.Leaf, Red, Pink, Sugar).Scale(0.9f, 0.75f, 0.9f).Up(1.8f));
 
     public static Shape FlowerBox() => Group(
         Block(2.6f, 0.62f, 0.85f, 0.06f).Paint(Wafer(0.3f)).Iced(0.58f, WhippedCream, 0.26f),
         Plants.Foliage(Plants.Leaf).Scale(0.4f, 0.26f, 0.3f).Row(4, 0.6f).Up(0.72f),
-        Many(9, i => Plants.Flower(Ornaments.Pastel(i)).Scale(0.7f + 0.28f * (i % 2)).TurnZ((4 - i) * 2.5f).Move((i - 4) * 0.27f, 0.5f, 0.2f - 0.35f * (i % 2))),
+        Many(9, i => Plants.Flower(Ornaments.Pastel(i)).Scale(0.7f + 0.28f * (i % 2)).TurnZ((4 - i) * 2.5f)
+            .Move((i - 4) * 0.27f, 0.5f, 0.2f - 0.35f * (i % 2))),
         Prizes.Heart().Scale(0.17f).Move(0, 0.24f, 0.45f));
 
     public static Shape LollipopPot() => Group(
@@ -42,7 +45,8 @@ internal static class Greenery
         Trees.Pine(0x10B060),
         Many(3, i => Cone(0.8f - 0.18f * i, 0.28f - 0.12f * i, 0.8f).Pleat(14, 0.04f, twist: 25).Up(0.5f + 0.62f * i))
             .Paint(HardCandy(0x18C464)),
-        Many(15, i => Sphere(0.085f).Paint(HardCandy(Ornaments.Bright(i * 3))).Round(0.72f - 0.185f * (i / 5), 0.72f + 0.62f * (i / 5), (i % 5 - 2) * 38 + i / 5 * 12)),
+        Many(15, i => Sphere(0.085f).Paint(HardCandy(Ornaments.Bright(i * 3)))
+            .Round(0.72f - 0.185f * (i / 5), 0.72f + 0.62f * (i / 5), (i % 5 - 2) * 38 + i / 5 * 12)),
         Prizes.Star().Scale(0.24f).Up(2.6f));
 
     public static Shape Topiary() => Group(
@@ -52,8 +56,10 @@ internal static class Greenery
         {
             float share = 1 - i / 52f;
             var tuft = Plants.Foliage(Plants.Leaf).Scale(0.27f * share + 0.04f);
-            var bloom = Plants.Bloom(i % 4 == 0 ? Pink : Sugar).Scale(0.07f + 0.08f * share).Forward(0.27f * share + 0.04f);
-            return (i % 2 == 0 ? tuft + bloom : tuft).Round(0.42f * share * share, 0.85f + 0.055f * i - 0.0003f * i * i, 30 * i);
+            var bloom = Plants.Bloom(i % 4 == 0 ? Pink : Sugar).Scale(0.07f + 0.08f * share)
+                .Forward(0.27f * share + 0.04f);
+            return (i % 2 == 0 ? tuft + bloom : tuft)
+                .Round(0.42f * share * share, 0.85f + 0.055f * i - 0.0003f * i * i, 30 * i);
         }),
         Plants.Bloom(Yellow).Scale(0.22f).Move(0, 2.8f, 0.05f));
 
@@ -78,7 +84,8 @@ internal static class Greenery
     public static Shape RibbonTree() => Group(
         Trees.Orchard(0x48E0B0, Sugar),
         Ornaments.Bow(HardCandy(Raspberry)).Scale(0.48f).Move(0.03f, 0.72f, 0.25f),
-        Ornaments.Bow(HardCandy(Pink)).Scale(0.26f).At(V(-0.62f, 1.62f, 0.62f), V(0.66f, 1.7f, 0.56f), V(0, 2.25f, 0.62f)),
+        Ornaments.Bow(HardCandy(Pink)).Scale(0.26f)
+            .At(V(-0.62f, 1.62f, 0.62f), V(0.66f, 1.7f, 0.56f), V(0, 2.25f, 0.62f)),
         Ornaments.Bow(HardCandy(Yellow)).Scale(0.22f).Move(0.05f, 1.6f, 0.93f));
 
     public static Shape CaramelTree()
@@ -101,8 +108,10 @@ internal static class Greenery
 
     public static Shape FlowerArch() => Group(
         Joinery.CaneArchway(1.7f, 2.2f, 0.09f, Pink),
-        Many(9, i => Plants.Posy(Plants.Leaf, Ornaments.Pastel(i * 4), Sugar).TurnY(i * 40).Scale(0.27f).Move(Polar(0.85f, 22.5f * i)).Up(1.35f)),
-        (Furniture.Pot(Lavender).Scale(0.3f) + Plants.Posy(Plants.Leaf, Pink).Scale(0.28f).Up(0.48f)).Move(0.85f, 0).Mirror(),
+        Many(9, i => Plants.Posy(Plants.Leaf, Ornaments.Pastel(i * 4), Sugar).TurnY(i * 40).Scale(0.27f)
+            .Move(Polar(0.85f, 22.5f * i)).Up(1.35f)),
+        (Furniture.Pot(Lavender).Scale(0.3f) + Plants.Posy(Plants.Leaf, Pink).Scale(0.28f).Up(0.48f))
+            .Move(0.85f, 0).Mirror(),
         Cylinder(0.012f, 0.3f).Up(1.75f).Gilded(),
         Prizes.Heart().Scale(0.2f).Up(1.62f));
 
@@ -110,7 +119,8 @@ internal static class Greenery
     {
         var heart = Outline.Heart();
         float[] bearings = [90, 58, 34, 6, -32, -90];
-        var border = Group(bearings.Select(degrees => Plants.Bloom(Red).Scale(0.2f).Move(Inset(0.26f, degrees), 0.27f)));
+        var border = Group(bearings.Select(degrees =>
+            Plants.Bloom(Red).Scale(0.2f).Move(Inset(0.26f, degrees), 0.27f)));
         var bed = Group(
             heart.Stroke(0.18f).Extrude(0.5f, 0.08f).Paint(HardCandy(Pink)),
             heart.Extrude(0.42f).Paint(Heads.Soft(Plants.Leaf).Grain(0.06f, 0.3f)),
@@ -137,7 +147,8 @@ internal static class Greenery
 
     /// <summary>A low oval of turf on biscuit.</summary>
     public static Shape Mound(float radius, Colour? turf = null) =>
-        Cylinder(radius, 0.2f, 0.08f).Paint(Materials.Biscuit).IcedRound(0.14f, Heads.Soft(turf ?? 0x7CD848), (int)(radius * 22)).Scale(1, 1, 0.7f);
+        Cylinder(radius, 0.2f, 0.08f).Paint(Materials.Biscuit)
+            .IcedRound(0.14f, Heads.Soft(turf ?? 0x7CD848), (int)(radius * 22)).Scale(1, 1, 0.7f);
 
     private static Shape Fallen(Colour colour) =>
         Many(7, i => Plants.Bloom(colour).Scale(0.1f).TurnX(-70).Round(0.42f + 0.25f * Hash(i), 0.04f, 36 * i - 108));

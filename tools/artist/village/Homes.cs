@@ -72,7 +72,8 @@ internal static class Homes
         Joinery.Balcony(0.25f).Scale(1, 0.8f, 0.6f).Move(0, 0.64f, 0.37f),
         Joinery.Window(Materials.Gold).Row(2, 0.26f).Move(0, 0.68f, 0.37f),
         Joinery.CottageWindow(Teal).Scale(0.75f).Row(2, 0, 0.4f).Move(0.57f, 0.38f, 0.18f).Mirror(),
-        Masonry.Tower(0.2f, 1.02f, Masonry.Twisted(Pink, 0.2f), Roofs.Onion(0.25f, Teal)).Move(0.94f, 0, 0.12f).Mirror(),
+        Masonry.Tower(0.2f, 1.02f, Masonry.Twisted(Pink, 0.2f), Roofs.Onion(0.25f, Teal))
+            .Move(0.94f, 0, 0.12f).Mirror(),
         Ornaments.Flag(Yellow).Scale(0.65f).At(V(0.94f, 1.5f, 0.12f), V(-0.94f, 1.5f, 0.12f)),
         Joinery.Balcony(0.25f).Move(0.94f, 0.56f, 0.12f).Mirror(),
         Furniture.StreetLamp(Raspberry).Scale(0.45f).Move(0.42f, 0, 0.55f).Mirror(),

@@ -8,13 +8,15 @@ namespace QuindleVimble.Artist;
 /// <summary>The laboratory, from a toadstool hut to a palace of crystal. It grows sideways, to hide nothing.</summary>
 internal static class Laboratory
 {
-    public static IReadOnlyList<Func<Shape>> Stages { get; } = [PotionHut, WondersLab, ScienceLab, AtomPalace, AlchemyPalace];
+    public static IReadOnlyList<Func<Shape>> Stages { get; } =
+        [PotionHut, WondersLab, ScienceLab, AtomPalace, AlchemyPalace];
 
     private static Shape PotionHut() => Group(
         Masonry.Yard(2.3f, 1.3f, Lavender.Lighter(0.5f)),
         Cylinder(0.48f, 0.75f, 0.08f).Paint(Masonry.Brick(Vanilla, 0.48f)),
         Ellipsoid(0.72f, 0.52f, 0.66f).Above(0, 0.1f).Paint(Purple).Up(0.7f),
-        Decorating.Studs(16, 1, 0.42f, _ => Ellipsoid(0.15f, 0.15f, 0.04f)).Scale(0.72f, 0.52f, 0.66f).Up(0.7f).Paint(Sugar),
+        Decorating.Studs(16, 1, 0.42f, _ => Ellipsoid(0.15f, 0.15f, 0.04f)).Scale(0.72f, 0.52f, 0.66f).Up(0.7f)
+            .Paint(Sugar),
         Ornaments.Pearls(0.66f, 0.05f, Lime).Scale(1, 1, 0.92f).Up(0.7f),
         Wares.Flask(Pink).Scale(0.2f).TurnZ(-12).Move(0.1f, 1.15f),
         Joinery.Door(Teal).Round(0.47f, 0, -10),
@@ -67,7 +69,8 @@ internal static class Laboratory
         Wares.Crystals(Pink, Sky, Purple, Mint).Scale(0.55f, 0.45f, 0.5f).Up(0.9f),
         Torus(0.56f, 0.018f).TurnX(8).TurnZ(12).Up(1.48f).Gilded(),
         Many(4, i => Prizes.Star().Scale(0.085f).Move(Polar(0.62f, 15 + 50 * i) * V(1, 0.7f), 0.2f).Up(1.42f)),
-        Masonry.Tower(0.2f, 1.15f, Masonry.Twisted(Purple, 0.2f), Roofs.Onion(0.28f, Teal, Yellow)).Move(0.95f, 0, -0.12f).Mirror(),
+        Masonry.Tower(0.2f, 1.15f, Masonry.Twisted(Purple, 0.2f), Roofs.Onion(0.28f, Teal, Yellow))
+            .Move(0.95f, 0, -0.12f).Mirror(),
         FlaskTower(0.85f, Pink, Teal).Move(-1.55f, 0, 0.1f),
         FlaskTower(0.85f, Blue, Teal).Move(1.55f, 0, 0.1f),
         Cauldron(Lime).Scale(0.16f).Move(0.72f, 0, 0.56f).Mirror(),
@@ -92,8 +95,10 @@ internal static class Laboratory
         Masonry.Tower(0.22f, height, Masonry.Twisted(stripe, 0.22f), Wares.Flask(potion).Scale(0.27f));
 
     private static Shape Cauldron(Colour brew) => Group(
-        (Sphere(1).Below(0.55f).Up(1.05f) + Torus(0.85f, 0.14f).Up(1.6f) + Sphere(0.2f).Up(0.18f).Ring(3, 0.6f)).Gilded(),
-        (Ellipsoid(0.8f, 0.2f, 0.8f).Up(1.62f) + Many(4, i => Sphere(0.27f - 0.04f * i).Move(0.35f * Sin(i * 130 + 60), 1.85f + 0.33f * i)))
+        (Sphere(1).Below(0.55f).Up(1.05f) + Torus(0.85f, 0.14f).Up(1.6f) + Sphere(0.2f).Up(0.18f).Ring(3, 0.6f))
+            .Gilded(),
+        (Ellipsoid(0.8f, 0.2f, 0.8f).Up(1.62f)
+            + Many(4, i => Sphere(0.27f - 0.04f * i).Move(0.35f * Sin(i * 130 + 60), 1.85f + 0.33f * i)))
             .Paint(Jelly(brew) with { Glow = 0.4f }));
 
     private static Shape Coil(float height, Colour colour) => Group(
@@ -110,6 +115,7 @@ internal static class Laboratory
     /// <summary>Sweets in orbit round a cluster of sweets, of radius 1.</summary>
     private static Shape Atom() =>
         Decorating.Studs(9, 0.2f, 1, i => Sphere(0.18f).Paint(HardCandy(i % 2 == 0 ? Red : Sugar)))
-        + Many(3, i => (Torus(0.92f, 0.045f).Gilded() + Sphere(0.15f).Move(i == 1 ? -0.92f : 0.92f, 0).Paint(HardCandy(Ornaments.Bright(i + 2))))
+        + Many(3, i => (Torus(0.92f, 0.045f).Gilded()
+            + Sphere(0.15f).Move(i == 1 ? -0.92f : 0.92f, 0).Paint(HardCandy(Ornaments.Bright(i + 2))))
             .TurnX(22).TurnZ(60 * i).TurnX(-20));
 }

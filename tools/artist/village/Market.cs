@@ -7,7 +7,8 @@ namespace QuindleVimble.Artist;
 /// <summary>The market, from one stall to a hall among tents. It grows sideways, to hide nothing.</summary>
 internal static class Market
 {
-    public static IReadOnlyList<Func<Shape>> Stages { get; } = [FruitStall, CandyStall, MarketStall, Pavilion, GrandMarket];
+    public static IReadOnlyList<Func<Shape>> Stages { get; } =
+        [FruitStall, CandyStall, MarketStall, Pavilion, GrandMarket];
 
     private static Shape FruitStall() => Group(
         Masonry.Yard(2.3f, 1.25f, Vanilla.Lighter(0.3f)),
