@@ -13,7 +13,8 @@ internal static class Masonry
     /// <summary>Sugar bricks with paler joints; give the radius for a tower.</summary>
     public static Material Brick(Colour colour, float radius = 0) =>
         Icing(colour).Mottle(colour.Darker(0.15f), 0.1f).Bricks(colour.Lighter(0.6f), 0.2f, 0.11f, radius)
-            with { Glow = 0.22f };
+            with
+        { Glow = 0.22f };
 
     /// <summary>Stripes that wind up a tower of the given radius.</summary>
     public static Material Twisted(Colour stripe, float radius) =>

@@ -43,7 +43,8 @@ internal static class Trees
             var colour = colours[i % colours.Length];
             var cloud = Melt(0.15f, Sphere(0.85f), Decorating.Studs(14, 0.62f, 1, _ => Sphere(0.42f)));
             return cloud.Paint(Matt(colour).Fade(colour.Lighter(0.5f), -0.4f, 1)
-                .Grain(0.1f, 0.16f) with { Glow = 0.2f });
+                .Grain(0.1f, 0.16f) with
+            { Glow = 0.2f });
         });
 
     /// <summary>Three iced tiers, 1.5 wide.</summary>

@@ -12,10 +12,12 @@ internal static class Fountain
         [LollipopFountain, CandyFountain, Plaza, RoyalFountain, GrandPlaza];
 
     public static Material Water { get; } = HardCandy(0x38C4F8)
-        .Tint(0xC8F6FF, p => Ramp(0.25f, 0.8f, Noise(V(p.X * 9, p.Y * 4, p.Z * 9)))) with { Glow = 0.35f };
+        .Tint(0xC8F6FF, p => Ramp(0.25f, 0.8f, Noise(V(p.X * 9, p.Y * 4, p.Z * 9)))) with
+    { Glow = 0.35f };
 
     public static Material Spray { get; } = HardCandy(0x7CDEFF)
-        .Tint(White, p => Ramp(-0.1f, 0.7f, Noise(V(p.X * 45, p.Y * 9, p.Z * 20)))) with { Glow = 0.55f };
+        .Tint(White, p => Ramp(-0.1f, 0.7f, Noise(V(p.X * 45, p.Y * 9, p.Z * 20)))) with
+    { Glow = 0.55f };
 
     private static Shape LollipopFountain() => Group(
         Masonry.Yard(1.9f, 1.7f, Cream),
