@@ -30,6 +30,9 @@ internal sealed partial class Scene
 
     public SceneCamera Camera { get; }
 
+    /// <summary>The row at which the land ends.</summary>
+    public float Horizon => _skyline;
+
     public Landscape Land { get; }
 
     public float Between(float low, float high) => float.Lerp(low, high, _luck.NextSingle());
@@ -81,10 +84,10 @@ internal sealed partial class Scene
         var froth = Solids.Sphere(1).Paint(Materials.WhippedCream with { ColourAt = _ => Land.Syrup.Foam, Glow = 0.45f });
         foreach (var (foot, width) in Land.Falls())
         {
-            for (int i = 0; i < 34 * width; i++)
+            for (int i = 0; i < 60 * width; i++)
             {
-                var spread = new Vector3(Between(-0.55f, 0.55f) * width, Between(-0.15f, 0.02f), Between(-0.15f, 0.3f));
-                Place(froth, foot + spread, Between(0.1f, 0.34f), soft: true);
+                var spread = new Vector3(Between(-0.55f, 0.55f) * width, Between(-0.08f, 0.1f), Between(-0.15f, 0.3f));
+                Place(froth, foot + spread, Between(0.06f, 0.22f), soft: true);
             }
         }
     }

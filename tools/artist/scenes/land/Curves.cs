@@ -8,17 +8,25 @@ internal static class Curves
     public static Vector2[] Points(IEnumerable<(float X, float Y)> pairs) =>
         [.. pairs.Select(pair => new Vector2(pair.X, pair.Y))];
 
-    /// <summary>A Catmull-Rom spline that passes through every point, with so many steps from one to the next.</summary>
+    /// <summary>
+    /// A line through every point in wide, round bends, with so many steps from one point to the next. Unlike a
+    /// Catmull-Rom spline it does not pinch at a hairpin.
+    /// </summary>
     public static Vector2[] Through(IReadOnlyList<Vector2> points, int steps, bool closed = false)
     {
         int count = points.Count;
         Vector2 Point(int i) => points[closed ? (i + count) % count : Math.Clamp(i, 0, count - 1)];
+        Vector2 Way(int i) => (Point(i + 1) - Point(i)) / (Vector2.Distance(Point(i + 1), Point(i)) + 1e-6f);
+        Vector2 Heading(int i) => (Way(i - 1) + Way(i)) / ((Way(i - 1) + Way(i)).Length() + 1e-6f);
         Vector2 Along(int step)
         {
             int i = step / steps;
             float t = step % steps / (float)steps;
-            var (a, b, c, d) = (Point(i - 1), Point(i), Point(i + 1), Point(i + 2));
-            return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+            float handle = 0.36f * Vector2.Distance(Point(i), Point(i + 1));
+            var leaving = Point(i) + Heading(i) * handle;
+            var arriving = Point(i + 1) - Heading(i + 1) * handle;
+            float s = 1 - t;
+            return s * s * (s * Point(i) + 3 * t * leaving) + t * t * (3 * s * arriving + t * Point(i + 1));
         }
 
         return [.. Enumerable.Range(0, (closed ? count : count - 1) * steps + 1).Select(Along)];

@@ -28,10 +28,10 @@ internal sealed class Footprint(Func<SceneCamera, float, Func<Vector2, float>> a
     });
 
     /// <summary>The ground along a smooth line through the given pixels, so many units wide.</summary>
-    public static Footprint Strip(float width, params (float X, float Y)[] pixels) => new((camera, height) =>
+    public static Footprint Strip(float width, float wobble, params (float X, float Y)[] pixels) => new((camera, height) =>
     {
         var line = Curves.Through(OnPlan(camera, height, Curves.Points(pixels)), steps: 6);
-        return place => Curves.DistanceToLine(line, place) - width * (0.4f + 0.2f * Grain.Swell(place * 0.7f));
+        return place => Curves.DistanceToLine(line, place) - width / 2 + wobble * (Grain.Swell(place * 0.7f) - 0.5f);
     });
 
     /// <summary>All the ground behind an edge that winds through the given rows, spread evenly from left to right.</summary>

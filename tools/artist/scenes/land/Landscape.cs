@@ -5,7 +5,7 @@ internal sealed class Landscape
 {
     public const float SeaLevel = -0.75f;
 
-    private const float PixelsPerCell = 4.2f;
+    private const float PixelsPerCell = 4.8f;
     private const float Overscan = 130;
 
     private readonly SceneCamera _camera;
@@ -38,10 +38,12 @@ internal sealed class Landscape
 
     public Rivers Rivers => _tabulatedRivers ??= new Rivers(_rivers, _low, _high);
 
+    public PlanField Tabulate(Func<Vector2, float> function) => new(function, _low, _high);
+
     public Plateau Raise(Footprint footprint, float top, Terrain terrain)
     {
         var edge = footprint.At(_camera, top);
-        var field = new PlanField(place => MathF.Max(edge(place), FarZ + 0.3f - place.Y), _low, _high);
+        var field = Tabulate(place => MathF.Max(edge(place), FarZ + 0.3f - place.Y));
         _plateaus.Add(new Plateau(field, top, terrain, Floating));
         return _plateaus[^1];
     }

@@ -12,7 +12,7 @@ internal sealed record Plateau(PlanField Edge, float Top, Terrain Terrain, bool 
     public const float RiverDrop = 0.24f;
 
     private const float SpongeShare = 0.7f;
-    private const float RimWidth = 0.3f;
+    private const float RimWidth = 0.23f;
 
     public float Bottom => Floating ? Top - 3.6f : Landscape.SeaLevel - 0.3f;
 
@@ -73,8 +73,8 @@ internal sealed record Plateau(PlanField Edge, float Top, Terrain Terrain, bool 
     /// <summary>How far above the icing's dripping hem a point lies.</summary>
     private float IcingDepth(Vector3 point)
     {
-        float wave = Ramp(0.3f, 0.95f, Grain.Swell(point.Plan() * 3.7f + new Vector2(Top * 7)));
-        return 0.22f + Terrain.Drip * wave - (Top - point.Y);
+        float wave = Ramp(0.25f, 0.8f, Grain.Swell(point.Plan() * 4.2f + new Vector2(Top * 7)));
+        return 0.2f + Terrain.Drip * wave - (Top - point.Y);
     }
 
     private Coat CliffCoat(Vector3 point)

@@ -7,7 +7,7 @@ internal sealed record Syrup(Colour Deep, Colour Shallow, Colour Foam, float Glo
 {
     public static readonly Syrup Soda = new(0x12A4EE, 0x62E6F7, 0xF2FFFF, Glow: 0.2f);
     public static readonly Syrup Strawberry = new(0xF5368F, 0xFF8CC2, 0xFFEAF4, Glow: 0.15f);
-    public static readonly Syrup Chocolate = new(0x54220E, 0x8D4820, 0xDDA56E, Glow: 0.05f);
+    public static readonly Syrup Chocolate = new(0x6C2C10, 0xAC5E28, 0xF0BC84, Glow: 0.05f);
     public static readonly Syrup Caramel = new(0xDE7408, 0xFFB62E, 0xFFF0B8, Glow: 0.2f);
     public static readonly Syrup Milk = new(0xFFDFAE, 0xFFF4DE, 0xFFFFFF);
     public static readonly Syrup Grape = new(0x6A2BDB, 0xB873FF, 0xF5E2FF, Glow: 0.25f);

@@ -4,10 +4,10 @@ namespace QuindleVimble.Artist;
 internal sealed record Terrain(Turf Top, Colour Icing, Colour[] Layers)
 {
     /// <summary>How far the icing's longest drips run down.</summary>
-    public float Drip { get; init; } = 0.42f;
+    public float Drip { get; init; } = 0.36f;
 
     /// <summary>How high the top swells into hillocks.</summary>
-    public float Hills { get; init; } = 0.3f;
+    public float Hills { get; init; } = 0.42f;
 
     /// <summary>The thickness of a layer of sponge together with its filling.</summary>
     public float Course { get; init; } = 0.5f;

@@ -14,7 +14,7 @@ internal static class Terrains
     public static readonly Terrain Meadow = new(Lawn(0x9CE044, 0x4DBB3C), 0xFFF6F2, JamSponge);
     public static readonly Terrain Pasture = new(Lawn(0xB2E84E, 0x66C83E), 0xFF8CC0, JamSponge);
     public static readonly Terrain Spearmint = new(Lawn(0x8CEBBE, 0x3CCB9E), 0xFFF6F8, PinkSponge);
-    public static readonly Terrain MintChocolate = new(Lawn(0x86DB6A, 0x36A856), 0x6A3016, Gateau);
+    public static readonly Terrain MintChocolate = new(Lawn(0x94E270, 0x44BC58), 0x6A3016, Gateau);
     public static readonly Terrain Strawberry = new(Frosting(0xFFA6CE, 0xFA6CAE), 0xFFF6F8, JamSponge);
     public static readonly Terrain Blossom = new(Lawn(0xFFB0D6, 0xF77CB8), 0xFFF6F8, PinkSponge);
     public static readonly Terrain Buttercream = new(Frosting(0xFFF0D8, 0xFFD2B4), 0xFF6FAE, PinkSponge);

@@ -4,7 +4,7 @@ using static QuindleVimble.Artist.Maths;
 namespace QuindleVimble.Artist;
 
 /// <summary>How a road looks: its surface, the two colours of its twisted kerbs, and its width.</summary>
-internal sealed record Paving(Turf Surface, Colour Kerb, Colour Stripe, float Width = 1.3f);
+internal sealed record Paving(Turf Surface, Colour Kerb, Colour Stripe, float Width = 1.22f);
 
 /// <summary>
 /// A road that appears exactly on a line of the picture. It takes its height from the land under that line, so it
@@ -12,10 +12,9 @@ internal sealed record Paving(Turf Surface, Colour Kerb, Colour Stripe, float Wi
 /// </summary>
 internal sealed class Trail
 {
-    private const float Pace = 6;
+    private const float Pace = 0.07f;
     private const float Thickness = 0.16f;
     private const float KerbRadius = 0.085f;
-    private const float SteepestRise = 0.036f;
 
     private readonly Scene _scene;
     private readonly Paving _paving;
@@ -24,7 +23,8 @@ internal sealed class Trail
     private Trail(Scene scene, Paving paving, IReadOnlyList<Vector2> pixels)
     {
         (_scene, _paving) = (scene, paving);
-        Vector2[] line = [.. Curves.Paced(Curves.Through(pixels, steps: 24), Pace)];
+        var plan = Curves.Through([.. pixels.Select(pixel => scene.Camera.At(pixel, 0).Plan())], steps: 24);
+        Vector2[] line = [.. Curves.Paced(plan, Pace).Select(place => scene.Camera.PixelOf(new(place.X, 0, place.Y)))];
         _path = [.. line.Zip(Graded([.. line.Select(HighestGround)]), scene.Camera.At)];
     }
 
@@ -40,11 +40,14 @@ internal sealed class Trail
     }
 
     /// <summary>Heights that clear the given ones and change only gently.</summary>
-    private static float[] Graded(float[] ground)
+    private float[] Graded(float[] ground)
     {
         const int Easing = 5;
         int count = ground.Length;
-        float Cleared(int i) => ground.Select((height, j) => height - Math.Max(0, Math.Abs(i - j) - 3) * SteepestRise).Max();
+
+        // Raising a point along its ray brings it nearer, so a road any steeper would double back on itself.
+        float steepest = 0.55f * Pace * _scene.Camera.Eye.Y / _scene.Camera.Eye.Z;
+        float Cleared(int i) => ground.Select((height, j) => height - Math.Max(0, Math.Abs(i - j) - 3) * steepest).Max();
         float[] cleared = [.. Enumerable.Range(0, count).Select(Cleared)];
         float Eased(int i) => Enumerable.Range(i - Easing, 2 * Easing + 1).Average(j => cleared[Math.Clamp(j, 0, count - 1)]);
         return [.. Enumerable.Range(0, count).Select(i => Eased(i) + 0.08f)];
@@ -69,7 +72,13 @@ internal sealed class Trail
 
     private void AddKerb(int side)
     {
-        Vector3[] edge = [.. _path.Select((point, i) => point + Across(i) * (side * Half) + new Vector3(0, 0.02f, 0))];
+        // On the inside of a tight bend the edge would loop back over the road.
+        Vector2[] middle = [.. _path.Select(Curves.Plan)];
+        Vector3[] edge =
+        [
+            .. _path.Select((point, i) => point + Across(i) * (side * Half) + new Vector3(0, 0.02f, 0))
+                .Where((point, i) => Curves.DistanceToLine(Near(middle, i), point.Plan()) > Half * 0.98f),
+        ];
         _scene.Add(Mesh.Pipe(edge, KerbRadius), Twist);
 
         var post = Solids.Capsule(new(0, -4, 0), new(0, 0.2f, 0), 0.07f)
@@ -81,6 +90,8 @@ internal sealed class Trail
                 _scene.Place(post, edge[i], 0.36f);
         }
     }
+
+    private static Vector2[] Near(Vector2[] line, int i) => line[Math.Max(i - 20, 0)..Math.Min(i + 20, line.Length)];
 
     private Coat Twist(Vector3 mark, Vector3 normal)
     {

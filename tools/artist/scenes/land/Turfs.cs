@@ -32,8 +32,8 @@ internal static class Turfs
         var along = Vector2.Normalize(new Vector2(luck.X - 0.501f, luck.W - 0.5f));
         float distance = (offset - along * Math.Clamp(Vector2.Dot(offset, along), -0.14f, 0.14f)).Length();
         float cover = luck.Z < sprinkles * drift * 1.5f ? Ramp(0.1f, 0.075f, distance) : 0;
-        var sprinkle = new Coat(SprinkleColours[(int)(luck.Y * 64) % 6], 0.8f, 0.03f * swirl + 0.04f - 3 * distance * distance);
-        return Coat.Mix(new Coat(colour, 0.35f, 0.03f * swirl), sprinkle, cover);
+        var sprinkle = new Coat(SprinkleColours[(int)(luck.Y * 64) % 6], 0.8f, 0.055f * swirl + 0.04f - 3 * distance * distance);
+        return Coat.Mix(new Coat(colour, 0.35f, 0.055f * swirl), sprinkle, cover);
     };
 
     /// <summary>Fine sugar blown into ripples, with grains that glitter.</summary>
@@ -92,9 +92,10 @@ internal static class Turfs
     /// <summary>Bands of colour across a road, slanting like those of a candy cane.</summary>
     public static Turf Stripes(float width, float slant, params Colour[] colours) => place =>
     {
-        float band = (place.Y + slant * place.X) / width + 600;
+        float band = (place.Y + slant * place.X) / width;
+        var colour = colours[(int)(Fraction(band / colours.Length) * colours.Length) % colours.Length];
         float raised = Ramp(0, 0.3f, Grain.Zigzag(band));
-        return new Coat(colours[(int)band % colours.Length].Darker(0.1f * (1 - raised)), 0.6f, 0.018f * raised);
+        return new Coat(colour.Darker(0.1f * (1 - raised)), 0.6f, 0.018f * raised);
     };
 
     /// <summary>Enamelled plates a unit square, with a rivet in each corner.</summary>

@@ -47,8 +47,8 @@ internal static partial class RoadPages
     {
         var scene = Open(Weather.Sunset, Syrup.Mint);
         scene.Land.Raise(Everywhere, 0, Terrains.Toffee);
-        scene.Land.Raise(Strip(3.6f, (20, 1950), (60, 1600), (-10, 1250), (40, 850), (100, 450), (60, 0)), 1.5f, Terrains.Ganache);
-        scene.Land.Raise(Strip(4.2f, (1040, 1800), (960, 1400), (930, 1050), (1000, 650), (1060, 200)), 1.6f, Terrains.Fudge);
+        scene.Land.Raise(Strip(3.6f, wobble: 0.8f, (20, 1950), (60, 1600), (-10, 1250), (40, 850), (100, 450), (60, 0)), 1.5f, Terrains.Ganache);
+        scene.Land.Raise(Strip(4.2f, wobble: 0.8f, (1040, 1800), (960, 1400), (930, 1050), (1000, 650), (1060, 200)), 1.6f, Terrains.Fudge);
         scene.Land.Raise(Round(1060, 1150, 190) + Round(10, 520, 150), 3.3f, Terrains.Toffee);
         scene.Land.Pour(1.1f, (900, 620), (700, 700), (540, 800), (430, 1000), (560, 1200), (660, 1500), (760, 1750), (820, 2300));
         scene.Road(page, Pavings.Planks with { Kerb = Sugar, Stripe = MilkChocolate });
@@ -67,7 +67,7 @@ internal static partial class RoadPages
     {
         var scene = Open(Weather.Noon, Syrup.Milk);
         var ice = Terrains.Frost with { Layers = [0xF7C878, 0xFFF8EC, 0xFF9CC4, 0xFFF8EC] };
-        scene.Land.Raise(Everywhere - Strip(2.4f, (-100, 1950), (300, 1880), (560, 1560), (1200, 1480)), 0, ice);
+        scene.Land.Raise(Everywhere - Strip(2.4f, wobble: 0.8f, (-100, 1950), (300, 1880), (560, 1560), (1200, 1480)), 0, ice);
         scene.Land.Raise(Shelf(1230, 1180, 1130, 900, 850, 930), 1.1f, Terrain.Deck(Turfs.Tiles(Cream, 0x8CDCD0, 0.7f), Pink, Sky));
         scene.Land.Raise(Shelf(640, 600, 540, 400, 380, 440), 2.2f, ice);
         scene.Road(page, Pavings.Wafer with { Kerb = Sugar, Stripe = Blue });

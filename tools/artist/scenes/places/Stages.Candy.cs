@@ -7,15 +7,16 @@ namespace QuindleVimble.Artist;
 // The stages under the open sky of the candy and cake country.
 internal static partial class Stages
 {
-    /// <summary>A green valley under a rainbow, at any height of picture.</summary>
-    public static Scene QuindleValley()
+    /// <summary>A green valley under a rainbow.</summary>
+    private static Scene QuindleValley()
     {
-        var scene = Open(Weather.Noon with { Rainbow = new(540, 760, 440) }, Syrup.Soda);
+        var scene = Open(Weather.Noon with { Rainbow = new(540, 700, 400) }, Syrup.Soda);
         scene.Land.Raise(Everywhere, 0, Terrains.Meadow);
         scene.Land.Raise(Round(40, 640, 330) + Round(-60, 800, 220), 1.3f, Terrains.Strawberry);
         scene.Land.Raise(Round(1020, 620, 290), 1.6f, Terrains.Pasture);
         scene.Land.Raise(Round(1150, 1130, 250), 0.9f, Terrains.Strawberry);
-        scene.Land.Pour(1.7f, (560, 630), (520, 730), (640, 850), (470, 1040), (600, 1290), (500, 1560), (640, 2100));
+        scene.Land.Raise(Round(560, 610, 190), 0.9f, Terrains.Meadow);
+        scene.Land.Pour(1.4f, (560, 625), (530, 740), (640, 860), (470, 1040), (600, 1290), (500, 1560), (640, 2100));
         scene.Put(Windmill(Pink), 170, 620, 330, turn: 15);
         scene.Put(Cottage(Raspberry), 920, 610, 220, turn: -20);
         scene.Put(Bridge(Red), 505, 1570, 170);
@@ -33,16 +34,34 @@ internal static partial class Stages
         return scene;
     }
 
+    /// <summary>The wide view that fills the window on both sides of the map.</summary>
+    public static Scene Vista()
+    {
+        var scene = Open(Weather.Morning, Syrup.Soda, skyline: 330, width: 1600, height: 900);
+        scene.Land.Raise(Everywhere, 0, Terrains.Meadow);
+        scene.Land.Raise(Round(200, 390, 360) + Round(1420, 400, 330), 1, Terrains.Strawberry);
+        scene.Land.Pour(1.8f, (820, 350), (740, 480), (880, 650), (700, 1000));
+        scene.Put(Palace(Pink, Blue, Purple), 260, 400, 340, turn: 12);
+        scene.Put(FerrisWheel(Raspberry), 1370, 410, 330, turn: -12);
+        scene.Put(Cottage(Raspberry), 330, 780, 230, turn: 20);
+        scene.Put(CupcakeHouse(Sky, Purple), 1270, 780, 240);
+        scene.Range(150, 220, 2, Skyline.Peak(0x9C84F0, Sugar), Skyline.Knoll(0x7CDC6C, 0xA8EC88, Sugar));
+        scene.Clouds(White);
+        Growth.Meadow.Cover(scene, 0.7f, size: 0.85f);
+        return scene;
+    }
+
     private static Scene QuindleFalls()
     {
         var scene = Open(Weather.Morning with { Rainbow = new(820, 640, 400) }, Syrup.Strawberry);
-        scene.Land.Raise(Shelf(1330, 1290, 1130, 1110, 1150, 1300, 1360), 0.5f, Terrains.Spearmint);
-        scene.Land.Raise(Shelf(900, 860, 740, 750, 730, 850, 930), 2, Terrains.Spearmint);
-        scene.Land.Raise(Shelf(520, 500, 450, 470, 450, 510, 540), 3.7f, Terrains.Pasture);
-        scene.Land.Raise(Round(20, 1780, 290) + Round(1090, 1720, 270), 0, Terrains.Spearmint);
-        scene.Land.Pour(2.6f, (540, 380), (540, 450), (540, 730), (540, 1080), (540, 1500));
-        scene.Land.Pour(1.1f, (200, 440), (170, 490), (150, 840), (130, 1270), (150, 1600));
-        scene.Land.Pour(1.1f, (880, 440), (910, 500), (930, 850), (950, 1290), (930, 1580));
+        var bank = Terrains.Spearmint with { Layers = [0xF7C06A, Cream, 0x8E4A22, Cream] };
+        scene.Land.Raise(Shelf(1330, 1290, 1130, 1110, 1150, 1300, 1360), 0.5f, bank);
+        scene.Land.Raise(Shelf(900, 860, 740, 750, 730, 850, 930), 2, bank);
+        scene.Land.Raise(Shelf(520, 500, 450, 470, 450, 510, 540), 3.7f, bank);
+        scene.Land.Raise(Round(20, 1780, 290) + Round(1090, 1720, 270), 0, bank);
+        scene.Land.Pour(2.3f, (540, 440), (540, 470), (540, 730), (540, 1080), (540, 1500));
+        scene.Land.Pour(0.8f, (200, 440), (170, 490), (150, 840), (130, 1270), (150, 1600));
+        scene.Land.Pour(0.8f, (880, 440), (910, 500), (930, 850), (950, 1290), (930, 1580));
         scene.Put(Masonry.Turret(0.3f, 1.1f, Pink, Purple), 350, 430, 200);
         scene.Put(Masonry.Turret(0.3f, 1.1f, Teal, Pink), 730, 430, 200);
         scene.Put(Boat(Teal), 620, 1660, 250, turn: -15);

@@ -10,7 +10,7 @@ internal static partial class Stages
     private static Scene ChocolateValley()
     {
         var scene = Open(Weather.Golden, Syrup.Chocolate);
-        scene.Land.Raise(Everywhere - Round(560, 1500, 300), 0, Terrains.MintChocolate);
+        scene.Land.Raise(Everywhere - Round(560, 1500, 300), 0, Terrains.Meadow with { Icing = Cream });
         scene.Land.Raise(Loop((-200, 560), (330, 570), (380, 690), (210, 850), (230, 1050), (-200, 1200)), 1.1f, Terrains.ChocolateBar);
         scene.Land.Raise(Loop((1300, 560), (740, 570), (760, 720), (900, 860), (880, 1020), (1300, 1130)), 1.3f, Terrains.Wafer);
         scene.Land.Pour(1.2f, (560, 630), (590, 760), (480, 930), (590, 1150), (560, 1450));
@@ -31,7 +31,7 @@ internal static partial class Stages
     private static Scene ChocolateRiver()
     {
         var scene = Open(Weather.Noon, Syrup.Chocolate);
-        var river = Strip(4.2f, (600, 700), (470, 900), (600, 1200), (470, 1600), (520, 2100));
+        var river = Strip(4.2f, wobble: 0.8f, (600, 700), (470, 900), (600, 1200), (470, 1600), (520, 2100));
         scene.Land.Raise(Everywhere - river, 0, Terrains.Meadow with { Icing = Cream, Layers = Terrains.Ganache.Layers });
         scene.Land.Raise(Shelf(680, 650, 580, 570, 580, 640, 660), 1.8f, Terrains.MintChocolate);
         scene.Land.Pour(3.2f, (600, 490), (600, 570), (600, 800));
@@ -50,21 +50,21 @@ internal static partial class Stages
 
     private static Scene ChocolateCanyon()
     {
-        var scene = Open(Weather.Sunset, Syrup.Caramel);
-        scene.Land.Raise(Everywhere, 0, Terrains.Toffee);
+        var scene = Open(Weather.Sunset, Syrup.Chocolate);
+        scene.Land.Raise(Everywhere, 0, Terrains.Vanilla with { Icing = Cream });
         scene.Land.Raise(Loop((-200, 540), (380, 560), (400, 680), (270, 800), (300, 1000), (130, 1150), (150, 1330), (-200, 1450)), 1.5f, Terrains.Ganache);
         scene.Land.Raise(Loop((1300, 540), (700, 560), (720, 700), (850, 800), (800, 980), (960, 1150), (960, 1400), (1300, 1480)), 1.5f, Terrains.Toffee);
         scene.Land.Raise(Loop((-200, 380), (290, 380), (300, 460), (150, 540), (110, 720), (-200, 800)), 3.8f, Terrains.Toffee);
         scene.Land.Raise(Loop((1300, 360), (800, 360), (800, 450), (940, 520), (980, 680), (1300, 760)), 4, Terrains.Ganache);
         scene.Land.Pour(1.3f, (540, 630), (570, 800), (500, 1000), (620, 1250), (440, 1550), (600, 2100));
         scene.Path(Pavings.Planks with { Width = 0.9f }, (250, 445), (400, 440), (680, 430), (850, 420));
-        scene.Hover(Train(Red), 550, 432, 130, 4.1f);
+        scene.Hover(Train(Red), 560, 432, 150, 4.1f);
         scene.Put(Skyline.Butte(0x8E4A22, Cream, Caramel), 860, 1640, 270);
         scene.Put(Wilds.Cactus(0x3CC45A), 110, 1800, 400);
         scene.Put(Treasures.Chest().Grounded(), 250, 1600, 150, turn: 20);
         scene.Range(370, 330, 3, Skyline.Butte(0xB8683A, Vanilla, DarkChocolate));
         scene.Clouds(0xFFE8D0);
-        Growth.Desert.Cover(scene, 0.7f, size: 0.7f);
+        Growth.Desert.Cover(scene, 0.35f, size: 0.7f);
         scene.Sunbeams(-60, -80, Vanilla, 0.2f);
         return scene;
     }

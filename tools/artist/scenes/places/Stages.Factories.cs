@@ -105,9 +105,10 @@ internal static partial class Stages
     private static Scene FactoryHall()
     {
         var scene = Indoors(0xE4CCFF, Turfs.Tiles(0xFFF2F8, 0xB08CF0, 1.3f));
+        var paper = Turfs.Stripes(0.25f, 0, 0xB48CF5, 0xD4B8FF);
         var gallery = Terrain.Deck(Turfs.Tiles(Cream, Blush, 0.6f), Gold, Purple);
         scene.Land.Raise(Shelf(800, 720, 660, 660, 720, 800), 1.2f, gallery);
-        scene.Enclose(Turfs.Stripes(0.5f, 900, 0xC4A0FA, 0xDCC4FF), Raspberry, Sky);
+        scene.Enclose(place => paper(new(place.Y, place.X)), Raspberry, Sky);
         scene.Path(new Paving(Turfs.Stripes(0.4f, 0, 0xE82860, 0xD81E58), Gold, Cream, 1.9f), (540, 630), (540, 1000), (540, 1500), (540, 2050));
         scene.Hang(Ornaments.Clock(), 540, 380, 135, scene.Land.FarZ + 1.2f);
         scene.Hang(Cog(Gold), 365, 440, 85, scene.Land.FarZ + 0.7f);

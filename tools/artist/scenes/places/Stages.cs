@@ -8,7 +8,7 @@ internal static partial class Stages
 {
     public static IEnumerable<(string Name, Func<Scene> Compose)> All =>
     [
-        ("quindle_valley", () => QuindleValley()),
+        ("quindle_valley", QuindleValley),
         ("quindle_falls", QuindleFalls),
         ("quindle_castle", QuindleCastle),
         ("quindle_cavern", QuindleCavern),

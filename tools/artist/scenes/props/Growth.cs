@@ -52,9 +52,10 @@ internal sealed record Growth(Shape[] Tall, Shape[] Low, Shape[] Litter)
     public void Cover(Scene scene, float density = 1, float size = 1)
     {
         float Outwards(Vector2 pixel) => MathF.Abs(2 * pixel.X / scene.Camera.Width - 1);
-        scene.Strew(Tall, 1.85f * size, (int)(260 * density), 4, pixel => Maths.Ramp(0.35f, 0.85f, Outwards(pixel)));
-        scene.Strew(Low, 0.6f * size, (int)(210 * density), 4, pixel => 0.35f + 0.65f * Outwards(pixel));
-        scene.Strew(Litter, 0.28f * size, (int)(260 * density), 4);
+        scene.Strew(Tall, 1.85f * size, (int)(340 * density), 4, pixel => Maths.Ramp(0.35f, 0.85f, Outwards(pixel)));
+        scene.Strew(Tall, 1.5f * size, (int)(500 * density), 3, pixel => pixel.Y < scene.Horizon + 10 ? 1 : 0);
+        scene.Strew(Low, 0.54f * size, (int)(380 * density), 4, pixel => 0.35f + 0.65f * Outwards(pixel));
+        scene.Strew(Litter, 0.28f * size, (int)(420 * density), 5);
     }
 
     private static Shape Berry() => Wares.Strawberry().Grounded();

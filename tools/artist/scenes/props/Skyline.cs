@@ -19,8 +19,8 @@ internal static class Skyline
 
     /// <summary>A ridged mountain under a cap of icing.</summary>
     public static Shape Peak(Colour rock, Colour cap) =>
-        Cone(1.35f, 0.2f, 2, 0.2f).Pleat(7, 0.06f, twist: 18).Paint(Icing(rock).Fade(rock.Lighter(0.3f), 1.4f, 0) with { Gloss = 0.2f })
-            .IcedRound(1.45f, Icing(cap), 16).TurnY(10);
+        Cone(1.25f, 0.1f, 2, 0.1f).Pleat(7, 0.06f, twist: 18).Paint(Icing(rock).Fade(rock.Lighter(0.3f), 1.4f, 0) with { Gloss = 0.2f })
+            .IcedRound(1.62f, Icing(cap), 24).TurnY(10);
 
     /// <summary>A jelly fresh from its mould, with cream and a cherry.</summary>
     public static Shape Pudding(Colour colour) =>
@@ -30,7 +30,7 @@ internal static class Skyline
     /// <summary>A round hill in bands of two colours, under poured icing.</summary>
     public static Shape Knoll(Colour first, Colour second, Colour cap) =>
         Ellipsoid(1.2f, 1.3f, 1.2f).Above(0).Paint(Matt(first).Stripes(second, V(0.25f, 1, 0), 0.3f, share: 0.35f))
-            .IcedRound(1.05f, Icing(cap).Sprinkles(0.14f), 15);
+            .IcedRound(1.17f, Icing(cap), 24);
 
     /// <summary>A weathered stack of layer cake.</summary>
     public static Shape Butte(Colour sponge, Colour filling, Colour cap) =>

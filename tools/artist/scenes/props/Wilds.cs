@@ -97,8 +97,20 @@ internal static class Wilds
     /// <summary>Crystals that shine from within.</summary>
     public static Shape Glowstones(Colour colour) => Many(6, i =>
         Jewels.Shard(colour, 0.34f - 0.025f * i, 2.2f - 0.27f * i)
-            .Repaint(HardCandy(colour.Darker(0.25f)).Fade(colour.Lighter(0.45f), 0.1f, 2 - 0.27f * i) with { Glow = 0.4f })
+            .Repaint(Metal(colour.Darker(0.4f)).Fade(colour.Lighter(0.1f), 0.1f, 1.6f - 0.22f * i) with { Glow = 0.22f })
             .TurnY(20).TurnX(i == 0 ? 0 : 14 + 5 * i).Move(0, -0.12f, i == 0 ? 0 : 0.24f).TurnY(i * 137 - 50));
+
+    public static Shape JackOLantern()
+    {
+        var face = Outline.Regular(3, 0.2f).Move(0.33f, 0.98f).Mirror()
+            + (Outline.Ellipse(0.52f, 0.3f).Move(0, 0.66f) - Outline.Ellipse(0.66f, 0.3f).Move(0, 0.88f));
+        return Plants.Pumpkin(Orange).Stain(p => p.Z > 0 && face.Contains(p), Lamp(0xFFF490) with { Glow = 1 });
+    }
+
+    public static Shape Ghost() =>
+        Melt(0.15f, Capsule(V(0, 0.3f, 0), V(0, 1.05f, 0), 0.5f, 0.42f).Above(0.1f), Sphere(0.17f).Up(0.17f).Ring(8, 0.44f))
+            .Paint(Lamp(0xF4ECFF) with { Glow = 0.45f })
+        + Ellipsoid(0.07f, 0.1f, 0.06f).At(V(-0.16f, 1.14f, 0.36f), V(0.16f, 1.14f, 0.36f), V(0, 0.9f, 0.41f)).Paint(Liquorice);
 
     public static Shape Snowman() => Group(
         (Sphere(0.6f).Up(0.5f) + Sphere(0.42f).Up(1.3f)).Paint(WhippedCream),

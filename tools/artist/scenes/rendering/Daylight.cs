@@ -9,12 +9,14 @@ internal readonly record struct Glimmer(Vector3 Position, Colour Colour, float R
 /// <summary>Lights a view with the studio's own lamps, and adds reflections, outlines and haze.</summary>
 internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weather, float skyline, Glimmer[] glimmers)
 {
-    private const float Brightness = 0.9f;
+    private const float LandBrightness = 0.87f;
+    private const float PropBrightness = 1.1f;
     private const int MirrorSteps = 26;
 
     private static readonly Material Land = Materials.Matt(Palette.White) with { Gloss = 0.85f };
 
     private readonly Vector3[] _lit = new Vector3[view.Width * view.Height];
+    private readonly Vector3 _air = weather.Horizon.Mix(weather.Zenith, 0.3f).Linear;
     private readonly float _clearDepth = view.Camera.DepthOf(Vector3.Zero) * 0.95f;
     private readonly float _farDepth = view.Camera.DepthOf(view.Camera.At(new(0, skyline), 0));
 
@@ -55,10 +57,10 @@ internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weathe
         if (surface.Exhibit.Soft)
             return Vapour(coat.Colour, normal, surface.Openness);
 
-        float sun = shadows.SunAt(x, y);
-        float open = Saturate(shadows.SkyAt(x, y)) * surface.Openness;
-        var body = Lighting.Body(coat.Material ?? Land, coat.Colour.Linear, normal, sun, open) * Brightness;
-        body *= weather.Light.Linear;
+        float sun = float.Lerp(0.1f, 1, shadows.SunAt(x, y));
+        float open = Saturate(MathF.Min(shadows.SkyAt(x, y), surface.Openness));
+        var body = Lighting.Body(coat.Material ?? Land, coat.Colour.Linear, normal, sun, open);
+        body *= weather.Light.Linear * (coat.Material is null ? LandBrightness : PropBrightness);
         foreach (var glimmer in glimmers)
             body += coat.Colour.Linear * Glimmering(glimmer, view.PointAt(x, y), bumped);
 
@@ -95,17 +97,20 @@ internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weathe
         if (!surface.Exhibit.Soft && IsOutline(x, y))
             light = Vector3.Lerp(light * 0.55f, Palette.Berry.Linear, 0.5f);
 
-        float far = MathF.Max(0, (surface.Depth - _clearDepth) / (_farDepth - _clearDepth));
-        float haze = MathF.Min(weather.Haze * far * far, surface.Exhibit.Soft ? 0.2f : 0.62f);
-        return Vector3.Lerp(light, weather.Horizon.Mix(weather.Zenith, 0.3f).Linear, haze);
+        float far = MathF.Max(0, (view.DepthAt(x, y) - _clearDepth) / (_farDepth - _clearDepth));
+        float haze = MathF.Min(weather.Haze * far * MathF.Min(far, 1), surface.Exhibit.Soft ? 0.2f : 0.5f);
+
+        // Mixed as the eye sees it: in linear light a little haze would already turn chocolate grey.
+        var hazy = Vector3.Lerp(Vector3.SquareRoot(light), Vector3.SquareRoot(_air), haze);
+        return hazy * hazy;
     }
 
     /// <summary>Whether the surface ends here, with something well behind it next to the sample.</summary>
     private bool IsOutline(int x, int y)
     {
         int width = view.Width / view.Camera.Width;
-        float depth = view[x, y].Depth;
-        float Nearness(int dx, int dy) => view[x + dx, y + dy].Depth is > 0 and var next ? depth / next : 0;
+        float depth = view.DepthAt(x, y);
+        float Nearness(int dx, int dy) => view.DepthAt(x + dx, y + dy) is > 0 and var next ? depth / next : 0;
         float bend = MathF.Min(Nearness(width, 0) + Nearness(-width, 0), Nearness(0, width) + Nearness(0, -width));
         return (2 - bend) * depth > 0.22f;
     }
@@ -121,7 +126,7 @@ internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weathe
             float share = (step + Hash(x, y)) / MirrorSteps;
             var point = start + way * (0.08f + share * (1.5f + 3 * share));
             (int seenX, int seenY) = view.SampleOf(view.Camera.PixelOf(point));
-            if (view.Camera.DepthOf(point) - view[seenX, seenY].Depth is > 0.03f and < 0.9f)
+            if (view.Camera.DepthOf(point) - view.DepthAt(seenX, seenY) is > 0.03f and < 0.5f)
                 return Vector3.Lerp(own, _lit[view.IndexOf(seenX, seenY)] * Vector3.SquareRoot(own), 1.8f * mirror * (1 - share));
         }
 

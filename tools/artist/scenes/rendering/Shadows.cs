@@ -8,7 +8,7 @@ internal sealed class Shadows
 {
     private const int MapSize = 3072;
     private const int Tile = 4;
-    private const int Probes = 5;
+    private const int Probes = 4;
     private const float Penumbra = 0.075f;
     private const float NookReach = 0.55f;
 
@@ -27,7 +27,7 @@ internal sealed class Shadows
         _map = new Raster(MapSize, MapSize, _toMap);
         _map.Draw(exhibits.Where(exhibit => exhibit.CastsShadow));
         _light = new Vector2[view.Width * view.Height];
-        view.ForEach((x, y) => _light[view.IndexOf(x, y)] = view[x, y].Depth > 0 ? Probe(x, y) : Vector2.One);
+        view.ForEach((x, y) => _light[view.IndexOf(x, y)] = view.DepthAt(x, y) > 0 ? Probe(x, y) : Vector2.One);
         _light = Smooth(Smooth(_light, 1, 0), 0, 1);
     }
 
@@ -87,7 +87,7 @@ internal sealed class Shadows
     {
         float distance = toNeighbour.Length() + 0.01f;
         float rise = Vector3.Dot(toNeighbour, normal) / distance - 0.1f;
-        return rise > 0 ? 1.9f * rise * MathF.Max(0, 1 - distance / (2.6f * NookReach)) : 0;
+        return rise > 0 ? 1.6f * rise * MathF.Max(0, 1 - distance / (2.6f * NookReach)) : 0;
     }
 
     private Vector2[] Smooth(Vector2[] light, int stepX, int stepY)
@@ -95,11 +95,11 @@ internal sealed class Shadows
         var smooth = new Vector2[light.Length];
         _view.ForEach((x, y) =>
         {
-            float depth = _view[x, y].Depth;
+            float depth = _view.DepthAt(x, y);
             var sum = Vector3.Zero;
             for (int step = -1; step < Tile - 1; step++)
             {
-                if (MathF.Abs(_view[x + step * stepX, y + step * stepY].Depth - depth) <= 0.15f)
+                if (MathF.Abs(_view.DepthAt(x + step * stepX, y + step * stepY) - depth) <= 0.15f)
                     sum += new Vector3(light[_view.IndexOf(x + step * stepX, y + step * stepY)], 1);
             }
 

@@ -1,12 +1,13 @@
 namespace QuindleVimble.Artist;
 
-/// <summary>The surface that one sample sees. Its depth is 0 where the sky shows.</summary>
-internal readonly record struct SeenSurface(float Depth, Vector3 Normal, Coat Coat, float Openness, Exhibit? Exhibit);
+/// <summary>The surface that one sample sees. It has no exhibit where the sky shows.</summary>
+internal readonly record struct SeenSurface(Vector3 Normal, Coat Coat, float Openness, Exhibit? Exhibit);
 
 /// <summary>What the camera sees at every sample, painted but not yet lit.</summary>
 internal sealed class SurfaceView
 {
     private readonly SeenSurface[] _surfaces;
+    private readonly float[] _depths;
     private readonly int _samples;
 
     public SurfaceView(SceneCamera camera, Raster raster, IReadOnlyList<Exhibit> exhibits)
@@ -16,6 +17,7 @@ internal sealed class SurfaceView
         Height = raster.Height;
         _samples = Width / camera.Width;
         _surfaces = new SeenSurface[Width * Height];
+        _depths = new float[Width * Height];
         int[] firsts = [.. exhibits.Select(exhibit => exhibit.FirstTriangle)];
         Matrix4x4[] inverses = [.. exhibits.Select(exhibit => Inverse(exhibit.Pose))];
         ForEach((x, y) =>
@@ -26,9 +28,9 @@ internal sealed class SurfaceView
 
             int found = Array.BinarySearch(firsts, raster.Triangle(sample));
             int index = found < 0 ? ~found - 1 : found;
-            float depth = 1 / raster.Nearness(sample);
+            float depth = _depths[sample] = 1 / raster.Nearness(sample);
             var local = Vector3.Transform(PointAt(x, y, depth), inverses[index]);
-            _surfaces[sample] = Paint(exhibits[index], raster.Triangle(sample), local, depth);
+            _surfaces[sample] = Paint(exhibits[index], raster.Triangle(sample), local);
         });
     }
 
@@ -41,6 +43,9 @@ internal sealed class SurfaceView
     /// <summary>The surface at a sample, or at the nearest one inside the picture.</summary>
     public ref readonly SeenSurface this[int x, int y] => ref _surfaces[IndexOf(x, y)];
 
+    /// <summary>0 where the sky shows.</summary>
+    public float DepthAt(int x, int y) => _depths[IndexOf(x, y)];
+
     public int IndexOf(int x, int y) => Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1);
 
     public Vector2 PixelOf(int x, int y) => new Vector2(x + 0.5f, y + 0.5f) / _samples;
@@ -49,7 +54,7 @@ internal sealed class SurfaceView
 
     public Vector3 PointAt(int x, int y, float depth) => Camera.Eye + Camera.Ray(PixelOf(x, y)) * depth;
 
-    public Vector3 PointAt(int x, int y) => PointAt(x, y, this[x, y].Depth);
+    public Vector3 PointAt(int x, int y) => PointAt(x, y, DepthAt(x, y));
 
     public void ForEach(Action<int, int> visit) => Parallel.For(0, Height, y =>
     {
@@ -66,7 +71,7 @@ internal sealed class SurfaceView
 
     private static Matrix4x4 Inverse(Matrix4x4 pose) => Matrix4x4.Invert(pose, out var inverse) ? inverse : pose;
 
-    private static SeenSurface Paint(Exhibit exhibit, int triangle, Vector3 point, float depth)
+    private static SeenSurface Paint(Exhibit exhibit, int triangle, Vector3 point)
     {
         var corners = exhibit.Mesh.Triangles[triangle - exhibit.FirstTriangle];
         var a = exhibit.Mesh.Corners[corners.A];
@@ -81,7 +86,6 @@ internal sealed class SurfaceView
         float shareC = 1 - shareA - shareB;
         var normal = Vector3.Normalize(a.Normal * shareA + b.Normal * shareB + c.Normal * shareC);
         return new SeenSurface(
-            depth,
             Vector3.Normalize(Vector3.TransformNormal(normal, exhibit.Pose)),
             exhibit.Coating(a.Mark * shareA + b.Mark * shareB + c.Mark * shareC, normal),
             a.Openness * shareA + b.Openness * shareB + c.Openness * shareC,

@@ -14,7 +14,7 @@ internal sealed record Weather(Colour Zenith, Colour Horizon)
     public Colour Light { get; init; } = 0xFFFFFF;
 
     /// <summary>How far the land's far edge fades, from 0 to 1.</summary>
-    public float Haze { get; init; } = 0.26f;
+    public float Haze { get; init; } = 0.2f;
 
     /// <summary>The middle of a rainbow's circle in pixels, and its radius, if there is one.</summary>
     public Vector3? Rainbow { get; init; }

@@ -1,0 +1,107 @@
+using static QuindleVimble.Artist.Palette;
+using static QuindleVimble.Artist.Turfs;
+
+namespace QuindleVimble.Artist;
+
+internal sealed partial class VillageGround
+{
+    public static IEnumerable<(string Name, Func<Scene> Compose)> Seasons =>
+    [
+        ("ground", () => new VillageGround(Summer).Compose()),
+        ("ground_autumn", () => new VillageGround(Autumn).Compose()),
+        ("ground_halloween", () => new VillageGround(Halloween).Compose()),
+        ("ground_christmas", () => new VillageGround(Christmas).Compose()),
+    ];
+
+    private static Look Summer => new(new Weather(0x1FABFB, 0xBCEBFF), Syrup.Soda, Terrains.Meadow, Raspberry)
+    {
+        Lawn = Mown(0xB0EA58, 0x8CDA48),
+        Paving = Cobbles(0.4f, 0xE8A88C, 0xFFE8CC, 0xFFD6C4, 0xFFF2DC),
+        Growth = Growth.Meadow,
+        Border = Growth.Each(colour => Plants.Posy(Plants.Leaf, colour).Up(0.7f), Pink, White),
+        Emblem = Sweets.Lollipop(Raspberry),
+        Range = [Skyline.Peak(0x9C84F0, White), Skyline.Knoll(0x7CDC6C, 0xA8EC88, White), Skyline.Knoll(0xFF9CC8, 0xFFC4DE, White)],
+    };
+
+    private static Look Autumn => new(
+        new Weather(0x1A9EF7, 0xFFE4B8) { Light = 0xFFF6E8 },
+        Syrup.Caramel,
+        Terrains.MintChocolate with { Top = Lawn(0xECC646, 0xD88C2C), Icing = Cream },
+        0xD8481C)
+    {
+        Lawn = Mown(0xCCD850, 0xB0C442),
+        Paving = Cobbles(0.4f, 0xB8763C, 0xFFE2B0, 0xF5CC94, 0xFFECC8),
+        Growth = new(
+            [.. Growth.Each(Trees.Broadleaf, Orange, 0xE8442C, 0xFFC02C), Trees.Orchard(0xA8B838, Red), Wilds.WhipTree(Caramel)],
+            [Plants.Pumpkin(Orange), Plants.Toadstool(Red), Wilds.Shrub(0xE85C24), Wilds.Shrub(0x9CB838), Wares.Heap(_ => Red)],
+            [.. Growth.Each(FallenLeaf, Red, Orange, 0xB8481C), Plants.Toadstool(Caramel), Wilds.Tuft(0xB8B838)]),
+        Border = Growth.Each(colour => Plants.Foliage(colour).Up(0.7f), 0xF06C20, Gold),
+        Emblem = Landmarks.HoneyPot(),
+        Range = [Skyline.Peak(0xB87450, Cream), Skyline.Knoll(0xF09838, 0xFFC060, MilkChocolate)],
+    };
+
+    private static Look Halloween => new(
+        new Weather(0x1F086E, 0x8A3CC0) { Light = 0xD4C4F8 },
+        new Syrup(0x38B81C, 0xA8F53C, 0xEAFFB8, Glow: 0.55f),
+        new Terrain(Lawn(0x7A58C8, 0x4C349C), Orange, [0x3A2050, 0x9CE234]),
+        0x50288C)
+    {
+        Dark = true,
+        Lawn = Mown(0x58B088, 0x449878),
+        Paving = Cobbles(0.4f, 0x5C4490, 0xC8B4E8, 0xB09CDC, 0xDCC8F0),
+        Growth = new(
+            [Trees.Orchard(0x7434B8, Orange), Trees.Pine(0x3C2878, Materials.Icing(Lime)), Sweets.Lollipop(Orange, Liquorice), Trees.Broadleaf(0xE86C1C)],
+            [Wilds.JackOLantern(), Wilds.JackOLantern(), Wilds.Ghost(), Plants.Toadstool(Purple), Wilds.Shrub(0x38907C)],
+            [Wilds.Beans(Orange, Lime, Yellow), Wilds.Tuft(0x58B8A0), Plants.Toadstool(Lime)]),
+        Border = [Plants.Pumpkin(Orange), Plants.Foliage(0x8A44D0).Up(0.7f)],
+        Emblem = Wilds.JackOLantern(),
+        Range = [Skyline.Peak(0x40288C, Lavender), Skyline.Knoll(0x5434A0, 0x6C48B8, Lime)],
+    };
+
+    private static Look Christmas => new(
+        new Weather(0x038AFA, 0xD4EEFF),
+        new Syrup(0x58B8F8, 0xB8ECFF, White),
+        new Terrain(Turfs.Sugar(0xFAFDFF, 0xC8E0FC), White, [0xC87C3C, Cream, 0xC87C3C, Red]),
+        Red)
+    {
+        Lawn = Mown(0xF4FBFF, 0xD4ECFC),
+        Paving = Cobbles(0.4f, 0xFFF6F0, 0xE8AC6C, 0xDC9858, 0xF2C084),
+        Growth = new(
+            [Trees.Pine(0x1C9850), Trees.Pine(0x28AC78), Trees.Pine(0x1C9850, Materials.HardCandy(Red)), Sweets.CandyCane(), Wilds.WhipTree(0xE0F2FF)],
+            [Wares.Present(Red, Gold), Wares.Present(Green, Red), Wilds.Shrub(0xEAF6FF), Wilds.Humbug(Red), Trees.Pine(0x28AC60)],
+            [Wares.Meringue(White), Wares.Meringue(White), Wilds.Beans(Red, Green, Gold), Wilds.Tuft(0x58B890)]),
+        Border = [Plants.Foliage(0x1C9850).Up(0.7f), Solids.Sphere(1).Up(0.9f).Paint(Materials.HardCandy(Red))],
+        Emblem = Wilds.Snowman(),
+        Range = [Skyline.Peak(0x6C9CF0, White), Skyline.Peak(0x94B4F8, White)],
+    };
+
+    private static Shape FallenLeaf(Colour colour) => Plants.Blade(colour).TurnX(-58).TurnY(50);
+
+    private static Turf Mown(Colour light, Colour dark) => place =>
+    {
+        float stripe = Maths.Ramp(0.42f, 0.58f, Grain.Zigzag(place.X * 0.8f + place.Y * 0.45f));
+        float tufts = Grain.Billow(place * new Vector2(15, 9));
+        return new Coat(light.Mix(dark, stripe * 0.7f + tufts * 0.3f), 0.05f, 0.01f * tufts);
+    };
+
+    /// <summary>How a season dresses the village.</summary>
+    /// <param name="Accent">The colour of lamps, kerbs and roofs.</param>
+    private sealed record Look(Weather Weather, Syrup Syrup, Terrain Hills, Colour Accent)
+    {
+        public bool Dark { get; init; }
+
+        public required Turf Lawn { get; init; }
+
+        public required Turf Paving { get; init; }
+
+        public required Growth Growth { get; init; }
+
+        /// <summary>What edges the lawns.</summary>
+        public required Shape[] Border { get; init; }
+
+        /// <summary>What stands guard round the village.</summary>
+        public required Shape Emblem { get; init; }
+
+        public required Shape[] Range { get; init; }
+    }
+}

@@ -1,0 +1,145 @@
+using System.Drawing;
+using QuindleVimble.Client;
+using QuindleVimble.Rules;
+using static QuindleVimble.Artist.Maths;
+
+namespace QuindleVimble.Artist;
+
+/// <summary>
+/// The village before anything is built: a lawn for each building, streets under the citizens' walks, and the lamps.
+/// Whatever is tall keeps outside the area where the player may build.
+/// </summary>
+internal sealed partial class VillageGround
+{
+    /// <summary>Picture pixels to a pixel of the game's ground, in which the tables are given.</summary>
+    private const float Scale = 1.5f;
+
+    private const float LawnHeight = 0.16f;
+    private const float LampPost = 58;
+    private const float StreetWidth = 1.55f;
+
+    /// <summary>The streets that join the walks to each other, to the square and to the world outside.</summary>
+    private static readonly (float X, float Y)[][] Lanes =
+    [
+        [(-60, 520), (100, 510), (230, 505), (460, 505), (560, 505)],
+        [(1100, 500), (1220, 500), (1450, 500), (1580, 506), (1740, 520)],
+        [(-60, 730), (190, 712), (430, 712), (540, 672), (680, 596)],
+        [(1740, 730), (1480, 712), (1250, 712), (1180, 680), (1120, 640)],
+        [(470, 708), (620, 752), (830, 775), (1040, 752), (1220, 706)],
+        [(830, 320), (830, 400)],
+        [(830, 775), (830, 860)],
+    ];
+
+    private readonly Look _look;
+    private readonly Scene _scene;
+    private readonly PlanField _paved;
+
+    private VillageGround(Look look)
+    {
+        var camera = new SceneCamera(
+            (int)(Village.GroundW * Scale), (int)(Village.GroundH * Scale), pitchDegrees: 24, focalLength: 6000);
+        _look = look;
+        _scene = new Scene(camera, look.Weather, skyline: 195 * Scale) { Land = { Syrup = look.Syrup } };
+        _paved = _scene.Land.Tabulate(Streets().At(camera, 0));
+    }
+
+    private static Footprint Streets() =>
+        VillageScreen.Walks.Select(walk => new[] { (walk.From.X, walk.From.Y), (walk.To.X, walk.To.Y) }).Concat(Lanes)
+            .Select(lane => Footprint.Strip(StreetWidth, wobble: 0, Pixels(lane)))
+            .Aggregate(Oval(830, 498, 300, 122), (all, next) => all + next);
+
+    private static Footprint Oval(float x, float y, float across, float down) =>
+        Footprint.Loop(Pixels(Enumerable.Range(0, 12).Select(i => (x + across * Cos(30 * i), y + down * Sin(30 * i)))));
+
+    private static (float X, float Y)[] Pixels(IEnumerable<(float X, float Y)> places) =>
+        [.. places.Select(place => (place.X * Scale, place.Y * Scale))];
+
+    private Scene Compose()
+    {
+        var lawns = ShapeLand();
+        AddLamps();
+        AddSurroundings();
+        foreach (var lawn in lawns)
+            _scene.Trim(lawn, 0.24f, 0.36f, _look.Border);
+
+        Plant();
+        return _scene;
+    }
+
+    private List<Plateau> ShapeLand()
+    {
+        var land = _scene.Land;
+        var shore = Footprint.Shelf([.. new float[] { 850, 858, 842, 850, 860, 846, 842, 858, 850 }.Select(y => y * Scale)]);
+        land.Raise(shore, 0, _look.Hills with { Top = Ground, Hills = 0 });
+        land.Raise(Oval(170, 128, 330, 26) + Oval(-30, 190, 95, 70), 0.8f, _look.Hills);
+        land.Raise(Oval(1500, 122, 330, 26) + Oval(1705, 190, 95, 70), 0.9f, _look.Hills);
+        var turf = new Terrain(_look.Lawn, _look.Hills.Icing, _look.Hills.Layers) { Hills = 0 };
+
+        // A building's picture ends at the front of its yard, so its lawn lies mostly above its spot.
+        return
+        [
+            .. Village.Lawns.Select(lawn => land.Raise(
+                Oval(lawn.X, lawn.Y - lawn.Width * 0.13f, lawn.Width * 0.53f, lawn.Width * 0.155f), LawnHeight, turf)),
+        ];
+    }
+
+    private Coat Ground(Vector2 place)
+    {
+        const float Kerb = 0.16f;
+        float beyond = _paved.At(new(place.X, 0, place.Y));
+        if (beyond < -Kerb)
+            return Shaded(_look.Paving(place), -Kerb - beyond);
+
+        if (beyond > 0)
+            return Shaded(_look.Hills.Top(place), beyond);
+
+        var colour = Palette.Sugar.Mix(_look.Accent, Ramp(0.45f, 0.55f, Grain.Zigzag(place.X * 2.2f + place.Y * 1.1f)));
+        return new Coat(colour, 0.8f, Bump: 0.06f * Sin(-180 * beyond / Kerb));
+
+        static Coat Shaded(Coat coat, float gap) => coat with { Colour = coat.Colour.Darker(0.25f * Ramp(0.16f, 0, gap)) };
+    }
+
+    private void AddLamps()
+    {
+        var lamp = Furniture.StreetLamp(_look.Accent);
+
+        // Its lantern is 0.78 of the way up, and is what has to meet the glow that the game adds at night.
+        foreach (var lantern in VillageScreen.Lamps)
+        {
+            var foot = _scene.GroundAt((lantern + new Vector2(0, LampPost)) * Scale)!.Value;
+            var light = _scene.Camera.OnWall(lantern * Scale, foot.Z);
+            _scene.Place(lamp, foot, (light.Y - foot.Y) / 0.78f * lamp.Bounds.Max.Y);
+            if (_look.Dark)
+                _scene.Shine(light, 0xFFB050, 2.6f);
+        }
+    }
+
+    private void AddSurroundings()
+    {
+        Put(Landmarks.Windmill(_look.Accent), 250, 140, 105);
+        Put(Landmarks.ToadstoolHouse(_look.Accent), 1420, 135, 80);
+        Put(Landmarks.Boat(_look.Accent), 470, 925, 62);
+        Put(Landmarks.Boat(Palette.Teal), 1260, 928, 56);
+        Trail.Lay(_scene, new Paving(Pavings.Planks.Surface, Palette.Sugar, _look.Accent, StreetWidth - 0.16f), Curves.Points(Pixels([(830, 835), (830, 980)])));
+        foreach (var (x, y) in (ValueTuple<float, float>[])[(575, 205), (1090, 205), (35, 440), (1640, 440), (30, 660), (1645, 660)])
+            Put(_look.Emblem, x, y, 74);
+
+        _scene.Range(115, 220, 2, _look.Range);
+        _scene.Clouds(_look.Dark ? 0x9A70E0 : Palette.White);
+    }
+
+    private void Plant()
+    {
+        var plot = RectangleF.FromLTRB(Village.MinX * Scale, (Village.MinY + 15) * Scale, Village.MaxX * Scale, Village.MaxY * Scale);
+        _scene.Ban(box => box.Height > 75 && box.IntersectsWith(plot));
+        _scene.Ban(box => _scene.GroundAt(new(box.X + box.Width / 2, box.Bottom)) is not { } foot
+            || _paved.At(foot) < 0.45f || _scene.Land.Plateaus.Any(land => land.Top == LawnHeight && land.Edge.At(foot) < 0.3f));
+        float Outside(Vector2 pixel) => plot.Contains((PointF)pixel) ? 0.1f : 1;
+        _scene.Strew(_look.Growth.Tall, 1.6f, 1500, 4);
+        _scene.Strew(_look.Growth.Low, 0.45f, 900, 4, Outside);
+        _scene.Strew(_look.Growth.Litter, 0.24f, 520, 6);
+        _scene.Twinkle(_look.Dark ? 90 : 20, Palette.Vanilla);
+    }
+
+    private void Put(Shape model, float x, float y, float height) => _scene.Put(model, x * Scale, y * Scale, height * Scale);
+}
