@@ -84,7 +84,8 @@ internal sealed partial class Scene
             for (int member = 0; member < clump; member++)
             {
                 var model = models[_luck.Next(models.Count)];
-                float size = height * (member == 0 ? Between(0.95f, 1.2f) : Between(0.55f, 0.95f));
+                float squat = MathF.Min(1, 1.5f * model.Bounds.Max.Y / model.Bounds.Size.X);
+                float size = height * (afloat ? 1 : MathF.Sqrt(squat)) * (member == 0 ? Between(0.95f, 1.2f) : Between(0.55f, 0.95f));
                 var away = Maths.Polar(member == 0 ? 0 : RadiusOf(model, height) * Between(1.5f, 2.4f), Between(0, 360));
                 var near = GroundAt(Camera.PixelOf(heart + new Vector3(away.X, 0, away.Y)));
                 if (near is { } foot && HasRoom(model, foot, size, afloat))
@@ -98,17 +99,13 @@ internal sealed partial class Scene
     /// <summary>Sets models in turn, a gap apart, round the edge of a plateau, as on a cake.</summary>
     public void Trim(Plateau plateau, float height, float gap, params Shape[] models)
     {
-        List<Vector3> feet = [];
-        foreach (var place in plateau.Edge.Where(distance => MathF.Abs(distance + 0.24f) < 0.035f).OrderBy(p => p.X))
+        foreach (var (i, point) in plateau.Edge.Contours(-0.2f, gap).Index())
         {
-            var foot = new Vector3(place.X, plateau.Top - 0.02f, place.Y);
-            var model = models[feet.Count % models.Length];
-            if (feet.Any(other => Vector3.Distance(other, foot) < gap) || Land.Rivers.BankAt(foot) < 0.2f)
-                continue;
-
-            feet.Add(foot);
+            var foot = point with { Y = plateau.Top - 0.02f };
+            var model = models[i % models.Length];
             var box = BoxOf(model, foot, height);
-            if (box.Right > 0 && box.Left < Camera.Width && !_bans.Any(covers => covers(box)))
+            bool inSight = box.Right > 0 && box.Left < Camera.Width;
+            if (inSight && Land.Rivers.BankAt(foot) > 0.2f && !_bans.Any(covers => covers(box)))
                 Stand(model, foot, height, Between(-30, 30));
         }
     }
@@ -139,10 +136,11 @@ internal sealed partial class Scene
             && !_bans.Any(covers => covers(box));
     }
 
+    /// <summary>Whether a prop would stand in front of a landmark, or be large enough to muddle its outline.</summary>
     private static bool Hides(RectangleF box, RectangleF landmark)
     {
-        var heart = RectangleF.Inflate(landmark, -landmark.Width * 0.15f, -landmark.Height * 0.18f);
-        return box.Bottom > heart.Bottom && box.IntersectsWith(heart);
+        var heart = RectangleF.Inflate(landmark, -landmark.Width * 0.08f, -landmark.Height * 0.12f);
+        return box.IntersectsWith(heart) && (box.Bottom > heart.Bottom || box.Height > landmark.Height * 0.3f);
     }
 
     private bool IsLevel(Vector3 foot, float radius, bool afloat)

@@ -35,9 +35,39 @@ internal sealed class PlanField
         return Vector4.Dot(blend, SplineWeights(x - (int)x));
     }
 
+    /// <summary>Points a gap apart along every line on which a distance field has the given value, at y = 0.</summary>
+    public List<Vector3> Contours(float value, float gap)
+    {
+        List<Vector3> points = [];
+        foreach (var start in Where(found => MathF.Abs(found - value) < Step / 4))
+        {
+            var point = new Vector3(start.X, 0, start.Y);
+            while (true)
+            {
+                point -= Uphill(point) * (At(point) - value);
+                if (!Covers(point) || points.Exists(other => Vector3.Distance(other, point) < gap * 0.7f))
+                    break;
+
+                points.Add(point);
+                point += Vector3.Cross(Uphill(point), Vector3.UnitY) * gap;
+            }
+        }
+
+        return points;
+    }
+
     private static Vector4 SplineWeights(float t) =>
         (((new Vector4(-1, 3, -3, 1) * t + new Vector4(3, -6, 3, 0)) * t + new Vector4(-3, 0, 3, 0)) * t
             + new Vector4(1, 4, 1, 0)) / 6;
+
+    private bool Covers(Vector3 point) =>
+        (point.Plan() - _origin) / Step is { X: > 0, Y: > 0 } cell && cell.X < _columns - 4 && cell.Y < _rows - 4;
+
+    private Vector3 Uphill(Vector3 point)
+    {
+        float Rise(Vector3 way) => At(point + way * Step) - At(point - way * Step);
+        return Vector3.Normalize(new Vector3(Rise(Vector3.UnitX) + 1e-6f, 0, Rise(Vector3.UnitZ)));
+    }
 
     private Vector2 PlaceOf(int index) => _origin + new Vector2(index % _columns - 1, index / _columns - 1) * Step;
 }

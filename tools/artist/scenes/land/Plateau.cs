@@ -32,7 +32,7 @@ internal sealed record Plateau(PlanField Edge, float Top, Terrain Terrain, bool 
         if (bank < 0.5f && SyrupDistance(point, edge, bank) < LandDistance(point, outline))
             return landscape.Syrup.CoatAt(point, normal, shore: -bank);
 
-        var icing = new Coat(Terrain.Icing, 0.8f);
+        var icing = new Coat(Terrain.Icing, 0.8f, Glow: 0.2f);
         if (Top - point.Y > 0.15f)
             return Coat.Mix(CliffCoat(point), icing, Ramp(-0.015f, 0.005f, IcingDepth(point)));
 
@@ -58,11 +58,14 @@ internal sealed record Plateau(PlanField Edge, float Top, Terrain Terrain, bool 
     private float WallRelief(Vector3 point, float below)
     {
         float icing = Ramp(-0.05f, 0.08f, IcingDepth(point));
-        float course = below / Terrain.Course % 1;
+        float course = CourseAt(below) % 1;
         float bulge = course < SpongeShare ? course / SpongeShare : (course - SpongeShare) / (1 - SpongeShare);
         float layers = Terrain.Plated ? 0 : 0.2f * bulge * (1 - bulge);
         return float.Lerp(layers - 0.06f, 0.06f, icing);
     }
+
+    /// <summary>The first sponge is thicker than the rest, so that the drips end on it and not on a filling.</summary>
+    private float CourseAt(float below) => MathF.Max(0, below - 0.2f) / Terrain.Course;
 
     private float SyrupDistance(Vector3 point, float edge, float bank)
     {
@@ -73,8 +76,8 @@ internal sealed record Plateau(PlanField Edge, float Top, Terrain Terrain, bool 
     /// <summary>How far above the icing's dripping hem a point lies.</summary>
     private float IcingDepth(Vector3 point)
     {
-        float wave = Ramp(0.25f, 0.8f, Grain.Swell(point.Plan() * 4.2f + new Vector2(Top * 7)));
-        return 0.2f + Terrain.Drip * wave - (Top - point.Y);
+        float wave = Ramp(0.35f, 0.8f, Grain.Swell(point.Plan() * 4.2f + new Vector2(Top * 7)));
+        return 0.19f + Terrain.Drip * wave - (Top - point.Y);
     }
 
     private Coat CliffCoat(Vector3 point)
@@ -83,10 +86,10 @@ internal sealed record Plateau(PlanField Edge, float Top, Terrain Terrain, bool 
         if (Terrain.Plated)
             return Turfs.Plates(Terrain.Layers[0], face * 1.3f);
 
-        float course = (Top - point.Y) / Terrain.Course;
+        float course = CourseAt(Top - point.Y);
         bool filling = course % 1 > SpongeShare;
         var colour = Terrain.Layers[((int)course * 2 + (filling ? 1 : 0)) % Terrain.Layers.Length];
         float crumb = filling ? 1 : Ramp(0.1f, 0.45f, Grain.Billow(face * 17));
-        return new Coat(colour.Darker(0.2f * (1 - crumb)), filling ? 0.8f : 0.08f, Bump: 0.008f * crumb);
+        return new Coat(colour.Darker(0.2f * (1 - crumb)), filling ? 0.8f : 0.08f, Bump: 0.008f * crumb, Glow: 0.13f);
     }
 }

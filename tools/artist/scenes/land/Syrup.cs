@@ -9,7 +9,7 @@ internal sealed record Syrup(Colour Deep, Colour Shallow, Colour Foam, float Glo
     public static readonly Syrup Strawberry = new(0xF5368F, 0xFF8CC2, 0xFFEAF4, Glow: 0.15f);
     public static readonly Syrup Chocolate = new(0x6C2C10, 0xAC5E28, 0xF0BC84, Glow: 0.05f);
     public static readonly Syrup Caramel = new(0xDE7408, 0xFFB62E, 0xFFF0B8, Glow: 0.2f);
-    public static readonly Syrup Milk = new(0xFFDFAE, 0xFFF4DE, 0xFFFFFF);
+    public static readonly Syrup Milk = new(0xFFDC96, 0xFFF2D0, 0xFFFFFF, Glow: 0.4f);
     public static readonly Syrup Grape = new(0x6A2BDB, 0xB873FF, 0xF5E2FF, Glow: 0.25f);
     public static readonly Syrup Mint = new(0x0CBFA4, 0x7BF5CE, 0xF0FFF8, Glow: 0.2f);
     public static readonly Syrup Starlight = new(0x1670E8, 0x3DF0FF, 0xE6FFFF, Glow: 0.7f);

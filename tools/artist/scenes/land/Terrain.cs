@@ -4,13 +4,13 @@ namespace QuindleVimble.Artist;
 internal sealed record Terrain(Turf Top, Colour Icing, Colour[] Layers)
 {
     /// <summary>How far the icing's longest drips run down.</summary>
-    public float Drip { get; init; } = 0.36f;
+    public float Drip { get; init; } = 0.27f;
 
     /// <summary>How high the top swells into hillocks.</summary>
     public float Hills { get; init; } = 0.42f;
 
     /// <summary>The thickness of a layer of sponge together with its filling.</summary>
-    public float Course { get; init; } = 0.5f;
+    public float Course { get; init; } = 0.44f;
 
     /// <summary>Riveted plates with a plain rim, for the decks of a factory.</summary>
     public bool Plated { get; init; }

@@ -84,9 +84,9 @@ internal sealed class Trail
         var post = Solids.Capsule(new(0, -4, 0), new(0, 0.2f, 0), 0.07f)
             .Paint(Materials.HardCandy(_paving.Kerb).Stripes(_paving.Stripe, new(0.7f, 1, 0), 0.24f))
             + Solids.Sphere(0.12f).Up(0.24f).Paint(Materials.Gold);
-        for (int i = 0; i < edge.Length && !_scene.Land.Floating; i += 11)
+        for (int i = 0; i < edge.Length && !_scene.Land.Floating; i += 19)
         {
-            if (_scene.GroundAt(_scene.Camera.PixelOf(edge[i])) is { } below && edge[i].Y - below.Y > 0.4f)
+            if (_scene.GroundAt(_scene.Camera.PixelOf(edge[i])) is { } below && edge[i].Y - below.Y > 0.55f)
                 _scene.Place(post, edge[i], 0.36f);
         }
     }

@@ -52,7 +52,7 @@ internal static class Turfs
     {
         float raised = Ramp(0.04f, 0.3f, InsetInSquare(Slanted(place) / size));
         var colour = dark.Mix(light, raised * (0.5f + 0.5f * Grain.Swell(place * 0.6f)));
-        return new Coat(colour, 0.6f, 0.075f * size * raised, Mirror: 0.06f);
+        return new Coat(colour, 0.22f, 0.075f * size * raised);
     };
 
     public static Turf Waffle(Colour light, Colour toasted, float size = 0.42f) => place =>
@@ -68,7 +68,7 @@ internal static class Turfs
         var grid = Slanted(place) / size;
         bool even = ((int)MathF.Floor(grid.X) + (int)MathF.Floor(grid.Y)) % 2 == 0;
         float raised = Ramp(0, 0.08f, InsetInSquare(grid));
-        return new Coat((even ? first : second).Darker(0.2f * (1 - raised)), 0.7f, 0.015f * raised, Mirror: 0.22f);
+        return new Coat((even ? first : second).Darker(0.2f * (1 - raised)), 0.7f, 0.015f * raised, Mirror: 0.3f);
     };
 
     /// <summary>Rounded stones of several colours, set in the first of them.</summary>
@@ -95,7 +95,16 @@ internal static class Turfs
         float band = (place.Y + slant * place.X) / width;
         var colour = colours[(int)(Fraction(band / colours.Length) * colours.Length) % colours.Length];
         float raised = Ramp(0, 0.3f, Grain.Zigzag(band));
-        return new Coat(colour.Darker(0.1f * (1 - raised)), 0.6f, 0.018f * raised);
+        return new Coat(colour.Darker(0.1f * (1 - raised)), 0.25f, 0.018f * raised);
+    };
+
+    /// <summary>Two liquorice rails on wafer sleepers, along a road.</summary>
+    public static Turf Railway(Turf ballast) => place =>
+    {
+        float rail = Ramp(0.06f, 0.03f, MathF.Abs(MathF.Abs(place.X) - 0.3f));
+        float sleeper = Ramp(0.55f, 0.42f, Grain.Zigzag(place.Y * 2.6f)) * Ramp(0.48f, 0.45f, MathF.Abs(place.X));
+        var bed = Coat.Mix(ballast(place), new Coat(0xC87C3C, 0.2f, 0.04f), sleeper);
+        return Coat.Mix(bed, new Coat(0x54306E, 0.8f, 0.08f), rail);
     };
 
     /// <summary>Enamelled plates a unit square, with a rivet in each corner.</summary>

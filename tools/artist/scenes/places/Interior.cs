@@ -6,11 +6,11 @@ namespace QuindleVimble.Artist;
 internal static class Interior
 {
     private const float HalfWidth = 6;
-    private const float Bay = 4;
     private const float WallHeight = 16;
 
-    /// <summary>Walls a scene in on three sides, with a tall window in each bay and a column between bays.</summary>
-    public static void Enclose(this Scene scene, Turf wall, Colour trim, Colour daylight, bool roundWindows = false)
+    /// <summary>Walls a scene in on three sides, with a window in each bay and a column between bays.</summary>
+    /// <param name="drop">How far a window reaches below its arch; with none it is round.</param>
+    public static void Enclose(this Scene scene, Turf wall, Colour trim, Colour daylight, float bay = 4, float drop = 2.6f)
     {
         float back = scene.Land.FarZ + 0.1f;
         Vector3[] corners = [new(-HalfWidth, -1, 8), new(-HalfWidth, -1, back), new(HalfWidth, -1, back), new(HalfWidth, -1, 8)];
@@ -18,11 +18,14 @@ internal static class Interior
         foreach (var (from, to) in corners.Zip(corners.Skip(1)))
             scene.Add(Mesh.Sheet(from, to, to + up, from + up), WallCoat, castsShadow: false);
 
-        var column = Masonry.Column(12, trim, 0.3f);
+        var column = Solids.Cylinder(0.32f, 12).Pleat(9, 0.02f).Paint(Materials.Icing(trim.Lighter(0.35f)))
+            + Solids.Cylinder(0.46f, 0.4f, 0.15f).Row(4, 0, 2.6f).Up(4.9f).Gilded();
         foreach (int side in (int[])[-1, 1])
         {
-            scene.Place(column, new(side * Bay / 2, -0.8f, back), 12, castsShadow: false);
-            for (float z = back; z < 4; z += Bay)
+            for (float x = bay / 2; x < HalfWidth - 1; x += bay)
+                scene.Place(column, new(side * x, -0.8f, back), 12, castsShadow: false);
+
+            for (float z = back; z < 4; z += bay)
                 scene.Place(column, new(side * HalfWidth, -0.8f, z), 12, castsShadow: false);
         }
 
@@ -30,13 +33,15 @@ internal static class Interior
 
         Coat WallCoat(Vector3 point, Vector3 normal)
         {
-            var place = new Vector2(normal.Z > 0.5f ? point.X + Bay / 2 : point.Z - back, point.Y);
-            var inBay = new Vector2((Fraction(place.X / Bay) - 0.5f) * Bay, place.Y - 5.2f);
-            return Window(inBay, roundWindows ? 0 : 2.6f, daylight) ?? (place.Y < 1.3f ? Turfs.Plates(trim, place / 1.3f) : wall(place));
+            var place = new Vector2(normal.Z > 0.5f ? point.X + bay / 2 : point.Z - back, point.Y);
+            var inBay = new Vector2((Fraction(place.X / bay) - 0.5f) * bay, place.Y - 5.2f);
+            var coat = place.Y < 1.3f ? Turfs.Plates(trim, place / 1.3f) : wall(place);
+            float gloom = 0.35f * Ramp(5, 10.5f, place.Y) + 0.12f * Ramp(1.5f, 3, inBay.Length());
+            return Window(inBay / (bay / 4), drop, daylight) ?? coat with { Colour = coat.Colour.Darker(gloom), Glow = 0.15f };
         }
     }
 
-    /// <summary>A striped pipe with gold collars, through the given pixels of the upright plane at <paramref name="z"/>.</summary>
+    /// <summary>A pipe with gold collars, through the given pixels of the upright plane at <paramref name="z"/>.</summary>
     public static void Pipe(this Scene scene, Colour colour, float radius, float z, params (float X, float Y)[] pixels) =>
         scene.Pipe(colour, radius, [.. Curves.Points(pixels).Select(pixel => scene.Camera.OnWall(pixel, z))]);
 
@@ -65,8 +70,8 @@ internal static class Interior
         var candy = Materials.HardCandy(colour);
         scene.Add(Mesh.Pipe([.. path, corners[^1]], radius), (mark, _) =>
         {
-            float stripe = Ramp(0.62f, 0.66f, Grain.Zigzag((mark.Z * 0.3f + MathF.Atan2(mark.Y, mark.X) * radius / MathF.Tau) / radius));
-            return new Coat(colour.Mix(Palette.Sugar, 0.85f * stripe), 1) { Material = candy };
+            float ring = Ramp(0.1f, 0.06f, Grain.Zigzag(mark.Z / (radius * 7)));
+            return new Coat(colour.Mix(Palette.Cream, ring), 1, 0.03f * ring) { Material = candy };
         });
 
         void Collar(Vector3 at, Vector3 towards)
@@ -93,7 +98,7 @@ internal static class Interior
             ? MathF.Min(MathF.Abs(place.Length() - 0.45f), Grain.Zigzag(MathF.Atan2(place.Y, place.X) * 4 / MathF.PI) * place.Length() * 0.4f)
             : MathF.Min(Grain.Zigzag(place.X / 0.8f + 0.5f), Grain.Zigzag(place.Y / 0.87f)) * 0.4f;
         float cloud = Ramp(0.55f, 0.7f, Grain.Billow(place * new Vector2(0.7f, 1.3f)));
-        var sky = daylight.Mix(0xFFF6DC, MathF.Max(0.7f * cloud, Ramp(0.6f, -3.4f, place.Y)));
+        var sky = daylight.Mix(0xFFF6DC, MathF.Max(0.5f * cloud, 0.8f * Ramp(0, -3.4f, place.Y)));
         return bars < 0.04f ? new Coat(Palette.Gold.Darker(0.15f), 0.6f) : new Coat(sky, 0, Glow: 0.95f);
     }
 }

@@ -11,7 +11,8 @@ internal static class Pavings
     public static readonly Paving Chocolate = new(Turfs.Bar(0xA85C30, 0x6A3016, 0.44f), Sugar, Pink);
     public static readonly Paving WhiteChocolate = new(Turfs.Bar(0xFFF2D6, 0xEBC48C, 0.44f), Gold, Cream);
     public static readonly Paving Ice = new(Turfs.Cobbles(0.4f, 0x8CB4F0, 0xF2FBFF, 0xD2F0FF, 0xE8E0FF), Sugar, Purple);
-    public static readonly Paving Belt = new(Turfs.Stripes(0.26f, 0, 0x54386E, 0x664684), Yellow, Berry);
+    public static readonly Paving Railway = new(Turfs.Railway(Turfs.Cobbles(0.12f, 0xF0CC98, Cream, Sugar)), Sugar, Red);
+    public static readonly Paving Enamel = new(Turfs.Tiles(0xFFF8E8, 0xFFE478, 0.42f), Sugar, Teal);
     public static readonly Paving Pastels = new(Turfs.Stripes(0.42f, 0, 0xFFF0A0, 0xB4F0C8, 0xAEE0FF, 0xDCC4FF, 0xFFD6BE), Sugar, Gold);
     public static readonly Paving Squares = new(Turfs.Stripes(0.95f, 0, Yellow, Sugar, Teal, Sugar, Orange, Sugar, Blue, Sugar), Sugar, Purple);
     public static readonly Paving Planks = new(Turfs.Stripes(0.24f, 0.05f, 0xF5C47C, 0xE6A85C, 0xFAD698), Vanilla, Caramel);

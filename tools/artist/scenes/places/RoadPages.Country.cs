@@ -35,22 +35,20 @@ internal static partial class RoadPages
     private static Scene CandyLagoon(string page)
     {
         var scene = Open(Weather.Rosy, Syrup.Strawberry);
-        scene.Land.Raise(Round(640, 1850, 360) + Round(950, 1750, 220) + Round(520, 2200, 300), 0, Terrains.Spearmint);
-        scene.Land.Raise(Round(170, 1470, 300) + Round(80, 1750, 170), 0.3f, Terrains.Bubblegum);
-        scene.Land.Raise(Round(880, 1230, 290), 0.6f, Terrains.Celebration);
-        scene.Land.Raise(Round(170, 930, 290) + Round(130, 680, 220), 0.6f, Terrains.Spearmint);
-        scene.Land.Raise(Round(900, 720, 250), 0.9f, Terrains.Lavender);
-        scene.Land.Raise(Shelf(380, 420, 350, 360, 440, 400), 1.2f, Terrains.Pasture with { Icing = Sugar });
-        scene.Land.Pour(0.9f, (930, 230), (950, 400), (960, 540));
-        scene.Road(page, Pavings.Nougat);
+        var isle = Terrains.Spearmint with { Layers = Terrains.Meadow.Layers };
+        scene.Land.Raise(Round(930, 1860, 260) + Round(620, 2180, 260), 0, isle);
+        scene.Land.Raise(Round(90, 1560, 240) + Round(60, 850, 210), 0, isle);
+        scene.Land.Raise(Round(1000, 1270, 210) + Round(1000, 740, 190), 0, isle with { Top = Terrains.Lemon.Top });
+        scene.Land.Raise(Shelf(420, 450, 340, 330, 420, 440), 0.2f, Terrains.Meadow);
+        scene.Road(page, Pavings.Nougat with { Stripe = Purple });
         scene.Settle(Lighthouse(Raspberry), 110, 1480, 370);
         scene.Settle(FerrisWheel(Purple), 950, 1270, 330, -12);
         scene.Settle(TeapotHouse(Pink), 930, 1820, 230, -12);
         scene.Settle(HelterSkelter(Red), 100, 900, 320);
-        scene.Settle(Palace(Sky, Raspberry, Pink), 170, 350, 300, 12);
+        scene.Settle(Castle.Stages[2](), 170, 350, 300, 12);
         scene.Settle(Skyline.Pudding(Green), 950, 760, 190);
         scene.Put(Boat(Teal), 230, 2010, 170, 15);
-        Growth.Candy.Cover(scene, 1.3f);
+        Growth.Candy.Cover(scene, 1.1f);
         scene.Strew([Wilds.LilyPad(Sugar), Wilds.Lifebuoy(Sky), Wilds.Lifebuoy(Yellow)], 0.15f, 80, 2, afloat: true);
         scene.Twinkle(40, Blush);
         return scene;
@@ -60,11 +58,11 @@ internal static partial class RoadPages
     {
         var scene = Open(Weather.Twilight with { Light = 0xEAE2FF }, Syrup.Starlight);
         scene.Land.Raise(Everywhere - Round(130, 1880, 250) - Round(1050, 1480, 190), 0, Terrains.Amethyst);
-        scene.Land.Raise(Shelf(1290, 1250, 1220, 1280, 1130, 1080) + Round(30, 1480, 150), 1.3f, Terrains.Frost with { Top = Turfs.Sugar(0xB4DCFF, 0x78A8F5) });
+        scene.Land.Raise(Shelf(1290, 1250, 1220, 1280, 1130, 1080) + Round(30, 1480, 150), 1.3f, Terrains.Frost with { Top = Turfs.Sugar(0x58C8E8, 0x3880DC) });
         scene.Land.Raise(Shelf(560, 600, 500, 520, 620, 700), 2.7f, Terrains.Amethyst);
         scene.Land.Pour(1, (960, 450), (980, 680), (1000, 900), (990, 1090), (1030, 1450));
         scene.Land.Pour(0.8f, (90, 950), (130, 1120), (170, 1270), (190, 1600), (140, 1850));
-        scene.Road(page, Pavings.Ice);
+        scene.Road(page, Pavings.Ice with { Stripe = Pink });
         scene.Settle(Palace(Lavender, Teal, Blue), 170, 470, 360, 12);
         scene.Settle(ToadstoolHouse(Teal), 900, 1950, 270, -15);
         scene.Settle(Masonry.Turret(0.3f, 1.3f, Purple, Sky), 880, 1040, 300);
@@ -74,7 +72,7 @@ internal static partial class RoadPages
             scene.Shine(x, y, colour, 3);
         }
 
-        Growth.Crystal.Cover(scene, size: 0.85f);
+        Growth.Crystal.Cover(scene, 0.7f);
         scene.Twinkle(120, Sky);
         return scene;
     }
@@ -82,20 +80,20 @@ internal static partial class RoadPages
     private static Scene ChocolateHills(string page)
     {
         var scene = Open(Weather.Golden, Syrup.Chocolate);
-        scene.Land.Raise(Everywhere, 0, Terrains.MintChocolate);
-        scene.Land.Raise(Shelf(1300, 1330, 1260, 1080, 1040, 1100) + Round(40, 1560, 190), 1.1f, Terrains.Ganache);
+        scene.Land.Raise(Everywhere, 0, Terrains.MintChocolate with { Icing = Cream });
+        scene.Land.Raise(Shelf(1300, 1330, 1260, 1080, 1040, 1100) + Round(40, 1560, 190), 1.1f, Terrains.Toffee with { Icing = Cream, Layers = Terrains.Ganache.Layers });
         scene.Land.Raise(Shelf(640, 620, 500, 500, 680, 720), 2.3f, Terrains.MintChocolate with { Icing = Cream });
         scene.Land.Raise(Round(1040, 1500, 170, 0.02f) + Round(60, 960, 160, 0.02f), 2, Terrains.ChocolateBar);
         scene.Land.Pour(1.3f, (-100, 1930), (200, 1850), (420, 1980), (750, 1960), (1200, 1860));
         scene.Land.Pour(1, (960, 500), (950, 700), (990, 900), (960, 1090), (1180, 1280));
-        scene.Road(page, Pavings.Wafer);
+        scene.Road(page, Pavings.Chocolate with { Kerb = Cream, Stripe = Caramel });
         scene.Settle(Volcano(Orange), 170, 500, 270);
         scene.Settle(Cascade(MilkChocolate), 260, 1760, 230);
         scene.Settle(Cottage(MilkChocolate), 1000, 1500, 220, -20);
         scene.Settle(Windmill(Caramel), 90, 960, 290, 15);
         scene.Settle(Wilds.ChocolateBar(Red), 130, 1260, 210, 15);
-        scene.Settle(Palace(Caramel, MilkChocolate, Gold), 900, 390, 300, -12);
-        Growth.Cocoa.Cover(scene, 1.3f);
+        scene.Settle(TeapotHouse(Orange), 900, 390, 220, -12);
+        Growth.Cocoa.Cover(scene);
         scene.Strew([Wilds.Marshmallows(Blush).Up(-0.4f)], 0.15f, 80, 2, afloat: true);
         return scene;
     }
@@ -106,8 +104,8 @@ internal static partial class RoadPages
         var coast = Loop((-200, -200), (1000, -200), (880, 330), (1060, 640), (900, 1000), (1080, 1330), (860, 1650), (1000, 1950), (760, 2400), (260, 2300), (300, 1900), (-200, 1750));
         scene.Land.Raise(coast, -0.2f, Terrains.Vanilla);
         scene.Land.Raise(Round(30, 1360, 190) + Round(40, 900, 190), 0.9f, Terrains.Wafer);
-        scene.Land.Raise(Loop((-200, -200), (760, -200), (700, 300), (400, 480), (200, 640), (-200, 660)), 1, Terrains.Buttercream);
-        scene.Road(page, Pavings.Chocolate with { Stripe = Teal });
+        scene.Land.Raise(Loop((-200, -200), (760, -200), (700, 300), (400, 480), (200, 640), (-200, 660)), 1, Terrains.Pasture);
+        scene.Road(page, Pavings.Planks with { Surface = Turfs.Stripes(0.24f, 0.05f, Sugar, Blush, Sugar, Mint), Stripe = Teal });
         scene.Settle(Sundae(Pink, Cream, Mint, MilkChocolate), 90, 1380, 290);
         scene.Settle(Lighthouse(Blue), 960, 1360, 340);
         scene.Settle(Palace(Vanilla, Cream, Caramel), 190, 480, 340, 12);
@@ -128,23 +126,23 @@ internal static partial class RoadPages
         Plateau[] tiers =
         [
             scene.Land.Raise(Shelf(1900, 2090, 2200, 2090, 1900), 0.2f, Terrains.Bubblegum with { Hills = 0 }),
-            scene.Land.Raise(Shelf(1430, 1570, 1620, 1580, 1430), 1.4f, Terrains.Buttercream with { Hills = 0 }),
+            scene.Land.Raise(Shelf(1430, 1570, 1620, 1580, 1430), 1.4f, Terrains.Lavender with { Hills = 0 }),
             scene.Land.Raise(Shelf(900, 1000, 980, 1040, 900), 2.7f, Terrains.Strawberry with { Hills = 0, Layers = Terrains.Ganache.Layers }),
-            scene.Land.Raise(Shelf(380, 470, 470, 560, 430), 4, Terrains.Celebration with { Hills = 0 }),
+            scene.Land.Raise(Shelf(380, 470, 470, 560, 430), 4, Terrains.Celebration with { Hills = 0, Top = Turfs.Frosting(0xB4F5D8, 0x6CDCB4) }),
         ];
-        scene.Road(page, Pavings.Chocolate);
+        scene.Road(page, Pavings.Wafer with { Kerb = Sugar, Stripe = MilkChocolate });
         scene.Settle(GreatCake(Pink, Sugar), 920, 1380, 300);
         scene.Settle(CupcakeHouse(Pink, Yellow), 110, 1860, 260, 15);
         scene.Settle(TeapotHouse(Teal), 140, 1380, 200, 10);
         scene.Settle(CakeSlice(0xF7C06A, MilkChocolate), 140, 820, 190);
-        scene.Settle(Palace(Blush, Raspberry, Gold), 910, 380, 320, -12);
+        scene.Settle(Bakery.Stages[4](), 910, 380, 320, -12);
         scene.Settle(Sweets.Cupcake(Mint, Purple), 950, 860, 220);
         scene.Settle(CakeSlice(Red, Sugar), 940, 1860, 190);
         Shape[] piping = [Wares.Meringue(Sugar), Wares.Strawberry().Grounded()];
         foreach (var tier in tiers)
             scene.Trim(tier, 0.34f, 0.45f, piping);
 
-        Growth.Patisserie.Cover(scene, 1.1f);
+        Growth.Patisserie.Cover(scene, 0.5f);
         scene.Twinkle(30, Vanilla);
         return scene;
     }

@@ -16,7 +16,7 @@ internal static partial class RoadPages
             (200, 1930, Lime, GumballMachine(Red)), (900, 1750, Orange, Boiler(Blue, Yellow)),
             (230, 1480, Sky, Silo(Raspberry)), (900, 1330, Pink, Vat(Yellow, Green)),
             (170, 1040, Yellow, Gearworks(Pink, Blue)), (880, 820, Mint, Robot(Orange, Sweets.Lollipop(Purple))),
-            (160, 500, Pink, Depositor(Blue, Yellow, Sweets.Gumdrop(Red), Sweets.Gumdrop(Green))), (850, 330, Sky, Works(Yellow, Purple)),
+            (160, 500, Pink, Depositor(Blue, Yellow, Sweets.Gumdrop(Red), Sweets.Gumdrop(Green))), (850, 330, Sky, Laboratory.Stages[3]()),
         ];
         for (int i = 0; i < decks.Length; i++)
         {
@@ -25,14 +25,13 @@ internal static partial class RoadPages
             scene.Land.Raise(Round(x, y, 290 - 6 * i, 0), 0.12f * i, deck);
         }
 
-        scene.Road(page, Pavings.Belt);
+        scene.Road(page, Pavings.Enamel);
         foreach (var (x, y, _, machine) in decks)
             scene.Settle(machine, x, y + 20, 290, x < 540 ? 15 : -15);
 
-        scene.Duct(Red, 0.9f, (40, 1560), (40, 1850));
-        scene.Duct(Yellow, 0.9f, (1040, 900), (1040, 1240));
-        scene.Duct(Green, 0.9f, (40, 590), (40, 960));
-        Growth.Stock(Raspberry, Teal).Cover(scene, 0.8f, 0.9f);
+        scene.Duct(Raspberry, 0.9f, (120, 260), (430, 190));
+        scene.Duct(Yellow, 0.7f, (230, 340), (470, 300));
+        Growth.Stock(Raspberry, Teal).Cover(scene, 0.5f, 0.9f);
         scene.Strew([.. Assorted.Select(colour => Solids.Sphere(1).Paint(Materials.HardCandy(colour)))], 0.17f, 70, afloat: true);
         scene.Twinkle(60, Yellow);
         return scene;
@@ -43,7 +42,7 @@ internal static partial class RoadPages
         var scene = Open(Weather.Noon, Syrup.Mint);
         scene.Land.Raise(Round(720, 1950, 340) + Round(190, 1420, 300) + Round(820, 1080, 290) + Shelf(720, 760, 640, 700, 640), -0.25f, Terrains.Vanilla);
         scene.Land.Raise(Round(960, 1900, 160) + Round(930, 1040, 150), 0.7f, Terrains.Meadow);
-        scene.Land.Raise(Shelf(560, 600, 500, 360, 380), 1.2f, Terrains.MintChocolate);
+        scene.Land.Raise(Shelf(560, 600, 500, 360, 380), 1.2f, Terrains.Meadow);
         scene.Land.Pour(1, (130, 440), (160, 590), (170, 900));
         scene.Road(page, Pavings.Planks with { Kerb = Sugar, Stripe = Red });
         scene.Settle(Volcano(Raspberry), 370, 470, 330);
@@ -55,7 +54,7 @@ internal static partial class RoadPages
         scene.Put(Boat(Purple), 900, 1520, 190, -20);
         scene.Put(Boat(Orange), 260, 1030, 150, 10);
         new Growth([Wilds.Palm(Green), Wilds.Palm(Lime), Wilds.Palm(0x2CAC60)],
-            [Plants.Bush(Red, Yellow), Wilds.Shrub(0x3CB848), Wares.Barrel(Gold), Prizes.CoinStack(7)], Growth.Parlour.Litter).Cover(scene, 1.2f);
+            [Plants.Bush(Red, Yellow), Wilds.Shrub(0x3CB848), Wares.Barrel(Gold)], Growth.Parlour.Litter).Cover(scene, 1.2f);
         scene.Strew([Wilds.Lifebuoy(Pink), Wilds.LilyPad(Yellow)], 0.14f, 40, 2, afloat: true);
         scene.Twinkle(40, White);
         return scene;
@@ -70,7 +69,7 @@ internal static partial class RoadPages
             (150, 1900, 0.2f, Yellow, Robot(Red, Die(Blue))), (900, 1750, 0.5f, Mint, Rocket(Red)),
             (110, 1400, 0.7f, Pink, Die(Teal)), (910, 1230, 0.3f, Orange, Train(Blue)),
             (160, 900, 0.4f, Sky, BigTop(Red)), (920, 720, 0.8f, Lime, GumballMachine(Purple)),
-            (170, 400, 0.9f, Blush, Works(Yellow, Blue)),
+            (170, 400, 0.9f, Blush, Factory.Stages[2]()),
         ];
         foreach (var (x, y, top, colour, _) in blocks)
             scene.Land.Raise(Slab(x, y, 400, 460), top, Terrain.Deck(Turfs.Bar(colour, colour.Darker(0.2f), 0.7f), Sugar, colour.Darker(0.15f)));
@@ -81,7 +80,7 @@ internal static partial class RoadPages
 
         new Growth([.. Growth.Each(Pawn, Red, Yellow, Green, Blue), Ornaments.Balloon(Pink, 0.1f)],
             [.. Growth.Each(Die, Red, Orange, Blue), Wares.Present(Green, Yellow), Wares.Present(Pink, Sugar)], Growth.Stock(Red, Teal).Litter)
-            .Cover(scene, 0.7f, 0.8f);
+            .Cover(scene, 0.3f, 0.85f);
         scene.Twinkle(40, Yellow);
         return scene;
     }
@@ -96,7 +95,7 @@ internal static partial class RoadPages
 
         scene.Land.Pour(1.2f, (1200, 1130), (800, 1260), (480, 1400), (200, 1480), (-150, 1400));
         scene.Land.Pour(0.9f, (900, 300), (720, 520), (480, 620), (200, 700), (-150, 660));
-        scene.Road(page, Pavings.Belt with { Kerb = Sugar, Stripe = Red });
+        scene.Road(page, Pavings.Railway);
         scene.Settle(Train(Red), 170, 1800, 190, 15);
         scene.Settle(Windmill(Red), 960, 1430, 340, -15);
         scene.Settle(Works(Cream, Teal), 140, 1040, 260, 15);
@@ -110,13 +109,13 @@ internal static partial class RoadPages
 
     private static Scene SkyFair(string page)
     {
-        var scene = Open(new Weather(0x6A4CE0, 0xFFB4DC), Syrup.Soda);
+        var scene = Open(new Weather(0x5A78F5, 0x78D0FF), Syrup.Soda);
         scene.Land.Floating = true;
         (float X, float Y, Terrain Terrain, Shape Ride)[] islands =
         [
-            (860, 1900, Terrains.Spearmint, Carousel(Raspberry)), (190, 1740, Terrains.Strawberry, Trees.CandyFloss(Sky, Sugar)),
-            (900, 1370, Terrains.Celebration, FerrisWheel(Teal)), (190, 1270, Terrains.Lemon, TeapotHouse(Purple)),
-            (850, 830, Terrains.Pasture, BigTop(Blue)), (140, 800, Terrains.Bubblegum, Rocket(Raspberry)),
+            (860, 1900, Terrains.Spearmint, Carousel(Raspberry)), (150, 1990, Terrains.Strawberry, Trees.CandyFloss(Sky, Sugar)),
+            (900, 1370, Terrains.Celebration, FerrisWheel(Teal)), (200, 1340, Terrains.Lemon, TeapotHouse(Purple)),
+            (850, 830, Terrains.Pasture, BigTop(Blue)), (60, 1000, Terrains.Lavender, Rocket(Raspberry)),
             (870, 380, Terrains.Strawberry, Palace(Lavender, Pink, Teal)), (170, 370, Terrains.Spearmint, HelterSkelter(Red)),
         ];
         foreach (var (x, y, terrain, _) in islands)
@@ -126,7 +125,7 @@ internal static partial class RoadPages
         foreach (var (x, y, _, ride) in islands)
             scene.Settle(ride, x, y + 15, MathF.Min(330, 280 * ride.Bounds.Size.Y / ride.Bounds.Size.X), x < 540 ? 15 : -15);
 
-        Shape[] clouds = [Skyline.Cloud(0, White), Skyline.Cloud(1, 0xFFE0F0), Skyline.Cloud(2, 0xEADCFF)];
+        Shape[] clouds = [Skyline.Cloud(0, White), Skyline.Cloud(1, 0xFFE0F0), Skyline.Cloud(2, White)];
         for (int i = 0; i < 30; i++)
             scene.Hover(clouds[i % 3], i * 410 % 1180 - 50, 60 + 74 * i, scene.Between(80, 150), scene.Between(-9, -5), soft: true);
 

@@ -139,8 +139,8 @@ internal static partial class Stages
 
     private static Scene CakeHills()
     {
-        var scene = Open(Weather.Golden, Syrup.Milk);
-        scene.Land.Raise(Everywhere, 0, Terrains.Vanilla);
+        var scene = Open(Weather.Morning, Syrup.Milk);
+        scene.Land.Raise(Everywhere, 0, Terrains.Spearmint with { Top = Turfs.Frosting(0xA8F2CC, 0x5CD8A8) });
         (float X, float Y, float Radius, float Top, Terrain Terrain)[] cakes =
         [
             (210, 640, 250, 1.3f, Terrains.Strawberry), (190, 530, 150, 2.7f, Terrains.Buttercream),
@@ -158,10 +158,10 @@ internal static partial class Stages
         scene.Put(Wilds.IceCream(Pink, Cream), 70, 1690, 400);
         Shape[] piping = [Wares.Meringue(Sugar), Wares.Meringue(Sugar), Wares.Strawberry().Grounded()];
         tops.ForEach(top => scene.Trim(top, 0.28f, 0.42f, piping));
-        scene.Range(450, 240, 0, Growth.Each(Wilds.Scoop, Blush, Cream, Mint));
-        scene.Range(310, 340, 9, GreatCake(0xF7C06A, Blush), Skyline.Knoll(Vanilla, Cream, Pink));
+        scene.Range(450, 240, 0, Skyline.Knoll(Pink, Blush, Sugar), Skyline.Knoll(0xF7C06A, Cream, Red), Skyline.Knoll(Mint, Cream, Pink));
+        scene.Range(310, 340, 9, GreatCake(0xF7C06A, Pink), Sweets.Cupcake(Lavender, Teal));
         scene.Clouds(White);
-        Growth.Parlour.Cover(scene, size: 0.8f);
+        Growth.Parlour.Cover(scene, 0.55f, size: 0.8f);
         scene.Twinkle(20, Cream);
         return scene;
     }
@@ -192,7 +192,7 @@ internal static partial class Stages
 
         scene.Range(480, 290, 0, GreatCake(0xF7C06A, Lavender), Sweets.Cupcake(Blush, Sky), Skyline.Pudding(Raspberry));
         scene.Clouds(0xFFF0F6);
-        Growth.Patisserie.Cover(scene, size: 0.72f);
+        Growth.Patisserie.Cover(scene, 0.6f, size: 0.72f);
         scene.Strew([Wilds.Lifebuoy(Pink), Wilds.Lifebuoy(MilkChocolate)], 0.17f, 50, 2, afloat: true);
         scene.Twinkle(40, Vanilla);
         return scene;

@@ -12,7 +12,7 @@ internal static partial class Stages
     {
         var scene = Indoors(0xFFDCE8, Turfs.Tiles(0xFFF0E4, 0xFF9CC4));
         var stand = scene.Land.Raise(Round(540, 740, 210, 0), 0.5f, Terrains.Celebration with { Hills = 0 });
-        scene.Enclose(Turfs.Bricks(0xFFC8DC, 0xFFAECE, 0xFFF0F0), Teal, Sky);
+        scene.Enclose(Turfs.Bricks(0xFFC8DC, 0xFFAECE, 0xFFF0F0), Teal, 0x48B8FF);
         Shape[] cakes = [Sweets.Cupcake(Pink, Sky), CakeSlice(0xF7C06A, Pink), Sweets.Cupcake(Mint, Purple)];
         scene.Put(GreatCake(0xF7C06A, Pink), 540, 735, 370);
         scene.Trim(stand, 0.3f, 0.45f, Wares.Meringue(Sugar));
@@ -31,11 +31,11 @@ internal static partial class Stages
     private static Scene CaramelWorks()
     {
         var scene = Indoors(0xFFB860, floor: null, Syrup.Caramel);
-        var deck = Terrain.Deck(Turfs.Bar(0x8E4824, 0x56260F), 0xF2A048, 0xB85A24);
+        var deck = Terrain.Deck(Turfs.Bar(0x9E5428, 0x662C10), Cream, Teal);
         scene.Land.Raise(Everywhere - Slab(540, 1400, 560, 1750), 0, deck);
         scene.Land.Raise(Shelf(660, 660, 620, 620, 660, 660), 1.7f, deck);
         scene.Land.Pour(2.2f, (540, 560), (540, 620), (540, 1000));
-        scene.Enclose(Turfs.Bricks(0x9A4E26, 0x74361A, 0xD89858), Caramel, Orange, roundWindows: true);
+        scene.Enclose(Turfs.Bricks(0x9A4E26, 0x74361A, 0xD89858), Caramel, Orange, bay: 3, drop: 0);
         scene.Path(Pavings.Wafer with { Width = 0.9f }, (-60, 1540), (300, 1540), (780, 1540), (1140, 1540));
         var copper = Vat(0xE8702C, 0xFFB028);
         scene.Put(copper, 280, 625, 230);
@@ -48,7 +48,7 @@ internal static partial class Stages
         scene.Pipe(MilkChocolate, 0.3f, scene.Land.FarZ + 3, (1140, 380), (900, 380), (900, 120), (680, 120), (680, -60));
         Lamps(scene, Teal, (150, 430), (760, 330));
         scene.Shine(540, 1000, Orange, 5);
-        Growth.Stock(Caramel, MilkChocolate).Cover(scene, 0.45f, size: 0.85f);
+        Growth.Stock(Caramel, Teal).Cover(scene, 0.25f, size: 0.85f);
         scene.Strew([Wilds.Marshmallows(Cream).Up(-0.4f)], 0.16f, 40, 2, afloat: true);
         scene.Twinkle(40, Gold);
         return scene;
@@ -56,11 +56,11 @@ internal static partial class Stages
 
     private static Scene GoldMint()
     {
-        var scene = Indoors(0xFFD070, Turfs.Tiles(0x5A2812, 0xF2B848, 1.2f));
+        var scene = Indoors(0xFFD070, Turfs.Tiles(0x5A2812, 0x8A4420, 1.2f));
         var dais = Terrain.Deck(Turfs.Tiles(0xC81E48, 0xA8143C, 0.6f), Gold, 0x6A3016);
         scene.Land.Raise(Round(540, 830, 330, 0), -0.2f, dais);
         scene.Land.Raise(Round(540, 750, 240, 0), 0.5f, dais);
-        scene.Enclose(Turfs.Bar(0x80401E, 0x4A200C, 1.2f), Gold, 0xFFC850);
+        scene.Enclose(Turfs.Bar(0x80401E, 0x4A200C, 1.2f), Caramel, 0xFF9838, bay: 6, drop: 2);
         Shape[] coins = [Prizes.CoinStack(4), Wilds.Truffle(DarkChocolate, Gold), Prizes.GoldBar()];
         scene.Put(Cascade(MilkChocolate), 540, 750, 400);
         scene.Put(Prizes.GoldPile(4), 200, 900, 150, turn: 20);
@@ -73,7 +73,7 @@ internal static partial class Stages
         scene.Hang(Cog(Caramel), 730, 290, 110, scene.Land.FarZ + 1);
         Lamps(scene, Red, (130, 400), (950, 400), (540, 200));
         new Growth([Silo(Gold), Wilds.ChocolateBar(Red)], [Prizes.CoinStack(7), Prizes.GoldPile(2), coins[1]], [Prizes.CoinStack(2).Scale(1, 2, 1)])
-            .Cover(scene, 0.3f, size: 0.8f);
+            .Cover(scene, 0.16f, size: 0.8f);
         scene.Sunbeams(100, 0, Gold, 0.25f);
         scene.Twinkle(80, Gold);
         return scene;
@@ -81,9 +81,9 @@ internal static partial class Stages
 
     private static Scene FactoryFloor()
     {
-        var scene = Indoors(0xC8F4F0, Turfs.Tiles(0xE4FAF0, 0x5CD0C8, 0.8f));
+        var scene = Indoors(0xC8F4F0, Turfs.Cobbles(0.8f, 0x38A8A8, 0x8CE4D8, 0x70D8D0, 0xA4ECDC));
         scene.Land.Raise(Slab(540, 680, 1200, 260), 0.9f, Terrain.Deck(Turfs.Waffle(0xFAD088, 0xDB9440), Yellow, Teal));
-        scene.Enclose(Turfs.Bricks(0xFFE2A8, 0xFAC880, 0xFFF6E4), Red, Blue);
+        scene.Enclose(Turfs.Bricks(0xFFE2A8, 0xFAC880, 0xFFF6E4), Red, Blue, bay: 2.4f, drop: 1.7f);
         Shape[] sweets = [Sweets.Wrapped(Red), Sweets.Gumdrop(Green), Wilds.Humbug(Purple), Sweets.Wrapped(Blue), Sweets.Gumdrop(Orange)];
         scene.Put(Depositor(Red, Yellow, sweets), 540, 700, 340);
         scene.Put(Boiler(Blue, Pink), 260, 700, 300);
@@ -108,7 +108,7 @@ internal static partial class Stages
         var paper = Turfs.Stripes(0.25f, 0, 0xB48CF5, 0xD4B8FF);
         var gallery = Terrain.Deck(Turfs.Tiles(Cream, Blush, 0.6f), Gold, Purple);
         scene.Land.Raise(Shelf(800, 720, 660, 660, 720, 800), 1.2f, gallery);
-        scene.Enclose(place => paper(new(place.Y, place.X)), Raspberry, Sky);
+        scene.Enclose(place => paper(new(place.Y, place.X)), Raspberry, Blue, bay: 3, drop: 4.3f);
         scene.Path(new Paving(Turfs.Stripes(0.4f, 0, 0xE82860, 0xD81E58), Gold, Cream, 1.9f), (540, 630), (540, 1000), (540, 1500), (540, 2050));
         scene.Hang(Ornaments.Clock(), 540, 380, 135, scene.Land.FarZ + 1.2f);
         scene.Hang(Cog(Gold), 365, 440, 85, scene.Land.FarZ + 0.7f);
@@ -123,7 +123,7 @@ internal static partial class Stages
         }
 
         Lamps(scene, Purple, (130, 430), (950, 430));
-        (Growth.Stock(Pink, Teal) with { Tall = [Trees.Potted(Purple, Pink), Sweets.Lollipop(Raspberry)] }).Cover(scene, 0.3f, size: 0.85f);
+        (Growth.Stock(Pink, Teal) with { Tall = [Trees.Potted(Purple, Pink), Sweets.Lollipop(Raspberry)] }).Cover(scene, 0.14f, size: 0.85f);
         scene.Sunbeams(100, 0, Cream, 0.25f);
         scene.Twinkle(30, Vanilla);
         return scene;
@@ -134,7 +134,7 @@ internal static partial class Stages
         var scene = Indoors(0x78B8FF, place => Turfs.Plates(0x5C8CE0, place * 0.7f) with { Mirror = 0.2f });
         var podium = Terrain.Deck(Turfs.Tiles(0xE8F6FF, 0xA8DCFF, 0.5f), Yellow, 0x3450B0);
         scene.Land.Raise(Round(540, 770, 200, 0) + Round(110, 1230, 180, 0) + Round(970, 1230, 180, 0), -0.1f, podium);
-        scene.Enclose(place => Turfs.Plates(0x4468D0, place * 0.6f), Teal, 0x38E0FF, roundWindows: true);
+        scene.Enclose(place => Turfs.Plates(0x4468D0, place * 0.6f), Teal, 0x18C0FF, bay: 8, drop: 0);
         Shape[] sweets = [Sweets.Wrapped(Pink), Wilds.Humbug(Red), Sweets.Cupcake(Yellow, Purple)];
         scene.Put(Robot(Raspberry, Sweets.Lollipop(Orange)), 530, 780, 480);
         scene.Put(Crane(Orange, sweets[0]), 240, 860, 300);
@@ -169,11 +169,10 @@ internal static partial class Stages
 
         scene.Put(Boiler(Orange, Lime), 110, 1130, 370, turn: 15);
         scene.Put(GumballMachine(Red), 980, 1200, 370, turn: -15);
-        scene.Duct(Raspberry, 1.2f, (290, 720), (350, 1080));
-        scene.Duct(Yellow, 1.2f, (800, 720), (740, 1130));
+        scene.Duct(Raspberry, 1.1f, (300, 1450), (780, 1450));
         scene.Range(440, 270, 3, Silo(Pink), Silo(Teal), Silo(Yellow));
         scene.Clouds(0xFFE0F4);
-        Growth.Stock(Raspberry, Lime).Cover(scene, 0.6f, size: 0.8f);
+        Growth.Stock(Raspberry, Lime).Cover(scene, 0.3f, size: 0.8f);
         scene.Strew([.. Assorted.Select(colour => Solids.Sphere(1).Paint(Materials.HardCandy(colour)))], 0.18f, 40, afloat: true);
         scene.Twinkle(50, Yellow);
         return scene;
@@ -181,7 +180,7 @@ internal static partial class Stages
 
     private static Scene Wonderland()
     {
-        var scene = Open(Weather.Twilight with { Light = 0xE8DCFF }, Syrup.Grape);
+        var scene = Open(Weather.Twilight with { Light = 0xF4ECFF }, Syrup.Grape);
         var chequers = new Terrain(Turfs.Tiles(0xFFE0F0, 0xFF7CBC, 0.7f), Sugar, Terrains.Celebration.Layers) { Hills = 0 };
         scene.Land.Raise(Shelf(760, 800, 720, 780, 740), 0.6f, Terrains.Lavender);
         scene.Land.Raise(Round(90, 1180, 270) + Round(1010, 1230, 260), 0.2f, chequers);
@@ -200,7 +199,8 @@ internal static partial class Stages
         }
 
         scene.Hang(Skyline.Airship(Yellow, Pink), 760, 300, 170, scene.Land.FarZ);
-        scene.Hang(Sweets.Peppermint(Vanilla), 470, 150, 70, scene.Land.FarZ - 8, soft: true);
+        scene.Hang(Solids.Sphere(1).Paint(Materials.Lamp(0xFFF2B0).Mottle(0xF5C868, 0.3f)), 470, 200, 80, scene.Land.FarZ - 8);
+        scene.Shine(scene.Camera.OnWall(new(470, 200), scene.Land.FarZ - 8), Vanilla, 9);
         scene.Range(420, 300, 3, Skyline.Pudding(Purple), Skyline.Pudding(Raspberry));
         scene.Clouds(0xC890F0);
         Growth.Candy.Cover(scene, 0.8f, size: 0.75f);

@@ -17,16 +17,20 @@ internal sealed partial class VillageGround
     {
         Lawn = Mown(0xB0EA58, 0x8CDA48),
         Paving = Cobbles(0.4f, 0xE8A88C, 0xFFE8CC, 0xFFD6C4, 0xFFF2DC),
-        Growth = Growth.Meadow,
-        Border = Growth.Each(colour => Plants.Posy(Plants.Leaf, colour).Up(0.7f), Pink, White),
+        Growth = Growth.Meadow with
+        {
+            Tall = [.. Growth.Meadow.Tall, Trees.Blossom(Pink, White), Trees.Broadleaf(0x6CD040)],
+            Litter = Growth.Each(Plants.Flower, Pink, White, Yellow, Lavender, Red),
+        },
+        Border = Growth.Each(colour => Plants.Bloom(colour).TurnX(-50).Up(0.7f), Pink, Yellow, Sky),
         Emblem = Sweets.Lollipop(Raspberry),
         Range = [Skyline.Peak(0x9C84F0, White), Skyline.Knoll(0x7CDC6C, 0xA8EC88, White), Skyline.Knoll(0xFF9CC8, 0xFFC4DE, White)],
     };
 
     private static Look Autumn => new(
         new Weather(0x1A9EF7, 0xFFE4B8) { Light = 0xFFF6E8 },
-        Syrup.Caramel,
-        Terrains.MintChocolate with { Top = Lawn(0xECC646, 0xD88C2C), Icing = Cream },
+        Syrup.Soda,
+        Terrains.MintChocolate with { Top = Lawn(0xE8C040, 0x9CAC34), Icing = Cream },
         0xD8481C)
     {
         Lawn = Mown(0xCCD850, 0xB0C442),
@@ -41,18 +45,18 @@ internal sealed partial class VillageGround
     };
 
     private static Look Halloween => new(
-        new Weather(0x1F086E, 0x8A3CC0) { Light = 0xD4C4F8 },
+        new Weather(0x1F086E, 0x8A3CC0) { Light = 0xEEE4FF },
         new Syrup(0x38B81C, 0xA8F53C, 0xEAFFB8, Glow: 0.55f),
-        new Terrain(Lawn(0x7A58C8, 0x4C349C), Orange, [0x3A2050, 0x9CE234]),
+        new Terrain(Lawn(0x8A68CC, 0x5C4CA4), Orange, [0x3A2050, 0x9CE234]),
         0x50288C)
     {
         Dark = true,
-        Lawn = Mown(0x58B088, 0x449878),
+        Lawn = Mown(0x74C884, 0x58AC74),
         Paving = Cobbles(0.4f, 0x5C4490, 0xC8B4E8, 0xB09CDC, 0xDCC8F0),
         Growth = new(
             [Trees.Orchard(0x7434B8, Orange), Trees.Pine(0x3C2878, Materials.Icing(Lime)), Sweets.Lollipop(Orange, Liquorice), Trees.Broadleaf(0xE86C1C)],
             [Wilds.JackOLantern(), Wilds.JackOLantern(), Wilds.Ghost(), Plants.Toadstool(Purple), Wilds.Shrub(0x38907C)],
-            [Wilds.Beans(Orange, Lime, Yellow), Wilds.Tuft(0x58B8A0), Plants.Toadstool(Lime)]),
+            [Plants.Flower(Orange), Wilds.Tuft(0x58B8A0), Plants.Toadstool(Lime)]),
         Border = [Plants.Pumpkin(Orange), Plants.Foliage(0x8A44D0).Up(0.7f)],
         Emblem = Wilds.JackOLantern(),
         Range = [Skyline.Peak(0x40288C, Lavender), Skyline.Knoll(0x5434A0, 0x6C48B8, Lime)],
@@ -61,15 +65,15 @@ internal sealed partial class VillageGround
     private static Look Christmas => new(
         new Weather(0x038AFA, 0xD4EEFF),
         new Syrup(0x58B8F8, 0xB8ECFF, White),
-        new Terrain(Turfs.Sugar(0xFAFDFF, 0xC8E0FC), White, [0xC87C3C, Cream, 0xC87C3C, Red]),
+        new Terrain(Turfs.Sugar(0xF2FAFF, 0xB0D0FA), White, [0xC87C3C, Cream, 0xC87C3C, Red]),
         Red)
     {
-        Lawn = Mown(0xF4FBFF, 0xD4ECFC),
-        Paving = Cobbles(0.4f, 0xFFF6F0, 0xE8AC6C, 0xDC9858, 0xF2C084),
+        Lawn = Mown(0xC8F0F0, 0xA4E0EC),
+        Paving = Cobbles(0.4f, 0xFFF6F0, 0xF5CC94, 0xEDBC80, 0xFADAA8),
         Growth = new(
             [Trees.Pine(0x1C9850), Trees.Pine(0x28AC78), Trees.Pine(0x1C9850, Materials.HardCandy(Red)), Sweets.CandyCane(), Wilds.WhipTree(0xE0F2FF)],
             [Wares.Present(Red, Gold), Wares.Present(Green, Red), Wilds.Shrub(0xEAF6FF), Wilds.Humbug(Red), Trees.Pine(0x28AC60)],
-            [Wares.Meringue(White), Wares.Meringue(White), Wilds.Beans(Red, Green, Gold), Wilds.Tuft(0x58B890)]),
+            [Wares.Meringue(White), Wares.Meringue(White), Plants.Flower(Red), Wilds.Tuft(0x58B890)]),
         Border = [Plants.Foliage(0x1C9850).Up(0.7f), Solids.Sphere(1).Up(0.9f).Paint(Materials.HardCandy(Red))],
         Emblem = Wilds.Snowman(),
         Range = [Skyline.Peak(0x6C9CF0, White), Skyline.Peak(0x94B4F8, White)],

@@ -18,6 +18,8 @@ internal sealed partial class VillageGround
     private const float LampPost = 58;
     private const float StreetWidth = 1.55f;
 
+    private static readonly Vector2 Square = new(830, 496);
+
     /// <summary>The streets that join the walks to each other, to the square and to the world outside.</summary>
     private static readonly (float X, float Y)[][] Lanes =
     [
@@ -39,14 +41,14 @@ internal sealed partial class VillageGround
         var camera = new SceneCamera(
             (int)(Village.GroundW * Scale), (int)(Village.GroundH * Scale), pitchDegrees: 24, focalLength: 6000);
         _look = look;
-        _scene = new Scene(camera, look.Weather, skyline: 195 * Scale) { Land = { Syrup = look.Syrup } };
+        _scene = new Scene(camera, look.Weather, skyline: 165 * Scale) { Land = { Syrup = look.Syrup } };
         _paved = _scene.Land.Tabulate(Streets().At(camera, 0));
     }
 
     private static Footprint Streets() =>
         VillageScreen.Walks.Select(walk => new[] { (walk.From.X, walk.From.Y), (walk.To.X, walk.To.Y) }).Concat(Lanes)
             .Select(lane => Footprint.Strip(StreetWidth, wobble: 0, Pixels(lane)))
-            .Aggregate(Oval(830, 498, 300, 122), (all, next) => all + next);
+            .Aggregate(Oval(Square.X, Square.Y, 300, 122), (all, next) => all + next);
 
     private static Footprint Oval(float x, float y, float across, float down) =>
         Footprint.Loop(Pixels(Enumerable.Range(0, 12).Select(i => (x + across * Cos(30 * i), y + down * Sin(30 * i)))));
@@ -59,8 +61,9 @@ internal sealed partial class VillageGround
         var lawns = ShapeLand();
         AddLamps();
         AddSurroundings();
+        AddKerbs();
         foreach (var lawn in lawns)
-            _scene.Trim(lawn, 0.24f, 0.36f, _look.Border);
+            _scene.Trim(lawn, 0.2f, 0.25f, _look.Border);
 
         Plant();
         return _scene;
@@ -71,8 +74,12 @@ internal sealed partial class VillageGround
         var land = _scene.Land;
         var shore = Footprint.Shelf([.. new float[] { 850, 858, 842, 850, 860, 846, 842, 858, 850 }.Select(y => y * Scale)]);
         land.Raise(shore, 0, _look.Hills with { Top = Ground, Hills = 0 });
-        land.Raise(Oval(170, 128, 330, 26) + Oval(-30, 190, 95, 70), 0.8f, _look.Hills);
-        land.Raise(Oval(1500, 122, 330, 26) + Oval(1705, 190, 95, 70), 0.9f, _look.Hills);
+        land.Raise(Oval(200, 112, 340, 36) + Oval(-30, 170, 95, 70), 0.9f, _look.Hills);
+        land.Raise(Oval(1470, 112, 340, 36) + Oval(1705, 170, 95, 70), 0.9f, _look.Hills);
+        land.Pour(1.3f, Pixels([(400, 128), (400, 146), (400, 208)]));
+        land.Pour(1.3f, Pixels([(1270, 128), (1270, 146), (1270, 208)]));
+        land.Pour(1.9f, Pixels([(385, 219), (430, 220)]));
+        land.Pour(1.9f, Pixels([(1285, 219), (1240, 220)]));
         var turf = new Terrain(_look.Lawn, _look.Hills.Icing, _look.Hills.Layers) { Hills = 0 };
 
         // A building's picture ends at the front of its yard, so its lawn lies mostly above its spot.
@@ -85,23 +92,34 @@ internal sealed partial class VillageGround
 
     private Coat Ground(Vector2 place)
     {
-        const float Kerb = 0.16f;
-        float beyond = _paved.At(new(place.X, 0, place.Y));
-        if (beyond < -Kerb)
-            return Shaded(_look.Paving(place), -Kerb - beyond);
-
+        var point = new Vector3(place.X, 0, place.Y);
+        float beyond = _paved.At(point);
         if (beyond > 0)
-            return Shaded(_look.Hills.Top(place), beyond);
+            return _look.Hills.Top(place);
 
-        var colour = Palette.Sugar.Mix(_look.Accent, Ramp(0.45f, 0.55f, Grain.Zigzag(place.X * 2.2f + place.Y * 1.1f)));
-        return new Coat(colour, 0.8f, Bump: 0.06f * Sin(-180 * beyond / Kerb));
+        var stones = _look.Paving(place);
+        var fromSquare = place - _scene.Camera.At(Square * Scale, 0).Plan();
+        float ray = Grain.Zigzag(MathF.Atan2(fromSquare.Y, fromSquare.X) * 5 / MathF.PI + fromSquare.Length() * 0.35f);
+        float swirl = Ramp(0.47f, 0.53f, ray) * Ramp(4.05f, 4, fromSquare.Length());
+        return stones with { Colour = stones.Colour.Mix(_look.Accent.Lighter(0.2f), 0.5f * swirl) };
+    }
 
-        static Coat Shaded(Coat coat, float gap) => coat with { Colour = coat.Colour.Darker(0.25f * Ramp(0.16f, 0, gap)) };
+    /// <summary>Edges the streets with pearls of icing.</summary>
+    private void AddKerbs()
+    {
+        Shape[] pearls = [.. new[] { Palette.Sugar, Palette.Sugar, _look.Accent }.Select(Pearl)];
+        foreach (var (i, point) in _paved.Contours(0, gap: 0.17f).Index())
+        {
+            if (_scene.Land.Plateaus[0].Edge.At(point) < -0.25f)
+                _scene.Place(pearls[i % pearls.Length], point, 0.15f);
+        }
+
+        static Shape Pearl(Colour colour) => Solids.Sphere(1).Up(0.5f).Paint(Materials.HardCandy(colour));
     }
 
     private void AddLamps()
     {
-        var lamp = Furniture.StreetLamp(_look.Accent);
+        var lamp = Furniture.StreetLamp(_look.Accent).Scale(1.3f, 1, 1.3f);
 
         // Its lantern is 0.78 of the way up, and is what has to meet the glow that the game adds at night.
         foreach (var lantern in VillageScreen.Lamps)
@@ -116,16 +134,15 @@ internal sealed partial class VillageGround
 
     private void AddSurroundings()
     {
-        Put(Landmarks.Windmill(_look.Accent), 250, 140, 105);
-        Put(Landmarks.ToadstoolHouse(_look.Accent), 1420, 135, 80);
+        Put(Landmarks.Windmill(_look.Accent), 240, 138, 120);
+        Put(Landmarks.ToadstoolHouse(_look.Accent), 1440, 138, 92);
         Put(Landmarks.Boat(_look.Accent), 470, 925, 62);
         Put(Landmarks.Boat(Palette.Teal), 1260, 928, 56);
         Trail.Lay(_scene, new Paving(Pavings.Planks.Surface, Palette.Sugar, _look.Accent, StreetWidth - 0.16f), Curves.Points(Pixels([(830, 835), (830, 980)])));
-        foreach (var (x, y) in (ValueTuple<float, float>[])[(575, 205), (1090, 205), (35, 440), (1640, 440), (30, 660), (1645, 660)])
+        foreach (var (x, y) in (ValueTuple<float, float>[])[(590, 205), (1075, 205), (35, 440), (1640, 440), (30, 660), (1645, 660)])
             Put(_look.Emblem, x, y, 74);
 
-        _scene.Range(115, 220, 2, _look.Range);
-        _scene.Clouds(_look.Dark ? 0x9A70E0 : Palette.White);
+        _scene.Range(60, 250, 2, _look.Range);
     }
 
     private void Plant()
@@ -135,9 +152,9 @@ internal sealed partial class VillageGround
         _scene.Ban(box => _scene.GroundAt(new(box.X + box.Width / 2, box.Bottom)) is not { } foot
             || _paved.At(foot) < 0.45f || _scene.Land.Plateaus.Any(land => land.Top == LawnHeight && land.Edge.At(foot) < 0.3f));
         float Outside(Vector2 pixel) => plot.Contains((PointF)pixel) ? 0.1f : 1;
-        _scene.Strew(_look.Growth.Tall, 1.6f, 1500, 4);
-        _scene.Strew(_look.Growth.Low, 0.45f, 900, 4, Outside);
-        _scene.Strew(_look.Growth.Litter, 0.24f, 520, 6);
+        _scene.Strew(_look.Growth.Tall, 1.55f, 3200, 4);
+        _scene.Strew(_look.Growth.Low, 0.5f, 1100, 4, Outside);
+        _scene.Strew(_look.Growth.Litter, 0.32f, (int)(130 * _look.Growth.Untidiness), 22);
         _scene.Twinkle(_look.Dark ? 90 : 20, Palette.Vanilla);
     }
 

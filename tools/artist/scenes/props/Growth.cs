@@ -5,10 +5,13 @@ namespace QuindleVimble.Artist;
 /// <summary>What fills the ground between a place's landmarks, in three sizes.</summary>
 internal sealed record Growth(Shape[] Tall, Shape[] Low, Shape[] Litter)
 {
+    /// <summary>How much litter there is: a meadow is full of flowers, but a factory is swept.</summary>
+    public float Untidiness { get; init; } = 0.55f;
+
     public static Growth Meadow => new(
         [Trees.Orchard(0x58C83E, Red, Yellow), Trees.CandyFloss(Pink, Blush), Trees.Broadleaf(0x38B45A), Sweets.Lollipop(Raspberry), Wilds.WhipTree(Teal)],
         [Plants.Bush(Pink, Sugar), Wilds.Shrub(0x3CB848), .. Each(Sweets.Gumdrop, Red, Purple, Orange), Plants.Toadstool(Red)],
-        [.. Each(Plants.Flower, Pink, Sugar, Yellow), Wilds.Tuft(0x58C43C), Wilds.Tuft(0x3CB050)]);
+        [.. Each(Plants.Flower, Pink, Sugar, Yellow), Wilds.Tuft(0x58C43C), Wilds.Tuft(0x3CB050)]) { Untidiness = 1.3f };
 
     public static Growth Candy => new(
         [.. Each(colour => Sweets.Lollipop(colour), Blue, Orange), Trees.CandyFloss(Sky, Lavender), Wilds.WhipTree(Mint), Sweets.CandyCane(), Trees.Blossom(Pink, Sugar)],
@@ -18,7 +21,7 @@ internal sealed record Growth(Shape[] Tall, Shape[] Low, Shape[] Litter)
     public static Growth Patisserie => new(
         [Wilds.CakePop(Pink, Sugar), Wilds.CakePop(MilkChocolate, Pink), .. Each(Wilds.WhipTree, Pink, Mint), Trees.CandyFloss(Blush, Sugar)],
         [Berry(), Berry(), .. Each(Wares.Macaron, Mint, Lavender), Wares.Bun(Sky), Wilds.Shrub(0x62CC62)],
-        [.. Each(Wares.Meringue, Sugar, Blush), Wilds.Beans(0x4C50D8, 0x6A48D0), Sweets.Cherry().Up(0.45f)]);
+        [.. Each(Wares.Meringue, Sugar, Blush), Sweets.Cherry().Up(0.45f)]);
 
     public static Growth Parlour => new(
         [Wilds.IceCream(Pink, Cream), Wilds.IceCream(Mint), Wilds.Palm(0x52C850), Wilds.WhipTree(Cream), Wilds.WaferRolls()],
@@ -28,7 +31,7 @@ internal sealed record Growth(Shape[] Tall, Shape[] Low, Shape[] Litter)
     public static Growth Cocoa => new(
         [Trees.Orchard(0x48B450, Orange, Gold), Wilds.CakePop(DarkChocolate, Cream), Wilds.WhipTree(0xB86A34), Trees.Broadleaf(0xF59A28), Wilds.WaferRolls()],
         [Wilds.Truffle(DarkChocolate, Cream), Wilds.Truffle(Cream, MilkChocolate), Wilds.Marshmallows(Blush), Wilds.Shrub(0x46B858), Berry()],
-        [Wilds.Beans(Red, Orange, Teal), Wares.Meringue(Cream), Wilds.Tuft(0x62C450), Plants.Flower(Yellow)]);
+        [Wilds.Beans(Red, Orange, Teal), Wilds.Tuft(0x62C450), .. Each(Plants.Flower, Yellow, Pink)]);
 
     public static Growth Desert => new(
         [.. Each(Wilds.Cactus, 0x3CC45A, Teal), Wilds.WaferRolls(), Wilds.Palm(0x6CC838)],
@@ -44,7 +47,7 @@ internal sealed record Growth(Shape[] Tall, Shape[] Low, Shape[] Litter)
     public static Growth Stock(Colour first, Colour second) => new(
         [Machinery.Silo(first), Machinery.Silo(second), Sweets.Lollipop(first), Furniture.StreetLamp(second)],
         [Wares.Barrel(first), Wares.Heap(Ornaments.Bright), Wares.Present(second, Cream), Wares.Present(first, Yellow), Wares.Barrel(second)],
-        [Wilds.Beans(first, second, Yellow), Sweets.Wrapped(first).Up(0.4f), Sweets.Gumdrop(second)]);
+        [Wilds.Beans(first, second, Yellow), Sweets.Wrapped(first).Up(0.4f), Sweets.Gumdrop(second)]) { Untidiness = 0.12f };
 
     public static Shape[] Each(Func<Colour, Shape> make, params Colour[] colours) => [.. colours.Select(make)];
 
@@ -53,9 +56,9 @@ internal sealed record Growth(Shape[] Tall, Shape[] Low, Shape[] Litter)
     {
         float Outwards(Vector2 pixel) => MathF.Abs(2 * pixel.X / scene.Camera.Width - 1);
         scene.Strew(Tall, 1.85f * size, (int)(340 * density), 4, pixel => Maths.Ramp(0.35f, 0.85f, Outwards(pixel)));
-        scene.Strew(Tall, 1.5f * size, (int)(500 * density), 3, pixel => pixel.Y < scene.Horizon + 10 ? 1 : 0);
-        scene.Strew(Low, 0.54f * size, (int)(380 * density), 4, pixel => 0.35f + 0.65f * Outwards(pixel));
-        scene.Strew(Litter, 0.28f * size, (int)(420 * density), 5);
+        scene.Strew(Tall, 1.5f * size, (int)(300 * density), 3, pixel => pixel.Y < scene.Horizon + 10 ? 1 : 0);
+        scene.Strew(Low, 0.54f * size, (int)(300 * density), 4, pixel => 0.15f + 0.85f * Outwards(pixel));
+        scene.Strew(Litter, 0.3f * size, (int)(260 * density * Untidiness), 5);
     }
 
     private static Shape Berry() => Wares.Strawberry().Grounded();

@@ -27,10 +27,11 @@ internal static class Skyline
         Many(3, i => Cone(1.1f - 0.28f * i, 0.95f - 0.28f * i, 0.62f, 0.2f).Pleat(12, 0.05f).Up(0.45f * i)).Paint(Jelly(colour))
         + Sweets.Dollop().Scale(0.33f).Up(1.48f).Paint(WhippedCream) + Sweets.Cherry().Scale(0.28f).Up(1.98f);
 
-    /// <summary>A round hill in bands of two colours, under poured icing.</summary>
+    /// <summary>A round hill wound with a second colour, with a dollop on its top.</summary>
     public static Shape Knoll(Colour first, Colour second, Colour cap) =>
-        Ellipsoid(1.2f, 1.3f, 1.2f).Above(0).Paint(Matt(first).Stripes(second, V(0.25f, 1, 0), 0.3f, share: 0.35f))
-            .IcedRound(1.17f, Icing(cap), 24);
+        Capsule(V(0, -0.1f, 0), V(0, 0.72f, 0), 1.05f, 0.62f).Above(0).Pleat(5, 0.025f, twist: 130)
+            .Paint(Icing(first).Spiral(second, 5, twist: 130, share: 0.4f) with { Gloss = 0.25f })
+        + Sweets.Dollop().Scale(0.22f).Up(1.29f).Paint(Icing(cap));
 
     /// <summary>A weathered stack of layer cake.</summary>
     public static Shape Butte(Colour sponge, Colour filling, Colour cap) =>

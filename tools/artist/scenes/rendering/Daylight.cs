@@ -9,8 +9,6 @@ internal readonly record struct Glimmer(Vector3 Position, Colour Colour, float R
 /// <summary>Lights a view with the studio's own lamps, and adds reflections, outlines and haze.</summary>
 internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weather, float skyline, Glimmer[] glimmers)
 {
-    private const float LandBrightness = 0.87f;
-    private const float PropBrightness = 1.1f;
     private const int MirrorSteps = 26;
 
     private static readonly Material Land = Materials.Matt(Palette.White) with { Gloss = 0.85f };
@@ -49,7 +47,7 @@ internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weathe
     {
         ref readonly var surface = ref view[x, y];
         if (surface.Exhibit is null)
-            return weather.SkyAt(view.PixelOf(x, y), MathF.Max(skyline, 1)).Linear;
+            return weather.SkyAt(view.PixelOf(x, y), skyline > 0 ? skyline : view.Camera.Height).Linear;
 
         var coat = surface.Coat;
         var bumped = view.BumpedNormal(x, y);
@@ -60,13 +58,18 @@ internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weathe
         float sun = float.Lerp(0.1f, 1, shadows.SunAt(x, y));
         float open = Saturate(MathF.Min(shadows.SkyAt(x, y), surface.Openness));
         var body = Lighting.Body(coat.Material ?? Land, coat.Colour.Linear, normal, sun, open);
-        body *= weather.Light.Linear * (coat.Material is null ? LandBrightness : PropBrightness);
+        body *= weather.Light.Linear * Brightness(coat.Material, x, y);
         foreach (var glimmer in glimmers)
             body += coat.Colour.Linear * Glimmering(glimmer, view.PointAt(x, y), bumped);
 
         var shine = Lighting.Shine(coat.Material ?? Land, normal, sun, open) * (coat.Material is null ? coat.Gloss : 1);
         return Shoulder(Vector3.Lerp(body, coat.Colour.Linear * 1.2f, coat.Glow) + shine);
     }
+
+    /// <summary>Props stand out from the land, which lies in the drifting half shade of clouds.</summary>
+    private float Brightness(Material? material, int x, int y) => material is null
+        ? float.Lerp(0.76f, 0.95f, Grain.Swell(view.PointAt(x, y).Plan() * 0.3f))
+        : float.Lerp(1.1f, 0.85f, material.Metal);
 
     private static Vector3 Glimmering(Glimmer glimmer, Vector3 point, Vector3 normal)
     {
@@ -95,7 +98,7 @@ internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weathe
             light = Reflect(x, y, light);
 
         if (!surface.Exhibit.Soft && IsOutline(x, y))
-            light = Vector3.Lerp(light * 0.55f, Palette.Berry.Linear, 0.5f);
+            light = Vector3.Lerp(light * 0.4f, Palette.Berry.Linear, 0.6f);
 
         float far = MathF.Max(0, (view.DepthAt(x, y) - _clearDepth) / (_farDepth - _clearDepth));
         float haze = MathF.Min(weather.Haze * far * MathF.Min(far, 1), surface.Exhibit.Soft ? 0.2f : 0.5f);
@@ -112,7 +115,7 @@ internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weathe
         float depth = view.DepthAt(x, y);
         float Nearness(int dx, int dy) => view.DepthAt(x + dx, y + dy) is > 0 and var next ? depth / next : 0;
         float bend = MathF.Min(Nearness(width, 0) + Nearness(-width, 0), Nearness(0, width) + Nearness(0, -width));
-        return (2 - bend) * depth > 0.22f;
+        return (2 - bend) * depth > 0.17f;
     }
 
     private Vector3 Reflect(int x, int y, Vector3 own)
