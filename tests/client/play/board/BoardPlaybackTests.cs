@@ -28,7 +28,7 @@ public sealed class BoardPlaybackTests : BoardTest
         gates 2
         """;
 
-    public static TheoryData<int> BookSample => [.. Enumerable.Range(0, 40).Select(i => 1 + i * 51)];
+    public static TheoryData<int> BookSample => [2, 17, 1010, .. Enumerable.Range(0, 40).Select(i => 1 + i * 51)];
 
     public static TheoryData<Mode> Modes => [.. Enum.GetValues<Mode>()];
 
