@@ -88,7 +88,7 @@ internal sealed partial class VillageScreen(GameRoot root)
         look.AddLandscape(_grounds.Square);
         _pieces = new VillagePieces(this, _grounds.Square);
         look.AddLight(_grounds.Square);
-        _pieces.RaisePlates();
+        _pieces.RaiseSigns();
         look.BuildWeather(screen);
     }
 
@@ -96,12 +96,15 @@ internal sealed partial class VillageScreen(GameRoot root)
     private sealed class Keeper(VillageScreen village) : Component, IUpdate
     {
         private Vector2 _canvas = village.Root.UiRoot.Size;
+        private VillageState _lastSeen = village.State;
         private float _nextRefresh = Clock.RealTime + 1;
 
         public void Update()
         {
             if (_canvas != village.Root.UiRoot.Size)
                 FollowCanvas();
+            if (_lastSeen != village.State)
+                FollowMerge();
             if (Clock.RealTime < _nextRefresh)
                 return;
 
@@ -115,6 +118,14 @@ internal sealed partial class VillageScreen(GameRoot root)
             village._grounds.Refit();
             village._header.Arrange();
             village._place?.Arrange();
+        }
+
+        /// <summary>The cloud's copy has other decorations, so a piece in hand would now stand for the wrong one.</summary>
+        private void FollowMerge()
+        {
+            _lastSeen = village.State;
+            village._pieces.BuildDecor();
+            village.StopPlacing();
         }
     }
 }

@@ -53,7 +53,7 @@ internal sealed partial class BuildingCard(VillageScreen screen, BuildingId id) 
         string outlook = wait <= 0 ? "full: collect to keep it busy" : $"next in {wait / 3600}h {wait % 3600 / 60:00}m";
         line.Text = $"{Goods(ready)} ready   -   {outlook}";
         if (ready > 0)
-            Green("Collect", 44, Collect).AtTop(0, 665, 360, 100);
+            Green("Collect", 44, Collect).AtTop(0, 677, 360, 100);
     }
 
     private void AddNextStage(int next)

@@ -37,7 +37,7 @@ internal sealed class DecorShopCard(VillageScreen screen) : VillageCard(screen)
         if (stored > 0 && Decor.Room(State) > 0)
             Green("Place", 28, CloseThen(() => View.StartPlacing(item.Key)), on: row).AtRight(250, 0, 150, 80);
         if (Decor.CanBuy(Progress, item.Key))
-            Blue("Buy", 28, () => Buy(item), on: row).AtRight(85, 0, 150, 80).Named("buy_" + item.Key);
+            Blue("Buy", 28, () => Buy(item), on: row).AtRight(85, 0, 150, 80);
     }
 
     private void Buy(DecorInfo item)

@@ -3,6 +3,9 @@ namespace QuindleVimble.Client;
 /// <summary>A building on the ground, with its name plate and the marker that calls the player over.</summary>
 internal sealed class BuildingView
 {
+    /// <summary>Ground pixels. Any higher, a marker would lie under the header or on the plate of the next lawn.</summary>
+    private const float HighestMarker = 128;
+
     private static readonly Color GoodsReady = new(0.3f, 0.78f, 0.35f);
     private static readonly Color CanEvolve = new(1, 0.66f, 0.1f);
 
@@ -15,42 +18,35 @@ internal sealed class BuildingView
     private readonly Box _goods;
     private readonly Label _count;
     private readonly Label _bang;
-    private (int Stage, (float X, float Y) Spot) _shown;
 
-    public BuildingView(BuildingInfo info, Box standing, Box plates, Action open)
+    public BuildingView(BuildingInfo info, Box standing, Box signs, Action open)
     {
         _info = info;
         _picture = Ui.Image(standing, sprite: null, name: VillageArt.Key(info.Id)).OnClick(open);
-        _plate = Ui.Image(plates, CandyArt.UiPill, VillageArt.Plate, "plate").AtCentre(0, -6, 230, 40);
+        _plate = Ui.Image(signs, CandyArt.UiPill, VillageArt.Plate, "plate").AtCentre(0, -6, 230, 40);
         _name = Ui.Text(_plate, "", size: 21).Fill(l: 10, b: 2, r: 10).Unwrapped().BestFit(14, 21);
 
-        _marker = Ui.Image(_picture, CandyArt.UiCircle, name: "ready").Place(0.78f, 0.92f, 0, 0, 132, 132).Blocking();
+        _marker = Ui.Image(signs, CandyArt.UiCircle, name: "ready").AtCentre(0, 0, 132, 132).OnClick(open);
         _marker.Add(new Bob(amplitude: 6, speed: 2.4f, randomPhase: true));
         _body = Ui.Image(_marker, CandyArt.UiCircle, name: "body").Fill(8, 8, 8, 8);
         Ui.Image(_marker, CandyArt.UiGlow, Color.White.WithAlpha(0.4f), "gloss").Anchor(0.18f, 0.52f, 0.82f, 0.92f);
         _bang = Ui.Text(_marker, "!", size: 84, name: "bang").Fill();
         _goods = Ui.Rect(_marker, "goods").Fill();
         Ui.Icon(_goods, Art.Ui(ReadyIcon(info.Makes)), "icon").Anchor(0.17f, 0.15f, 0.83f, 0.85f);
-        var badge = Ui.Image(_goods, CandyArt.UiCircle, new Color(0.9f, 0.12f, 0.25f), "badge").Place(1, 1, -8, -8, 58, 58);
-        _count = Ui.Text(badge, "", size: 36).Fill();
+        var badge = Ui.Image(_goods, CandyArt.UiCircle, new Color(0.9f, 0.12f, 0.25f), "badge");
+        _count = Ui.Text(badge.Place(1, 1, -8, -8, 58, 58), "", size: 36).Fill();
     }
 
-    /// <summary>Shows the building as it now is, and says whether it has moved or grown.</summary>
+    /// <summary>Shows the building as it now is.</summary>
     /// <param name="inHand">The piece that is being placed, if one is.</param>
-    public bool Refresh(PlayerProgress progress, GroundPiece? inHand)
+    public void Refresh(PlayerProgress progress, GroundPiece? inHand)
     {
-        var village = progress.village;
-        var current = (Stage: Village.Stage(village, _info.Id), Village.Spot(village, _info.Id));
-        _picture.Active = current.Stage > 0 && inHand?.Building != _info.Id;
-        _plate.Active = current.Stage > 0 && inHand is null;
+        int stage = Village.Stage(progress.village, _info.Id);
+        _picture.Active = stage > 0 && inHand?.Building != _info.Id;
+        _plate.Active = stage > 0 && inHand is null;
         ShowMarker(progress);
-        if (current == _shown)
-            return false;
-
-        _shown = current;
-        if (current.Stage > 0)
-            Stand(GroundPiece.Of(village, _info.Id), current.Stage);
-        return true;
+        if (stage > 0)
+            Stand(GroundPiece.Of(progress.village, _info.Id), stage);
     }
 
     private static string ReadyIcon(Produce goods) => goods switch
@@ -68,12 +64,17 @@ internal sealed class BuildingView
         _picture.StandAt(piece.Spot, piece.Width);
         _plate.AnchorMin = _plate.AnchorMax = GroundSpace.AnchorOf(piece.Spot);
         _name.Text = $"{piece.Name}  {new string('*', stage)}";
+
+        float rise = MathF.Min(0.92f * piece.Height, HighestMarker);
+        var shoulder = piece.Spot + new Vector2(0.36f * piece.Width, -rise);
+        _marker.AnchorMin = _marker.AnchorMax = GroundSpace.AnchorOf(shoulder);
     }
 
     private void ShowMarker(PlayerProgress progress)
     {
         int ready = Village.Ready(progress.village, _info.Id, GameRoot.Now);
-        _marker.Active = ready > 0 || Village.CanUpgrade(progress, _info.Id) == Village.Block.None;
+        bool canEvolve = Village.CanUpgrade(progress, _info.Id) == Village.Block.None;
+        _marker.Active = _picture.Active && (ready > 0 || canEvolve);
         _body.Color = ready > 0 ? GoodsReady : CanEvolve;
         _goods.Active = ready > 0;
         _bang.Active = ready == 0;

@@ -8,6 +8,8 @@ internal sealed record GroundPiece(string Name, Sprite? Sprite, Vector2 Spot, fl
     /// <summary>How near sideways two feet may come, and how deep a footprint is, as shares of the widths.</summary>
     private const float Elbowroom = 0.38f, Depth = 0.28f;
 
+    public float Height => Width / Sprite?.Aspect ?? Width;
+
     public BuildingId? Building { get; private init; }
 
     /// <summary>Its index among the placed decorations; none for a building or a decoration in storage.</summary>

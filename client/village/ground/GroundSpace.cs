@@ -19,7 +19,7 @@ internal static class GroundSpace
         return new Vector2(x, y);
     }
 
-    /// <summary>Stands a picture on a layer of the ground, in its own shape, by the middle of its bottom edge.</summary>
+    /// <summary>Stands a picture on a layer of the ground, in its own shape, by the middle of its lower edge.</summary>
     public static Picture StandAt(this Picture picture, Vector2 foot, float width)
     {
         var size = new Vector2(width, width / picture.Sprite?.Aspect ?? width);

@@ -22,7 +22,7 @@ internal sealed class VillageGrounds
     /// <summary>The ground, on which everything stands.</summary>
     public Box Square { get; }
 
-    /// <summary>The free-standing place nearest to where the player looks.</summary>
+    /// <summary>The place nearest to the middle of the view on which something may stand.</summary>
     public Vector2 ScreenMiddle => GroundSpace.Clamp(ToGround(Screen.Size * new Vector2(0.5f, 0.45f)));
 
     /// <summary>The place on the ground that lies under a point of the screen.</summary>

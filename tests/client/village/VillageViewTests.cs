@@ -1,0 +1,105 @@
+using static QuindleVimble.Client.Tests.VillageVisits;
+
+namespace QuindleVimble.Client.Tests;
+
+public class VillageViewTests
+{
+    [Fact]
+    public void A_drag_scrolls_without_clicking_and_the_wheel_zooms_about_the_pointer()
+    {
+        using var game = Visit(save => save.Build(BuildingId.Fountain));
+        var fountain = game.Find("fountain").ScreenRect.Centre;
+        game.Host.Drag(fountain, fountain + new Vector2(200, 0));
+        Assert.True(game.GroundXAt(Screen.Width / 2) < 650 && !game.Root.CardOpen);
+        game.Tap("village");
+
+        var (width, underPointer) = (game.Ground.Width, game.GroundXAt(100));
+        game.Host.Scroll(new Vector2(100, 500), steps: -2);
+        Assert.Equal(width / 1.21f, game.Ground.Width, tolerance: 1);
+        Assert.Equal(underPointer, game.GroundXAt(100), tolerance: 1);
+
+        game.Host.Scroll(new Vector2(100, 500), steps: -40);
+        Assert.Equal((0, Screen.Width), (game.Ground.X, game.Ground.Width));
+    }
+
+    [Fact]
+    public void A_pinch_zooms_and_gives_the_ground_back_to_the_finger()
+    {
+        using var game = Visit();
+        float width = game.Ground.Width;
+
+        game.Host.Press(new Vector2(70, 300), pointer: 1);
+        game.Host.Press(new Vector2(470, 300), pointer: 2);
+        game.Host.Move(new Vector2(370, 300), pointer: 2);
+        game.Host.Release(new Vector2(370, 300), pointer: 2);
+        game.Host.Release(new Vector2(70, 300), pointer: 1);
+        Assert.Equal(0.75f * width, game.Ground.Width, tolerance: 1);
+
+        float left = game.Ground.X;
+        game.Host.Drag(new Vector2(300, 300), new Vector2(200, 300));
+        Assert.True(game.Ground.X < left - 90);
+    }
+
+    [Fact]
+    public void The_wheel_over_the_shop_scrolls_its_list_and_leaves_the_ground_alone()
+    {
+        using var game = Visit();
+        game.Root.VillageView.DecorShop();
+        game.Run(0.5);
+        var (ground, rows) = (game.Ground, game.Find("rows").ScreenRect);
+
+        game.Host.Scroll(Screen.Size / 2, steps: -3);
+
+        Assert.True(game.Find("rows").ScreenRect.Y > rows.Y);
+        Assert.Equal(ground, game.Ground);
+    }
+
+    [Fact]
+    public void A_resize_keeps_the_players_place_the_placing_and_the_open_card()
+    {
+        using var game = Visit();
+        game.Root.VillageView.StartBuilding(BuildingId.Bakery);
+        game.Root.VillageView.FocusOnX(600);
+        game.Tap("tasks");
+
+        game.Host.ScreenSize = new Vector2(800, 900);
+        game.Run(1.5);
+        Assert.Equal(600, game.GroundXAt(Screen.Width / 2), tolerance: 1);
+
+        game.Host.ScreenSize = new Vector2(1600, 900);
+        game.Tap("Close");
+        game.Tap("Build here");
+        Assert.Equal(1600, game.Ground.Width, tolerance: 1);
+        Assert.Equal(1, game.CountOf("bakery"));
+    }
+
+    [Theory]
+    [InlineData(5, 4, 26, 8, 0)]
+    [InlineData(5, 5, 0, 8, 0)]
+    [InlineData(5, 7, 0, 0, 0)]
+    [InlineData(11, 17, 0, 0, 36)]
+    [InlineData(11, 18, 0, 8, 36)]
+    [InlineData(10, 12, 26, 0, 44)]
+    [InlineData(12, 21, 26, 8, 110)]
+    public void Stars_lamps_and_weather_follow_the_players_own_clock(int month, int hour, int stars, int lamps, int bits)
+    {
+        var host = new HeadlessHost { Now = new DateTimeOffset(2026, month, 20, hour, 59, 0, TimeSpan.FromHours(9)) };
+        using var game = Visit(host: host);
+
+        Assert.Equal((stars, lamps, bits), (game.CountOf("star"), game.CountOf("lampGlow"), game.CountOf("bit")));
+    }
+
+    [Fact]
+    public void A_citizen_walks_the_whole_line_both_ways_facing_forwards()
+    {
+        using var game = Visit(save => save.Build(BuildingId.Bakery));
+        var emma = game.Find("emma");
+        var (from, to) = VillageScreen.Walks[(int)CitizenId.Emma];
+
+        foreach (var (end, facing) in new[] { (to, 1), (from, -1) })
+        {
+            game.RunUntil(() => Vector2.Distance(emma.AnchorMin, GroundSpace.AnchorOf(end)) < 0.002f, within: 60);
+            Assert.Equal(facing, emma.Scale.X);
+        }
+    }
+}
