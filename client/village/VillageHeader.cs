@@ -128,7 +128,7 @@ internal sealed class VillageHeader
         _stocks.Place(cover, 381.6f, 123.6f, 145.7f, 29.3f);
         var bar = Ui.Bar(_stocks.Px, new Color(0.24f, 0.02f, 0.27f), new Color(1, 0.83f, 0.2f), out var fill, "reputation");
         _stocks.Place(bar, 379.25f, 123.6f, 136.3f, 25.1f);
-        Keep(_stocks.Text("", 223.5f, 123, 162, 24, size: 21), RankText);
+        Keep(_stocks.Text("", 223, 123, 168, 24, size: 21), RankText);
         return fill;
     }
 

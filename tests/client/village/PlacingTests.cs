@@ -35,7 +35,7 @@ public class PlacingTests
     [InlineData(0, -85, false)]
     public void Footprints_are_in_each_others_way_only_when_close_both_ways(float right, float down, bool blocked)
     {
-        var village = new VillageState { levels = [0, 0, 0, 0, 0, 0, 1] };
+        var village = VillageWith(BuildingId.Fountain);
         var fountain = GroundPiece.Of(village, BuildingId.Fountain);
         var twin = new GroundPiece("Twin", Sprite: null, fountain.Spot + new Vector2(right, down), fountain.Width);
 
@@ -99,12 +99,20 @@ public class PlacingTests
         using var game = Visit(save => Decorate(save.village, "gifts", count: 1));
         game.Root.VillageView.MoveDecor(0);
 
-        game.Progress.village = new VillageState { levels = [1] };
+        game.Progress.village = VillageWith(BuildingId.Castle);
         Decorate(game.Progress.village, "gazebo", count: 1);
         game.Run(1.1);
 
         string[] names = ["castle", "decor_gazebo", "decor_gifts", "ghost"];
         Assert.Equal([1, 1, 0, 0], names.Select(game.CountOf));
+    }
+
+    private static VillageState VillageWith(BuildingId building)
+    {
+        var save = new PlayerProgress();
+        Village.Fix(save.village);
+        save.Build(building);
+        return save.village;
     }
 
     private static void OpenShop(HeadlessGame game)

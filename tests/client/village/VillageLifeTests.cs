@@ -57,9 +57,9 @@ public class VillageLifeTests
         using var game = Visit(save => save.Build(BuildingId.Homes));
         Assert.Equal(0, game.CountOf("ready"));
 
-        game.Host.Step(4 * Hour);
+        game.Host.Step(4.91 * Hour);
         game.Tap("ready");
-        Assert.True(game.Shows("1 gift of Gold ready   -   next in 1h 59m"));
+        Assert.True(game.Shows("1 gift of Gold ready   -   next in 1h 05m"));
         game.Tap("Collect");
 
         Assert.Equal((5030, 0), (game.Saved.coins, game.CountOf("ready")));
