@@ -5,7 +5,7 @@ internal static class Toast
 {
     private const float Seconds = 1.8f;
 
-    private static readonly Color Backing = new(0.3f, 0.04f, 0.27f, 0.94f);
+    private static readonly Color Backing = new(0.3f, 0.04f, 0.27f);
     private static readonly Vector2 Padding = new(90, 56);
 
     /// <param name="parent">One that is gone shows nothing.</param>

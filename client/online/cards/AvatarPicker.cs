@@ -1,6 +1,6 @@
 namespace QuindleVimble.Client;
 
-/// <summary>The profile card's choice of avatars: the chosen one large, its page below it, and a dot for each page.</summary>
+/// <summary>The profile card's avatars: the chosen one large, its page below it, and a dot for each page.</summary>
 internal sealed class AvatarPicker
 {
     private const int PerPage = 5;

@@ -15,7 +15,8 @@ internal sealed class FriendsCard(GameRoot root)
     {
         _card = SocialCards.Frame(root, "frame_friends", "Friends", out float h, titleAt: 0.12f, titleSize: 56);
         string status = root.Cloud.Online ? "Loading..." : "Play online to see your friends.";
-        _status = SocialCards.Line(_card, status, 0.5f * h, size: 36, SocialCards.Plum, 700, 120);
+        _status = SocialCards.Line(_card, status, 0.56f * h, size: 36, SocialCards.Plum, 700, 120);
+        Ui.Icon(_status, Art.Social("add_friends"), "friends").AtTop(0, -160, 300, 270);
         if (root.Cloud.Online)
             root.Cloud.Get(Endpoint.Friends, Receive);
     }
@@ -42,7 +43,7 @@ internal sealed class FriendsCard(GameRoot root)
 
     private void List(FriendsReply people)
     {
-        _status.Text = "";
+        _status.Destroy();
         var list = new ScrollView("list", _card).AtTop(0, 0.56f * _card.Height, 704, 0.68f * _card.Height);
         var rows = list.Content = Ui.Rect(list, "rows").Pivoted(0.5f, 1)
             .Across(0, 0, RowPitch * (people.incoming.Count + people.friends.Count));
@@ -73,7 +74,8 @@ internal sealed class FriendsCard(GameRoot root)
         float left = badge is null ? 124 : 168;
         Ui.Ink(row, RichText.Literal(player.name), size: 38, SocialCards.Plum, Align.MiddleLeft)
             .Anchor(0, 0.45f, 1, 1, l: left, r: 156, t: 6).Confined();
-        Ui.Ink(row, status, size: 28, StatusInk, Align.MiddleLeft).Anchor(0, 0, 1, 0.5f, l: left, b: 8, r: 156).Confined();
+        Ui.Ink(row, status, size: 28, StatusInk, Align.MiddleLeft)
+            .Anchor(0, 0, 1, 0.5f, l: left, b: 8, r: 156).Confined();
         return row;
     }
 
@@ -84,7 +86,8 @@ internal sealed class FriendsCard(GameRoot root)
 
     private void AddLifeButton(Box row, PlayerCard friend)
     {
-        var gift = Ui.ArtButton(row, Art.Social("gift"), label: null, onClick: null, name: "life").AtRight(66, 0, 96, 96);
+        var gift = Ui.ArtButton(row, Art.Social("gift"), label: null, onClick: null, name: "life")
+            .AtRight(66, 0, 96, 96);
         gift.Posts(Endpoint.SendLife(friend.playerId), Tell, _ =>
         {
             gift.Destroy();

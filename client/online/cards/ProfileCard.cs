@@ -24,7 +24,8 @@ internal sealed class ProfileCard(GameRoot root)
     public void Open()
     {
         _card = SocialCards.Frame(root, "frame_profile", title: null, out float h);
-        _card.Find<Button>("close")!.AtTop(352, 0.075f * h, 100, 100).Click = Ui.WithClickSound(() => Save(link: false));
+        var close = _card.Find<Button>("close")!.AtTop(352, 0.075f * h, 100, 100);
+        close.Click = Ui.WithClickSound(() => Save(link: false));
         Ui.Text(_card, "Create Your Profile", size: 50).AtTop(66, 0.163f * h, 450, 76).BestFit(30, 50).Bent(900);
         Ui.Icon(_card, Art.Social("chef"), "chef").AtTop(-318, 262, 290, 380);
         SocialCards.Line(_card, "Choose Your Character", 0.29f * h, size: 34, SocialCards.Plum, 440, 50, x: 84);
@@ -47,8 +48,9 @@ internal sealed class ProfileCard(GameRoot root)
 
     private void AddConnectButton(float y)
     {
-        var button = Ui.ArtButton(_card, Art.Hub("btn_blue"), "Connect with Facebook", Connect, fontSize: 36, "facebook");
-        button.AtTop(-14, y, 620, 94).Label.Fill(l: 100, b: 6, r: 70);
+        var button = Ui.ArtButton(_card, Art.Hub("btn_blue"), "Connect with Facebook", Connect, fontSize: 36)
+            .Named("facebook").AtTop(-14, y, 620, 94);
+        button.Label.Fill(l: 100, b: 6, r: 70);
         Ui.Icon(button, Art.Social("round_facebook"), "logo").AtLeft(52, 2, 78, 78);
         Ui.Icon(button, Art.Hub("gift"), "gift").AtRight(-10, 12, 108, 104);
     }

@@ -8,7 +8,8 @@ internal static partial class SettingsCard
     /// <param name="unlockAll">Offered in test mode only.</param>
     public static void Show(GameRoot root, Action? unlockAll)
     {
-        var card = SocialCards.Frame(root, art: null, title: null, out float h, onClose: root.Save, picture: Art.Hub("s_frame"));
+        var frame = Art.Hub("s_frame");
+        var card = SocialCards.Frame(root, art: null, title: null, out float h, onClose: root.Save, picture: frame);
         card.Find<Button>("close")!.Place(1, 1, -64, -0.17f * h, 104, 104);
         Ui.Icon(card, Art.Hub("s_ribbon"), "ribbon").AtTop(0, 0.215f * h, 560, 156);
         Ui.Text(card, "Settings", size: 56).AtTop(0, 0.215f * h - 16, 400, 84).Bent(520);
@@ -60,7 +61,8 @@ internal static partial class SettingsCard
         Ui.Icon(plate, Art.Hub(channel.Tile), "tile").AtLeft(84, 0, 104, 112);
         Ui.Ink(plate, channel.Name, size: 50, Ink, Align.MiddleLeft).AtLeft(290, 2, 240, 70);
         var toggle = Ui.Icon(plate, sprite: null, "switch").AtRight(104, 0, 160, 80);
-        var slider = Volume(card, 640, channel.Volume, channel.SetVolume, buttons: true, root).AtTop(0, y + 118, 640, 76);
+        var slider = Volume(card, 640, channel.Volume, channel.SetVolume, buttons: true, root)
+            .AtTop(0, y + 118, 640, 76);
 
         bool on = channel.On;
         Draw();
@@ -98,7 +100,7 @@ internal static partial class SettingsCard
     private static void AddVersion(Box card, float y)
     {
         string line = $"{Game.Title} v{App.Version}  ·  © {Clock.Now.UtcDateTime.Year} The {Game.Title} team";
-        Ui.Text(card, line, size: 28, Ink).AtTop(0, y, 640, 44).Unwrapped().BestFit(18, 28);
+        Ui.Ink(card, line, size: 28, Ink).AtTop(0, y, 640, 44).Outlined(Color.White).Unwrapped().BestFit(18, 28);
     }
 
     private static Picture Plate(Box card, string name, float y) =>

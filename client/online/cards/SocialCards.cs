@@ -41,7 +41,8 @@ internal static partial class SocialCards
         Ui.Icon(parent, Art.Social(art), name).AtTop(x, y, size, size);
 
     /// <summary>A text without outline, centred <paramref name="y"/> below the top of a card.</summary>
-    public static Label Line(Box parent, string text, float y, int size, Color colour, float w, float hgt, float x = 0) =>
+    public static Label Line(
+        Box parent, string text, float y, int size, Color colour, float w, float hgt, float x = 0) =>
         Ui.Ink(parent, text, size, colour).AtTop(x, y, w, hgt);
 
     public static async Routine Later(float seconds, Action action)

@@ -57,7 +57,7 @@ internal abstract partial class HubPage(GameRoot root, Tab section) : Component
         string reason = root.Cloud.Configured
             ? "Connecting... try again in a moment."
             : "Connect to the Quindle Vimble server to play with friends.";
-        Note(reason, y, size: 38, h: 140);
+        Ink(reason, Middle, y, 660, 140, size: 38);
         return false;
     }
 
@@ -108,8 +108,8 @@ internal abstract partial class HubPage(GameRoot root, Tab section) : Component
         {
             if (tab == section)
             {
-                Pic(CandyArt.UiGlow, x, BarY, 230, 230, "halo").Color = Halo;
-                Pic(CandyArt.Ring, x, BarY, 176, 176, "ring").Color = HaloRing;
+                Pic(CandyArt.UiGlow, x, BarY, 260, 260, "halo").Color = Halo;
+                Pic(CandyArt.Ring, x, BarY, 214, 214, "ring").Color = HaloRing;
             }
 
             NavButton(art, x, () => root.ShowHub(tab));

@@ -11,14 +11,15 @@ internal abstract class PeoplePage(GameRoot root, Tab tab) : HubPage(root, secti
     /// <summary>Where a card has its buttons.</summary>
     protected const float ButtonsY = 1160;
 
-    private const float CardBottom = 1250;
-
     private static readonly (Tab Tab, float X)[] Strip = [(Tab.Teams, 190), (Tab.Invites, 512), (Tab.Friends, 836)];
 
     protected void TeamTabs()
     {
         foreach (var (other, x) in Strip)
-            Btn(other == tab ? "tab_blue" : "tab_pink", $"{other}", x, 104, 296, 100, () => Root.ShowHub(other), size: 46);
+        {
+            string art = other == tab ? "tab_blue" : "tab_pink";
+            Btn(art, $"{other}", x, 104, 296, 100, () => Root.ShowHub(other), size: 46);
+        }
     }
 
     protected void TeamBanner(string title)
@@ -31,11 +32,11 @@ internal abstract class PeoplePage(GameRoot root, Tab tab) : HubPage(root, secti
     protected void Mascot(float x, float y, float size) =>
         Pic("mascot", x, y, size, size).Add(new Bob(amplitude: 8, speed: 1.6f));
 
-    protected void TeamCard(float top)
+    protected void TeamCard(float top, float bottom = 1250)
     {
-        Panel("card", Middle, (top + CardBottom) / 2, 920, CardBottom - top, corner: 0.3f);
-        Pic("lolly_pink", 70, CardBottom - 70, 150, 150);
-        Pic("lolly_orange", 954, CardBottom - 70, 150, 150);
+        Panel("card", Middle, (top + bottom) / 2, 920, bottom - top, corner: 0.3f);
+        Pic("lolly_pink", 70, bottom - 70, 150, 150);
+        Pic("lolly_orange", 954, bottom - 70, 150, 150);
     }
 
     protected void Divider(float y)
@@ -55,7 +56,8 @@ internal abstract class PeoplePage(GameRoot root, Tab tab) : HubPage(root, secti
         field.Entered += Answer;
         field.Focus();
         Ui.ArtButton(card, Art.Hub("btn_green"), "OK", Answer, fontSize: 56).AtBottom(-180, 110, 320, 112);
-        Ui.ArtButton(card, Art.Hub("pill_pink"), "Cancel", Dialogs.Closing(card), fontSize: 48).AtBottom(180, 110, 320, 112);
+        Ui.ArtButton(card, Art.Hub("pill_pink"), "Cancel", Dialogs.Closing(card), fontSize: 48)
+            .AtBottom(180, 110, 320, 112);
 
         void Answer()
         {

@@ -23,6 +23,14 @@ internal static class SampleRows
     ];
 
     private static Entry Row(
-        int rank, string id, string name, int stars, int avatar, string via = "", bool canSendLife = false) =>
-        new() { rank = rank, playerId = id, name = name, stars = stars, avatar = avatar, via = via, canSendLife = canSendLife };
+        int rank, string id, string name, int stars, int avatar, string via = "", bool canSendLife = false) => new()
+        {
+            rank = rank,
+            playerId = id,
+            name = name,
+            stars = stars,
+            avatar = avatar,
+            via = via,
+            canSendLife = canSendLife,
+        };
 }

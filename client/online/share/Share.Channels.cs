@@ -11,7 +11,9 @@ internal static partial class Share
 
     /// <summary>The round icon of the network that a friend came through; none for any other channel.</summary>
     public static Sprite? BadgeOf(string via) =>
-        via is "facebook" or "whatsapp" or "instagram" or "tiktok" or "x" or "telegram" ? Art.Social("round_" + via) : null;
+        via is "facebook" or "whatsapp" or "instagram" or "tiktok" or "x" or "telegram"
+            ? Art.Social("round_" + via)
+            : null;
 
     /// <summary>
     /// Sends a message and its link through a channel. One that is unknown or out of reach falls back on the share
@@ -43,7 +45,8 @@ internal static partial class Share
     }
 
     /// <summary>Hands a text to one app; false where there is no such app, or no way to reach it.</summary>
-    public static bool App(string package, string text) => FailureOf(() => Platform.App.SendToApp(package, text)) is null;
+    public static bool App(string package, string text) =>
+        FailureOf(() => Platform.App.SendToApp(package, text)) is null;
 
     /// <summary>Offers a text in the system's share menu; false where there is none.</summary>
     public static bool Native(string text, string link)

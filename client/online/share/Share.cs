@@ -76,15 +76,11 @@ internal static partial class Share
 
     private static string InviteTerms(SocialConfig social)
     {
-        string bonuses = string.Join(
-            ",  ", social.inviteMilestones.Zip(social.inviteMilestoneGold, (friends, gold) => $"{friends} friends +{gold}"));
-        List<string> lines = [$"You get +{social.inviteGold} Gold Bars for every friend who plays to level {social.inviteLevel}!"];
-        if (bonuses != "")
-            lines.Add($"Keep inviting - bonus at {bonuses}.");
-        if (Cloud.PlayerId != "")
-            lines.Add("Your invite code: " + Cloud.PlayerId);
-
-        return string.Join('\n', lines);
+        var milestones = social.inviteMilestones.Zip(social.inviteMilestoneGold);
+        string bonuses = string.Join(",  ", milestones.Select(bonus => $"{bonus.First} friends +{bonus.Second}"));
+        return $"You get +{social.inviteGold} Gold Bars for every friend who plays to level {social.inviteLevel}!"
+            + (bonuses == "" ? "" : $"\nKeep inviting - bonus at {bonuses}.")
+            + (Cloud.PlayerId == "" ? "" : $"\nYour invite code: {Cloud.PlayerId}");
     }
 
     private static void CheckInvites(GameRoot root, Label note)

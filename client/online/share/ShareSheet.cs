@@ -59,7 +59,8 @@ internal sealed class ShareSheet(GameRoot root, string what, string message, str
 
     private void AddLink(float y)
     {
-        var box = Ui.Image(_card, CandyArt.UiPill, name: "LinkBox").AtTop(-60, y, 600, 88).OnClick(Ui.WithClickSound(Copy));
+        var box = Ui.Image(_card, CandyArt.UiPill, name: "LinkBox").AtTop(-60, y, 600, 88)
+            .OnClick(Ui.WithClickSound(Copy));
         Ui.Ink(box, RichText.Literal(Share.Shorten(link)), size: 36, Ink, Align.MiddleLeft)
             .Named("link").Fill(l: 40, r: 24).Unwrapped().Clips = true;
         Ui.ArtButton(_card, Art.Social("round_copy"), label: null, Copy, name: "Copy").AtTop(305, y, 108, 108);
@@ -72,7 +73,8 @@ internal sealed class ShareSheet(GameRoot root, string what, string message, str
             float x = 200 * (i % Columns) - 300;
             float y = (0.625f + 0.12f * (i / Columns)) * H;
             SocialCards.Line(_card, label, y + 0.062f * H, size: 32, Ink, 200, 44, x);
-            Ui.ArtButton(_card, Art.Social("round_" + key), label: null, () => Send(key), name: label).AtTop(x, y, 150, 150);
+            Ui.ArtButton(_card, Art.Social("round_" + key), label: null, () => Send(key), name: label)
+                .AtTop(x, y, 150, 150);
         }
     }
 

@@ -52,6 +52,17 @@ public class TestModeTests
     [InlineData("-qv-card win", "Next Level")]
     [InlineData("-qv-card LOSE", "Try again")]
     [InlineData("-qv-card pause", "Paused")]
+    [InlineData("-qv-card share", "Level 1497")]
+    [InlineData("-qv-card stage", "Stage 10 Reached!")]
+    [InlineData("-qv-card profile", "Create Your Profile")]
+    [InlineData("-qv-card facebook", "+3 Lives")]
+    [InlineData("-qv-card settings", "Unlock all levels")]
+    [InlineData("-qv-hub teams", "Candy Teams")]
+    [InlineData("-qv-hub invites", "Connect to the Quindle Vimble server")]
+    [InlineData("-qv-hub friends", "Find Friends")]
+    [InlineData("-qv-hub SHOP", "Gold Bar Shop")]
+    [InlineData("-qv-hub lives -qv-rows on", "Professor Jelly")]
+    [InlineData("-qv-hub leaderboard -qv-rows on", "You (you)")]
     public void A_switch_opens_its_screen(string switches, string words)
     {
         using var game =

@@ -11,13 +11,13 @@ internal sealed class FriendsPage(GameRoot root) : PeoplePage(root, HubScreens.T
         TeamBanner("Find Friends");
         Mascot(300, 640, size: 400);
         Pic(Art.Social("add_friends"), 690, 650, 330, 300, "friends");
-        TeamCard(top: 780);
+        TeamCard(top: 774, bottom: 1276);
         Note("Add friends to play, send lives,\nand take on Quindle Vimble together!", 845, size: 34, h: 90);
 
-        AddAction(948, "round_more", "Invite Friends", "Send an invite to your contacts!", () => Share.Invite(Root));
+        AddAction(954, "round_more", "Invite Friends", "Send an invite to your contacts!", () => Share.Invite(Root));
         AddAction(1080, "add_friend", "Add Friends", "Find players by username!", AddFriend);
-        Btn("btn_green", "My Friends", 330, 1188, 300, 88, () => SocialCards.FriendsList(Root), size: 38);
-        Btn("btn_blue", "Invite code", 694, 1188, 300, 88, EnterCode, size: 38);
+        Btn("btn_green", "My Friends", 330, 1194, 300, 88, () => SocialCards.FriendsList(Root), size: 38);
+        Btn("btn_blue", "Invite code", 694, 1194, 300, 88, EnterCode, size: 38);
     }
 
     private void AddAction(float y, string icon, string title, string subtitle, Action action)
@@ -66,7 +66,8 @@ internal sealed class FriendsPage(GameRoot root) : PeoplePage(root, HubScreens.T
         foreach (var (i, player) in players.Take(6).Index())
             AddResult(card, player, y: 230 + 110 * i);
 
-        Ui.ArtButton(card, Art.Hub("pill_pink"), "Close", Dialogs.Closing(card), fontSize: 46).AtBottom(0, 90, 380, 110);
+        Ui.ArtButton(card, Art.Hub("pill_pink"), "Close", Dialogs.Closing(card), fontSize: 46)
+            .AtBottom(0, 90, 380, 110);
     }
 
     private void AddResult(Box card, PlayerCard player, float y)

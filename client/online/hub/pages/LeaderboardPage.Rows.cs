@@ -36,10 +36,13 @@ internal sealed partial class LeaderboardPage
         float margin = offersLife ? 130 : 34;
         float taken = Board == Ranking.Level ? AddScore(row, entry.score, margin) : AddStars(row, entry.stars, margin);
         string name = RichText.Literal(entry.name) + (mine ? " (you)" : entry.rival ? RivalTag : "");
-        Ui.Ink(row, name, size: 38, Cocoa, Align.MiddleLeft).Fill(l: 246, b: 6, r: taken + 8, t: 6).BestFit(22, 38, cut: true);
+        Ui.Ink(row, name, size: 38, Cocoa, Align.MiddleLeft).Fill(l: 246, b: 26, r: taken + 8, t: 26).Confined();
         if (offersLife)
-            SendsLife(Ui.ArtButton(row, Art.Hub("lb_gift"), label: null, onClick: null, name: "gift").AtRight(64, 2, 88, 86), entry.playerId);
+            SendsLife(AddGiftButton(row), entry.playerId);
     }
+
+    private static Button AddGiftButton(Box row) =>
+        Ui.ArtButton(row, Art.Hub("lb_gift"), label: null, onClick: null, name: "gift").AtRight(64, 2, 88, 86);
 
     private static string BackgroundOf(Entry entry, bool mine) => entry switch
     {

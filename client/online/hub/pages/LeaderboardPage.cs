@@ -21,6 +21,9 @@ internal sealed partial class LeaderboardPage(GameRoot root) : HubPage(root, Hub
         _ => Endpoint.LevelBoard(Hub.BoardLevel),
     };
 
+    private string EmptyNote =>
+        Board == Ranking.Level ? "Nobody has a verified win here yet." : "No verified wins yet - be the first!";
+
     protected override void Build()
     {
         if (Hub.BoardLevel <= 0)
@@ -56,8 +59,11 @@ internal sealed partial class LeaderboardPage(GameRoot root) : HubPage(root, Hub
         _place = Ink("", 620, 398, 340, 64, size: 36).Confined();
     }
 
-    private void AddBoardButton(Ranking board, float x) =>
-        Btn(board == Board ? "tab_pink" : "tab_blue", $"{board}", x, 545, 270, 92, Choosing(() => Hub.Board = board), size: 44);
+    private void AddBoardButton(Ranking board, float x)
+    {
+        string art = board == Board ? "tab_pink" : "tab_blue";
+        Btn(art, $"{board}", x, 545, 270, 92, Choosing(() => Hub.Board = board), size: 44);
+    }
 
     private void AddColumnHeads()
     {
@@ -99,7 +105,7 @@ internal sealed partial class LeaderboardPage(GameRoot root) : HubPage(root, Hub
         string myId = Cloud.PlayerId;
         var rows = Board == Ranking.Friends ? Rivals.WithRivals(reply.top, myId) : reply.top;
         if (rows is [])
-            status.Text = Board == Ranking.Level ? "Nobody has a verified win here yet." : "No verified wins yet - be the first!";
+            status.Text = EmptyNote;
 
         ScrollList(rows, myId);
         var own = rows.FindLast(row => row.playerId == myId);

@@ -62,7 +62,8 @@ internal sealed class LivesPage(GameRoot root) : WalletPage(root, HubScreens.Tab
         var button = Btn("l_btn_green", label: null, Middle, 764, 640, 94, RefillAll);
         Ui.Text(button, "Refill all", size: 54).AtLeft(210, 4, 320, 80);
         Ui.Icon(button, Art.Hub("l_gem"), "gem").AtLeft(450, 2, 76, 68);
-        Ui.Text(button, $"{Price}", size: 54, align: Align.MiddleLeft, name: "price").AtLeft(545, 4, 100, 80).Confined();
+        Ui.Text(button, $"{Price}", size: 54, align: Align.MiddleLeft, name: "price")
+            .AtLeft(545, 4, 100, 80).Confined();
     }
 
     private void RefillAll()

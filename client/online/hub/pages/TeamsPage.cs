@@ -31,9 +31,9 @@ internal sealed class TeamsPage(GameRoot root) : PeoplePage(root, Tab.Teams)
 
     private void Locked()
     {
-        Note("Teams unlock at", 880, size: 50, h: 80);
-        Label($"Level {TeamsLevel}!", Middle, 960, 700, 110, size: 96).Color = LevelGold;
-        Note("Team up with friends, share lives,\nand win bigger rewards!", 1050, size: 36, h: 100);
+        Note("Teams unlock at", 876, size: 50, h: 80);
+        Label($"Level {TeamsLevel}!", Middle, 952, 700, 110, size: 96).Color = LevelGold;
+        Note("Team up with friends, share lives,\nand win bigger rewards!", 1054, size: 36, h: 100);
         Btn("btn_green", "Okay", Middle, ButtonsY, 380, 108, Root.ShowMap, size: 54);
     }
 
@@ -47,7 +47,7 @@ internal sealed class TeamsPage(GameRoot root) : PeoplePage(root, Tab.Teams)
 
     private void MyTeam(TeamDetail detail)
     {
-        Ink(RichText.Literal(detail.team.name), Middle, 868, 800, 70, size: 54).Confined();
+        Ink(RichText.Literal(detail.team.name), Middle, 872, 760, 70, size: 54).Confined();
         Note($"{detail.team.members} members  -  {detail.team.stars} stars", 922, size: 34, h: 50);
         foreach (var (i, member) in detail.members.Take(3).Index())
             AddMember(member, place: i + 1, y: 975 + 50 * i);

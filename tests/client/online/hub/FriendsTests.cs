@@ -1,0 +1,70 @@
+using Tab = QuindleVimble.Client.HubScreens.Tab;
+
+namespace QuindleVimble.Client.Tests;
+
+public class FriendsTests : HubTest
+{
+    [Fact]
+    public void A_search_lists_six_players_and_tells_a_request_from_a_friendship()
+    {
+        Play();
+        var found = Enumerable.Range(1, 8).Select(n => Server.AddAccount($"R&B #{n}")).ToList();
+        Open(Tab.Friends);
+        Answer("Add Friends", "R");
+        AssertToast("Type at least 2 letters");
+
+        Answer("Add Friends", "R&B #");
+        Tap("Add");
+        AssertToast("Friend request sent!");
+        Assert.Single(found[5].Inbox);
+        Assert.False(Root.CardOpen);
+
+        Server.Deliver(Me, new Letter(Letter.FriendRequest, found[7]));
+        Answer("Add Friends", "#8");
+        Tap("Add");
+        AssertToast("You're friends now!");
+    }
+
+    [Fact]
+    public void An_invite_code_makes_a_friend()
+    {
+        Play(save => save.invited = true);
+        var bo = Server.AddAccount("Bo");
+        Open(Tab.Friends);
+
+        Answer("Invite code", "nobody");
+        AssertToast("That code didn't work");
+        Answer("Invite code", bo.Id);
+        AssertToast("You and Bo are friends!");
+    }
+
+    [Fact]
+    public void The_friends_card_lists_requests_first_and_an_accepted_one_as_a_friend()
+    {
+        Play();
+        AddFriend("Emma").Via = "sms";
+        Server.Deliver(Me, new Letter(Letter.FriendRequest, Server.AddAccount("Bo")));
+        Open(Tab.Friends);
+
+        Tap("My Friends");
+        Assert.Equal(["Bo", "Emma"], All("row").Select(row => row.Find<Label>()!.Text));
+        Assert.Empty(All("via"));
+
+        Tap("Accept");
+        Assert.Equal(2, All("life").Count);
+        Assert.Single(All(Dialogs.ShadeName));
+    }
+
+    [Fact]
+    public void A_player_without_friends_is_led_to_the_invitation()
+    {
+        Play();
+        SocialCards.FriendsList(Root);
+        Settle();
+
+        Tap("invite");
+
+        AssertShows("No friends have joined yet.");
+        Assert.Single(All(Dialogs.ShadeName));
+    }
+}

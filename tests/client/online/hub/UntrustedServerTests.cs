@@ -1,0 +1,194 @@
+using Tab = QuindleVimble.Client.HubScreens.Tab;
+
+namespace QuindleVimble.Client.Tests;
+
+/// <summary>Every page and card against a server that is down, talks rubbish or passes on hostile texts.</summary>
+public class UntrustedServerTests : HubTest
+{
+    private const string Tags = "<size=90>Big</size>";
+
+    private static readonly string[] Rubbish =
+    [
+        "",
+        "<html>",
+        "null",
+        "[1]",
+        "{}",
+        """{"team":null,"teams":[null],"members":null,"items":[null],"friends":null,"top":[null],"me":null}""",
+        """{"team":7,"teams":{},"items":"none","friends":[1],"top":[[]],"players":[true],"joined":0,"gold":1e99}""",
+        """{"teams":[{}],"members":[{}],"items":[{}],"friends":[{}],"top":[{}],"players":[{}],"joined":[{}]}""",
+        """{"top":[{"rank":-1,"avatar":-2147483648,"stars":2147483647,"via":"../x"}],"items":[{"note":"\ud800"}]}""",
+        """{"top":[{"rank":0,"avatar":-2147483648,"stars":2147483647,"via":"../x"}],"me":{"rank":1,"score":-1}}""",
+    ];
+
+    /// <summary>The ways to each thing that the server fills: a tab, and the buttons to tap on it.</summary>
+    private static readonly Dictionary<string, (Tab Tab, string[] Taps)> Views = new()
+    {
+        ["teams"] = (Tab.Teams, []),
+        ["inbox"] = (Tab.Invites, []),
+        ["lives"] = (Tab.Lives, []),
+        ["world board"] = (Tab.Leaderboard, ["World"]),
+        ["friends board"] = (Tab.Leaderboard, ["Friends"]),
+        ["level board"] = (Tab.Leaderboard, ["Level"]),
+        ["friends card"] = (Tab.Friends, ["My Friends"]),
+        ["search"] = (Tab.Friends, ["Add Friends", "OK"]),
+        ["code"] = (Tab.Friends, ["Invite code", "OK"]),
+        ["invite sheet"] = (Tab.Friends, ["Invite Friends"]),
+    };
+
+    private static readonly (string View, string Button)[] Requests =
+    [
+        ("teams", "Join"),
+        ("inbox", "Collect"),
+        ("lives", "gift"),
+        ("friends board", "gift"),
+        ("friends card", "life"),
+        ("friends card", "accept"),
+        ("search", "Add"),
+    ];
+
+    [Fact]
+    public void No_reply_crashes_a_page_or_a_card_or_changes_the_wallet()
+    {
+        Play(save => (save.coins, save.gems, save.lives, save.invited) = (7, 8, 2, true));
+        AddCompany("Big Bo");
+        foreach (string text in Rubbish)
+        {
+            Server.Misbehave(Fault.Reply(200, text));
+            foreach (string view in Views.Keys)
+                Visit(view);
+
+            foreach (var (view, button) in Requests)
+                TapAgainst(Fault.Reply(200, text), view, button);
+        }
+
+        Assert.Equal((7, 8, 2), (Game.Saved.coins, Game.Saved.gems, Game.Saved.lives));
+        Assert.False(WasLogged("missing art Art/Hub") || WasLogged("missing art Art/Social"));
+    }
+
+    [Theory]
+    [InlineData(200)]
+    [InlineData(503)]
+    public void What_cannot_be_loaded_says_so(int status)
+    {
+        Play();
+        Server.Misbehave(Fault.Reply(status, "<html>"));
+
+        Assert.All(Views.Keys.Except(["invite sheet"]), view =>
+        {
+            Visit(view);
+            AssertShows(Unreachable);
+        });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_request_that_does_not_get_through_says_so_and_can_be_tried_again(bool connects)
+    {
+        Play();
+        AddCompany("Big Bo");
+
+        Assert.All(Requests, request =>
+        {
+            TapAgainst(connects ? Fault.Reply(500) : Fault.DropConnection, request.View, request.Button);
+            AssertToast(Unreachable);
+
+            var requests = WatchRequests();
+            Tap(request.Button);
+            Assert.Contains(requests(), line => line.StartsWith("POST /v1/", StringComparison.Ordinal));
+        });
+    }
+
+    [Fact]
+    public void Outside_texts_are_shown_as_they_stand()
+    {
+        Play();
+        var other = AddCompany(Tags);
+        Server.Deliver(Me, new Letter("gift", Gold: 1, Note: Tags));
+        Assert.All(Views.Keys.Except(["code", "invite sheet"]), view => AssertLiteral(() => Visit(view)));
+
+        Me.Team = other.Team;
+        AssertLiteral(() => Visit("teams"));
+        AssertLiteral(() =>
+        {
+            Open(Tab.Friends);
+            Answer("Invite code", other.Id);
+        });
+
+        Store.Set(Cloud.IdKey, Tags);
+        Open(Tab.Shop);
+        AssertLiteral(() => Share.Invite(Root));
+        AssertLiteral(() => SettingsCard.Show(Root, unlockAll: null));
+        AssertLiteral(() => SocialCards.FacebookConnected(Root, gold: 0, lives: 0, welcomeBack: Tags));
+
+        void AssertLiteral(Action show)
+        {
+            Root.CloseCovers();
+            show();
+            Assert.True(Game.Shows(Tags));
+            Assert.DoesNotContain(Game.Texts, text => text.Replace(Tags, "").Contains("Big"));
+        }
+    }
+
+    [Fact]
+    public void A_name_of_any_length_stays_in_its_place()
+    {
+        Play();
+        AddCompany(string.Concat(Enumerable.Repeat("Big Большой\n大きいWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", 9)));
+
+        Assert.All(Views.Keys.Except(["code", "invite sheet"]), view =>
+        {
+            Visit(view);
+            var names = Root.UiRoot.Descendants().OfType<Label>().Where(label => label.Text.Contains("Big ")).ToList();
+            Assert.NotEmpty(names);
+            Assert.All(names, name => Assert.Equal(name.Size, Vector2.Max(name.Size, name.TextSize)));
+        });
+    }
+
+    [Fact]
+    public void A_player_id_cannot_lead_a_request_elsewhere()
+    {
+        const string card = """{"playerId":"../teams/leave?","canSendLife":true}""";
+        Play();
+        Server.Misbehave(
+            Fault.Reply(200, $$"""{"friends":[{{card}}],"incoming":[{{card}}],"players":[{{card}}],"top":[{{card}}]}"""));
+
+        Assert.All(Requests[2..], request =>
+        {
+            Visit(request.View);
+            var requests = WatchRequests();
+            Tap(request.Button);
+            Assert.Contains(requests(), line => line.StartsWith("POST /v1/friends/..%2Fteams%2Fleave%3F"));
+        });
+    }
+
+    /// <summary>Puts something under this name into every view, and returns the friend who bears it.</summary>
+    private Account AddCompany(string name)
+    {
+        var friend = AddFriend(name);
+        friend.Wins[20] = (1000, 3);
+        Server.FoundTeam(name, friend);
+        Server.Deliver(Me, new Letter(Letter.FriendRequest, Server.AddAccount(name)));
+        Server.Deliver(Me, new Letter("life", friend));
+        return friend;
+    }
+
+    private void Visit(string view)
+    {
+        Open(Views[view].Tab);
+        foreach (string button in Views[view].Taps)
+        {
+            Tap(button);
+            Device.Type("Big");
+        }
+    }
+
+    private void TapAgainst(Fault fault, string view, string button)
+    {
+        Server.Behave();
+        Visit(view);
+        Server.Misbehave(fault);
+        Tap(button);
+    }
+}
