@@ -45,9 +45,11 @@ public abstract class HubTest : OnlineTest
     private protected List<Box> All(string name) =>
         [.. Root.UiRoot.Descendants().OfType<Box>().Where(box => box.IsLive && box.Name == name)];
 
-    private protected void AssertShows(params string[] texts) => Assert.All(texts, text => Assert.Contains(text, Game.Texts));
+    private protected void AssertShows(params string[] texts) =>
+        Assert.All(texts, text => Assert.Contains(text, Game.Texts));
 
-    private protected void AssertToast(string text) => Assert.Equal(text, Game.Find("toast").Find<Label>()!.PlainText);
+    private protected void AssertToast(string text) =>
+        Assert.Equal(text, Game.Find("toast").Find<Label>()!.PlainText);
 
     private protected Account AddFriend(string name)
     {

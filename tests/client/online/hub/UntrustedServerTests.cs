@@ -5,7 +5,7 @@ namespace QuindleVimble.Client.Tests;
 /// <summary>Every page and card against a server that is down, talks rubbish or passes on hostile texts.</summary>
 public class UntrustedServerTests : HubTest
 {
-    private const string Tags = "<size=90>Big</size>";
+    private const string Tags = "<size=90>Big</size>!";
 
     private static readonly string[] Rubbish =
     [
@@ -127,7 +127,7 @@ public class UntrustedServerTests : HubTest
             Root.CloseCovers();
             show();
             Assert.True(Game.Shows(Tags));
-            Assert.DoesNotContain(Game.Texts, text => text.Replace(Tags, "").Contains("Big"));
+            Assert.DoesNotContain(Game.Texts, text => text.Contains("Big!"));
         }
     }
 
@@ -149,10 +149,10 @@ public class UntrustedServerTests : HubTest
     [Fact]
     public void A_player_id_cannot_lead_a_request_elsewhere()
     {
-        const string card = """{"playerId":"../teams/leave?","canSendLife":true}""";
+        const string card = """{"playerId":"../teams/leave?","stars":99,"canSendLife":true}""";
+        const string lists = $$"""{"friends":[{{card}}],"incoming":[{{card}}],"players":[{{card}}],"top":[{{card}}]}""";
         Play();
-        Server.Misbehave(
-            Fault.Reply(200, $$"""{"friends":[{{card}}],"incoming":[{{card}}],"players":[{{card}}],"top":[{{card}}]}"""));
+        Server.Misbehave(Fault.Reply(200, lists));
 
         Assert.All(Requests[2..], request =>
         {
@@ -167,7 +167,9 @@ public class UntrustedServerTests : HubTest
     private Account AddCompany(string name)
     {
         var friend = AddFriend(name);
-        friend.Wins[20] = (1000, 3);
+        for (int level = 1; level <= 20; level++)
+            friend.Wins[level] = (1000, 3);
+
         Server.FoundTeam(name, friend);
         Server.Deliver(Me, new Letter(Letter.FriendRequest, Server.AddAccount(name)));
         Server.Deliver(Me, new Letter("life", friend));
