@@ -14,13 +14,15 @@ internal sealed partial class Cloud
     public void SaveProfile(string? name, int avatar, Action<bool> done) =>
         Post(Endpoint.Profile, ProfileBody(name, avatar), reply =>
         {
-            if (reply.Unreachable)
+            // With no name sent, there is none that the player could change to get out of the card.
+            bool pending = reply.Unreachable || (!reply.Ok && name is null);
+            if (pending)
                 Store.Set(ProfileKey, 1);
             else if (reply.Ok)
                 Store.Delete(ProfileKey);
 
             Store.Flush();
-            done(reply.Ok || reply.Unreachable);
+            done(reply.Ok || pending);
         });
 
     private static string ProfileBody(string? name, int avatar) =>
