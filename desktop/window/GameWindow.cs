@@ -116,12 +116,17 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // Left to itself, SDL falls back to drawing unseen. The SDL_VIDEO_DRIVER variable still overrides this.
+        if (OperatingSystem.IsLinux())
+        {
+            bool wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+            SDL_SetHintWithPriority(
+                SDL_HINT_VIDEO_DRIVER, wayland ? "wayland,x11"u8 : "x11"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+        }
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new CannotStartException($"there is no display to open a window on. {SDL_GetError()}");
-
-        // Short of a display SDL falls back to drawing unseen, which is of use only to someone who asked for it.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
-            throw new CannotStartException("there is no display to open a window on.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
