@@ -1,7 +1,7 @@
 namespace QuindleVimble.Client.Tests;
 
 /// <summary>
-/// The whole client on a headless host. Ending it fails the test when anything was logged as an error.
+/// The whole client on a headless host. Ending it fails the test when an error or a missing picture was logged.
 /// </summary>
 internal sealed partial class HeadlessGame : IDisposable
 {
@@ -61,6 +61,8 @@ internal sealed partial class HeadlessGame : IDisposable
         Host.Step();
     }
 
+    public static bool IsFailure(LogEntry entry) => entry.IsError || entry.Message.Contains("missing art");
+
     public void Run(double seconds) => Host.Run(seconds);
 
     public void RunUntil(Func<bool> condition, double within = 30) => Host.RunUntil(condition, within);
@@ -69,7 +71,7 @@ internal sealed partial class HeadlessGame : IDisposable
     {
         Engine.Stop();
         Log.Written -= Logged.Add;
-        var errors = Logged.Where(entry => entry.IsError).ToList();
+        var errors = Logged.FindAll(IsFailure);
         Assert.True(errors.Count == 0, string.Join('\n', errors.Take(3)));
     }
 }

@@ -37,7 +37,7 @@ public class MonkeyTests : OnlineTest
         for (int action = 1; action <= Actions; action++)
         {
             monkey.Act();
-            if (Game.Logged.Find(entry => entry.IsError) is { } error)
+            if (Game.Logged.Find(HeadlessGame.IsFailure) is { } error)
                 Assert.Fail($"Action {action}: {error}");
 
             Game.Logged.Clear();
