@@ -58,9 +58,9 @@ internal static partial class CandyArt
     }
 
     /// <summary>The recipe is given pixels from the sprite's centre.</summary>
-    private static Sprite UiSprite(string name, Recipe recipe, float border)
+    private static Sprite UiSprite(string name, Recipe recipe, float border, int size = UiSize)
     {
-        var pixels = Painter.Paint(UiSize, UiSize, pixel => recipe(pixel - new Vector2(UiRadius)));
+        var pixels = Painter.Paint(size, size, pixel => recipe(pixel - new Vector2(size / 2f)));
         return new Sprite(new ImageTexture(name, pixels, mipmaps: false)) { Border = Insets.All(border) };
     }
 

@@ -45,8 +45,12 @@ internal static class Intro
 
     private static void AddLogo(GameRoot root, Box title)
     {
-        Ui.Image(title, CandyArt.UiRound, new Color(1, 0.72f, 0.86f, 0.97f), "Band")
-            .Across(margin: -40, from: -80, to: 470);
+        const float Beyond = -CandyArt.CardBleed - 40;
+        Ui.Image(title, CandyArt.CardRim, name: "BandRim").Across(Beyond, from: Beyond, to: 485 + CandyArt.CardBleed);
+        var band = Ui.Image(title, CandyArt.UiRound, new Color(1, 0.72f, 0.86f), "Band")
+            .Across(-40, from: -80, to: 470);
+        band.Clips = true;
+        Ui.Image(band, CandyArt.UiGlow, name: "glow").AtBottom(0, 255, 1700, 900);
         root.Start(Ui.PopIn(Ui.Icon(title, Art.Ui("logo"), "Logo").AtTop(0, 215, 820, 390), delay: 0.15f));
     }
 

@@ -13,16 +13,16 @@ internal static class Dialogs
     private const float RimWidth = 15;
 
     private static readonly Color Dusk = new(0.25f, 0.02f, 0.2f, 0.6f);
-    private static readonly Color Rim = new(0.93f, 0.33f, 0.6f);
     private static readonly Color Paper = new(1, 0.87f, 0.93f);
 
     /// <summary>Pops up a pink card with a title ribbon, and returns the rectangle to put its content in.</summary>
     public static Box Card(Box parent, string title, float height, GameRoot root)
     {
-        var rim = Ui.Panel(Shade(parent), Rim, "Rim").AtCentre(0, 0, CardWidth + 2 * RimWidth, height + 2 * RimWidth);
+        var rim = Ui.Rect(Shade(parent), "Rim").AtCentre(0, 0, CardWidth + 2 * RimWidth, height + 2 * RimWidth);
+        AddTrimmings(rim);
         var card = Ui.Panel(rim, Paper, "Card").Fill(RimWidth, RimWidth, RimWidth, RimWidth);
-        Ui.Image(card, CandyArt.UiRound, Color.White.WithAlpha(0.45f), "gloss")
-            .Anchor(0, 0.72f, 1, 1, l: 18, r: 18, t: 12);
+        Ui.Image(card, CandyArt.UiSheen, Color.White.WithAlpha(0.6f), "gloss")
+            .Anchor(0, 0.55f, 1, 1, l: 12, r: 12, t: 12);
 
         var ribbon = Ui.Shaped(card, Art.Ui("btn_pink"), name: "title").AtTop(0, 20, 620, 150);
         Ui.Text(ribbon, title, size: 66).Fill(l: 40, b: 8, r: 40).Unwrapped().BestFit(30, 66);
@@ -47,4 +47,13 @@ internal static class Dialogs
         Close(card);
         then?.Invoke();
     };
+
+    /// <summary>The sugar rim, with a lollipop tucked behind it on each side of the title.</summary>
+    private static void AddTrimmings(Box rim)
+    {
+        const float Bleed = -CandyArt.CardBleed;
+        Ui.Icon(rim, Art.Hub("lolly_pink"), "lolly").AtTop(-372, -14, 170, 220);
+        Ui.Icon(rim, Art.Hub("lolly_orange"), "lolly").AtTop(372, -14, 170, 220);
+        Ui.Image(rim, CandyArt.CardRim, name: "sugar").Fill(Bleed, Bleed, Bleed, Bleed);
+    }
 }
