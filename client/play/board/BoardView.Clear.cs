@@ -68,6 +68,7 @@ internal sealed partial class BoardView
 
     private void FlipBelts()
     {
+        _beltReversed = !_beltReversed;
         foreach (var arrow in _beltArrows)
         {
             float heading = arrow.Rotation;

@@ -21,7 +21,7 @@ internal sealed partial class BoardView
             return;
 
         UpdateIdle(Session);
-        if (Busy || Session.State != SessionState.Playing)
+        if (Busy || Session.State != SessionState.Playing || Clock.TimeScale == 0)
             _downCell = null;
         else if (Pointer.Down(out var point))
             Press(Session, point);

@@ -14,6 +14,7 @@ internal sealed partial class BoardView
 
     private readonly List<CellView> _cells = [];
     private readonly List<Node> _beltArrows = [];
+    private bool _beltReversed;
     private Node _select = null!;
     private Node _ghost = null!;
 
@@ -23,6 +24,7 @@ internal sealed partial class BoardView
         _content = new Node("Board", Node);
         _cells.Clear();
         _beltArrows.Clear();
+        _beltReversed = false;
         if (session.Def.Design is { } design)
             BuildDesignedBoard(design, StageArt.StyleOf(session.Def.Theme));
         else

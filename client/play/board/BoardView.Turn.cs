@@ -15,9 +15,19 @@ internal sealed partial class BoardView
             StepPlayed?.Invoke(step);
         }
 
+        await AlignBelts();
         Busy = false;
         _idle = 0;
         TurnFinished?.Invoke();
+    }
+
+    /// <summary>An undo, or two switches in one clear, turn the belts back without a step to say so.</summary>
+    private async Routine AlignBelts()
+    {
+        if (_beltReversed != Session?.Board.BeltReversed)
+            FlipBelts();
+
+        await _anim.WaitAll();
     }
 
     /// <summary>Sets a step going. The turn goes on when this and all that it started have ended.</summary>

@@ -5,7 +5,7 @@ internal sealed partial class ResultCard
     public static void ShowLoss(GameRoot root, LevelSession session)
     {
         var card = new ResultCard(root, session);
-        card.AddTitleAndScore(session.LavaDeath ? "Lava!" : session.Def.Time > 0 ? "Time's up!" : "Out of moves");
+        card.AddTitleAndScore(session.LavaDeath ? "Lava!" : session.Def.Timed ? "Time's up!" : "Out of moves");
         card.AddAdviceAndLives();
         card.AddMainButton("retry", "Try again", y: 1110, card.Leaving(() => root.PlayLevel(card.Level)));
         card.AddMapButton(Middle, 1272);

@@ -2,6 +2,8 @@ namespace QuindleVimble.Client;
 
 internal sealed partial class GameScreen
 {
+    private Box? _shopCard;
+
     private int Available(Booster kind) => Progress.Boosters(kind) + (IsFree(kind) ? 1 : 0);
 
     private bool IsFree(Booster kind) => kind == Booster.Hammer && _s.FreeHammerPending;
@@ -74,13 +76,13 @@ internal sealed partial class GameScreen
     private void BuyBooster(Booster kind)
     {
         var (info, shop) = (BoosterInfo.Of(kind), _root.Config.shop);
-        var card = Dialogs.Card(_rt!, "Get more!", 860, _root);
+        var card = _shopCard = Dialogs.Card(_rt!, "Get more!", 860, _root);
         Ui.Icon(card, info.Icon, "icon").AtTop(0, 300, 220, 220);
         Ui.Ink(card, $"{shop.boosterPackSize} {info.Name}s", size: 64).AtTop(0, 460, 800, 90);
         Ui.Ink(card, $"for {shop.boosterPackGold} Gold Bars  (you have {Progress.coins})", size: 40)
             .AtTop(0, 530, 800, 60);
         Ui.ArtButton(card, Art.Ui("btn_green"), "Buy", Buy, fontSize: 60).AtBottom(-170, 110, 320, 110);
-        Ui.ArtButton(card, Art.Ui("btn_pink"), "Not now", () => Dialogs.Close(card), fontSize: 48)
+        Ui.ArtButton(card, Art.Ui("btn_pink"), "Not now", Dialogs.Closing(card), fontSize: 48)
             .AtBottom(180, 110, 320, 110);
 
         void Buy()

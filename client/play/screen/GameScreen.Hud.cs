@@ -34,7 +34,7 @@ internal sealed partial class GameScreen
             _goals.Add((goal, count, _ui.Image(Art.Ui("star_gold"), x + 30, 136, 44, 44, "done")));
         }
 
-        if (_s.Def.Time > 0)
+        if (_s.Def.Timed)
             TimeTab(812, 57, 156, 52, size: 34);
 
         _moves = _ui.Text("", 812, 128, 190, 90, size: 86, Art.Ink, outline: false).Named("moves");
@@ -58,7 +58,7 @@ internal sealed partial class GameScreen
             _goals.Add((goal, count, _ui.Image(Art.Ui("star_gold"), x, _kit.GoalTextY - 2, 40, 40, "done")));
         }
 
-        if (_s.Def.Time > 0)
+        if (_s.Def.Timed)
             TimeTab(_kit.MovesX, _kit.TabY, 150, 46, size: 30);
         else if (_kit.TabLabel)
             _ui.Text("Moves", _kit.MovesX, _kit.TabY, 150, 42, size: 30);

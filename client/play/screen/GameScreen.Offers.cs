@@ -50,7 +50,8 @@ internal sealed partial class GameScreen
             .Across(50, 570, 640);
         Ui.ArtButton(card, Art.Ui("btn_green"), $"Watch video  +{moves} moves", Watch, fontSize: 46, "continueAd")
             .AtBottom(0, 250, 700, 150);
-        Ui.ArtButton(card, Art.Ui("btn_pink"), "Give up", Decline, fontSize: 44, "giveUp").AtBottom(0, 95, 400, 115);
+        var giveUp = Dialogs.Closing(card, () => End(won: false));
+        Ui.ArtButton(card, Art.Ui("btn_pink"), "Give up", giveUp, fontSize: 44, "giveUp").AtBottom(0, 95, 400, 115);
 
         // The video covers the offer, so neither button can be pressed while it runs.
         void Watch() => Ads.ShowRewarded(_root, _rt!, "continue_moves", watched =>
@@ -61,12 +62,6 @@ internal sealed partial class GameScreen
             Dialogs.Close(card);
             Continue(moves);
         });
-
-        void Decline()
-        {
-            Dialogs.Close(card);
-            End(won: false);
-        }
     }
 
     private void Continue(int moves)

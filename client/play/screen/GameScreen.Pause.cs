@@ -7,7 +7,8 @@ internal sealed partial class GameScreen
     /// <summary>The card that holds the game still and leads back to it, to a restart or to the map.</summary>
     public void Pause()
     {
-        if (!Underway || _pauseCard is { IsGone: false })
+        // A win is recorded only after its finale, and leaving before that would throw it away and cost a life.
+        if (!Underway || _s.State == SessionState.Won || _pauseCard is { IsGone: false })
             return;
 
         Clock.TimeScale = 0;

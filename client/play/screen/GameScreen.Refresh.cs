@@ -17,7 +17,7 @@ internal sealed partial class GameScreen
     /// <summary>Brings the HUD in line with the board as it was after one step.</summary>
     private void Refresh(BoardFrame frame)
     {
-        if (_s.Def.Time > 0)
+        if (_s.Def.Timed)
             ShowSecondsLeft();
         else
             ShowCount(frame.MovesLeft, urgent: !_s.Unlimited && frame.MovesLeft <= FewMoves);

@@ -39,6 +39,11 @@ internal sealed partial class GameScreen
             case SessionState.Playing when _s.FreeHammerPending:
                 Arm(Booster.Hammer, "Tap a candy to smash it!");
                 break;
+
+            // Lava that was cooled after the last move leaves nothing to play on with.
+            case SessionState.Playing when !_s.CanMove && !_s.Def.Timed:
+                Board.Play(_s.CheckEndNow());
+                break;
         }
     }
 
@@ -49,6 +54,10 @@ internal sealed partial class GameScreen
             return;
 
         _ended = true;
+
+        // The ways out of these two cards would charge a second life, or lead away from the result.
+        Resume();
+        Dialogs.Close(_shopCard);
         _root.Start(Conclude(_s, won));
     }
 

@@ -33,7 +33,6 @@ internal sealed partial class GameScreen
     /// </summary>
     public bool Demo { get; private set; }
 
-    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(_rt))]
     public bool Visible => _rt is not null;
 
     /// <summary>Whether a level is on show whose end has not begun.</summary>
@@ -55,7 +54,7 @@ internal sealed partial class GameScreen
         _kit = KitFor(session.Def);
 
         _back = _staged ? BuildStage() : BuildClassicFrame();
-        _rt = Ui.Rect(_root.UiRoot, "Game").Fill();
+        _rt = _root.NewScreen("Game");
         _ui = PinTop(_rt, art: null, "Overlay");
         _tray = PinTray(_rt, art: null, "TrayOverlay");
         BuildHud();
@@ -89,7 +88,7 @@ internal sealed partial class GameScreen
         if (!Underway)
             return;
 
-        if (_s is { Def.Time: > 0, State: SessionState.Playing })
+        if (_s is { Def.Timed: true, State: SessionState.Playing })
             RunClock();
 
         PulseArmedSlot();

@@ -86,6 +86,20 @@ public class LevelEndTests
     }
 
     [Fact]
+    public void Lava_cooled_after_the_last_move_leads_on_to_the_continue()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartLevel(1);
+        game.Root.Config.recovery.nearMissProgress = 0;
+        (game.Session.MovesLeft, game.Session.LavaDeath) = (0, true);
+        game.Root.Board.Play(game.Session.CheckEndNow());
+
+        game.Tap("Cool the lava");
+
+        game.WaitFor("Give up", within: 2);
+    }
+
+    [Fact]
     public void Retrying_with_no_lives_left_leads_to_the_map()
     {
         using var game = HeadlessGame.Start(save => save.lives = 1);

@@ -49,6 +49,33 @@ public class PauseTests
     }
 
     [Fact]
+    public void A_won_level_cannot_be_given_up_during_its_finale()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartLevel(1);
+        game.Session.Goals.Clear();
+        game.Root.Board.Play(game.Session.CheckEndNow());
+
+        game.Tap("settings");
+
+        Assert.Equal((true, false), (game.Root.Board.Busy, game.Shows("Home")));
+        game.WaitFor("Next Level");
+    }
+
+    [Fact]
+    public void A_level_that_ends_in_the_frame_of_the_pause_takes_the_card_away()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartLevel(1);
+
+        game.Root.PlayScreen.Pause();
+        game.Root.PlayScreen.End(won: false);
+
+        game.WaitFor("Lives left: 4");
+        Assert.False(game.Shows("Home"));
+    }
+
+    [Fact]
     public void The_tip_about_the_gear_comes_on_the_first_three_levels_only()
     {
         using var game = HeadlessGame.Start();

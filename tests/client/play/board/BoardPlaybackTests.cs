@@ -93,6 +93,26 @@ public sealed class BoardPlaybackTests : BoardTest
     }
 
     [Fact]
+    public void An_undo_turns_the_belt_arrows_back_with_the_belts()
+    {
+        var def = Design("""
+            moves 1
+            grid2 o.o.o.W1o./o.o.o.o.o./o.o.o.o.o./o.o.o.o.o./o.o.o.o.o.
+            belts ...../...../...../...../RRRRe
+            start rrg.y/bgryb/gbygp/ypbpg/pgyro
+            """);
+        Board.Show(new LevelSession(def, cfg: new GameConfig { recovery = { nearMissProgress = 0 } }));
+        Settle();
+        Swipe(ThreeReds);
+        Assert.True(Session.Board.BeltReversed);
+        Assert.All(Showing("belt-arrow"), arrow => Assert.Equal(180, arrow.Rotation % 360));
+
+        Play(Session.ChooseRecovery(RecoveryOption.Undo));
+
+        Assert.Equal([0, 0, 0, 0], Showing("belt-arrow").Select(arrow => arrow.Rotation % 360));
+    }
+
+    [Fact]
     public void A_turn_reports_its_steps_in_order_and_then_its_end_and_stands_still_while_paused()
     {
         Show(Design(SmallBoard));
