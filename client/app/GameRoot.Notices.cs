@@ -37,11 +37,10 @@ internal sealed partial class GameRoot
         if (_welcome is null || InLevel)
             return;
 
-        if (!Map.Visible)
+        if (Map.Visible)
+            GreetOnMap();
+        else
             ShowMap();
-
-        Map.Notice(_welcome, "Welcome!");
-        _welcome = null;
     }
 
     private static string RewardLine(int gold, int gems) =>
@@ -55,13 +54,16 @@ internal sealed partial class GameRoot
         if (_gift is not null)
         {
             Map.Notice(_gift, "A gift for you!");
-            _gift = null;
             Sfx.I?.Win();
         }
-        else if (_welcome is null)
-        {
+
+        if (_welcome is not null)
+            Map.Notice(_welcome, "Welcome!");
+
+        if (_gift is null && _welcome is null)
             Start(SocialSoon());
-        }
+
+        _gift = _welcome = null;
     }
 
     private async Routine SocialSoon()

@@ -43,6 +43,14 @@ internal sealed partial class GameRoot
         Hub.Show(tab);
     }
 
+    /// <summary>A screen's own box. It goes behind the cards that belong to no screen.</summary>
+    public Box NewScreen(string name)
+    {
+        var screen = Ui.Rect(UiRoot, name).Fill();
+        screen.SendToBack();
+        return screen;
+    }
+
     /// <summary>Takes away the cards and covers that belong to no screen.</summary>
     public void CloseCovers()
     {

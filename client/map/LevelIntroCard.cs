@@ -3,24 +3,23 @@ namespace QuindleVimble.Client;
 /// <summary>
 /// The gate to every level: its name, its goals, a tip, the help that the player gets, and the play button.
 /// </summary>
-internal static partial class LevelIntroCard
+internal static class LevelIntroCard
 {
     public static void Show(GameRoot root, Box map, int n)
     {
         var def = Levels.Get(n, root.Config);
         var help = root.Progress.HelpFor(def, root.Config);
         var card = Dialogs.Card(map, $"Level {n}", 1240, root);
-        Action close = () => Dialogs.Close(card);
-
         AddHeading(card, def);
         AddGoals(card, def);
         AddNotes(card, Notes(root, n, help), aboveSwitch: help.AssistOffered);
         if (help.AssistOffered)
-            AddAssistSwitch(root, card, n, switched: close + (() => Show(root, map, n)));
+            AddAssistSwitch(root, card, n, switched: Dialogs.Closing(card, () => Show(root, map, n)));
 
-        Ui.ArtButton(card, Art.Ui("btn_play"), label: null, close + (() => root.PlayLevel(n)), name: "start")
-            .AtBottom(0, 130, 560, 190);
-        Ui.ArtButton(card, Art.Ui("icon_home"), label: null, close, name: "home").Place(1, 1, -80, -80, 110, 110);
+        var play = Dialogs.Closing(card, () => root.PlayLevel(n));
+        Ui.ArtButton(card, Art.Ui("btn_play"), label: null, play, name: "start").AtBottom(0, 130, 560, 190);
+        Ui.ArtButton(card, Art.Ui("icon_home"), label: null, Dialogs.Closing(card), name: "home")
+            .Place(1, 1, -80, -80, 110, 110);
     }
 
     private static void AddHeading(Box card, LevelDef def)
@@ -53,7 +52,7 @@ internal static partial class LevelIntroCard
     /// <summary>What the card has to tell. The first time that a free hammer is due, this gives it.</summary>
     private static List<string> Notes(GameRoot root, int n, HelpState help)
     {
-        List<string> notes = Teach(n) is { } tip ? [tip, .. help.Notes] : [.. help.Notes];
+        List<string> notes = MapScreen.Teach(n) is { } tip ? [tip, .. help.Notes] : [.. help.Notes];
         if (help.FreeBooster && root.Progress.GrantHelpBooster(n))
         {
             notes.Add("Here's a free Hammer to help!");

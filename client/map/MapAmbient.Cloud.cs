@@ -15,7 +15,8 @@ internal sealed partial class MapAmbient
     ];
 
     /// <summary>The soft cloud of the map's sky, its cloud banks and the village.</summary>
-    public static Sprite Cloud => field ??= Painter.PlainSprite("cloud", (int)CloudPixels.X, (int)CloudPixels.Y, CloudAt);
+    public static Sprite Cloud =>
+        field ??= Painter.PlainSprite("cloud", (int)CloudPixels.X, (int)CloudPixels.Y, CloudAt);
 
     private static Color CloudAt(Vector2 pixel)
     {

@@ -14,7 +14,7 @@ internal sealed partial class MapScreen
     }
 
     /// <summary>A short message in rich text. It is dropped while the map is hidden.</summary>
-    public void Notice(string text, string title = "Quindle Square") => Message(title, text, height: 700);
+    public void Notice(string text, string title) => Message(title, text, height: 700);
 
     public void Settings() => SettingsCard.Show(root, UnlockAll);
 
@@ -27,8 +27,7 @@ internal sealed partial class MapScreen
 
         var card = Dialogs.Card(_rt, title, height, root);
         Ui.Ink(card, text, size: 42).Fill(l: 70, b: 220, r: 70, t: 200).BestFit(24, 42, cut: true);
-        Ui.ArtButton(card, Art.Ui("btn_green"), "Okay", () => Dialogs.Close(card), fontSize: 54)
-            .AtBottom(0, 100, 420, 120);
+        Ui.ArtButton(card, Art.Ui("btn_green"), "Okay", Dialogs.Closing(card), fontSize: 54).AtBottom(0, 100, 420, 120);
     }
 
     private void UnlockAll()

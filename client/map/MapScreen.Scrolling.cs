@@ -65,7 +65,7 @@ internal sealed partial class MapScreen
 
         bool wide = _canvas.X > W * k + 2;
         if (wide)
-            _backdrop ??= ArtFrame.Backdrop(_rt!, Art.Screen("map"));
+            _backdrop ??= ArtFrame.Backdrop(_land!, Art.Screen("map"));
 
         _backdrop?.SendToBack();
         _backdrop?.Active = wide;

@@ -1,6 +1,6 @@
 namespace QuindleVimble.Client;
 
-internal static partial class LevelIntroCard
+internal sealed partial class MapScreen
 {
     /// <summary>The tip of a level that brings something new, or none.</summary>
     public static string? Teach(int n) => n switch

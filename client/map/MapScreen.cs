@@ -8,6 +8,10 @@ internal sealed partial class MapScreen(GameRoot root)
     private const float FirstGlideSeconds = 1.4f;
 
     private Box? _rt;
+
+    /// <summary>All of the map but its cards.</summary>
+    private Box? _land;
+
     private bool _introPlayed;
 
     public bool Visible => _rt is not null;
@@ -18,15 +22,18 @@ internal sealed partial class MapScreen(GameRoot root)
     private PlayerProgress Progress => root.Progress;
 
     /// <summary>
-    /// Builds the map at the current level. A map that is already shown is built anew where it stands.
+    /// Builds the map at the current level. A map that is already shown is built anew where it stands, and behind
+    /// whatever card is open: news from the server can come at any moment.
     /// </summary>
     public void Show()
     {
         float? place = Visible ? Focus : null;
-        Hide();
-        _rt = Ui.Rect(root.UiRoot, "Map").Fill();
-        BuildRoad(_rt);
-        BuildBars(_rt);
+        ClearLand();
+        _rt ??= root.NewScreen("Map");
+        _land = Ui.Rect(_rt, "Land").Fill();
+        _land.SendToBack();
+        BuildRoad(_land);
+        BuildBars(_land);
         Refresh();
         LookAt(place ?? StopOf(Current).Y);
         _scroll.Add(new Keeper(this));
@@ -40,8 +47,14 @@ internal sealed partial class MapScreen(GameRoot root)
 
     public void Hide()
     {
+        ClearLand();
         _rt?.Destroy();
         _rt = null;
+    }
+
+    private void ClearLand()
+    {
+        _land?.Destroy();
         _glide?.Stop();
         _chunks.Clear();
     }

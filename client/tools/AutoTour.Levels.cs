@@ -4,6 +4,7 @@ internal sealed partial class AutoTour
 {
     private const int MostMoves = 40;
     private const int ActionShotMove = 6;
+    private const float LongestStart = 10;
 
     private static readonly int[] LevelsPlayed = [1, 202, 276, 524, 604, 950];
 
@@ -26,7 +27,7 @@ internal sealed partial class AutoTour
         {
             if (++moves == ActionShotMove)
                 await Shot($"{shotName}-action", after: 0.2f);
-            if (session.Def.Time > 0)
+            if (session.Def.Timed)
                 await Wait.Seconds(0.3f);
         }
 
@@ -43,7 +44,11 @@ internal sealed partial class AutoTour
     {
         var before = Root.Board.Session;
         start();
-        await Wait.Until(() => Root.Board.Session != before);
+        float deadline = Clock.RealTime + LongestStart;
+        await Wait.Until(() => Root.Board.Session != before || Clock.RealTime > deadline);
+        if (Root.Board.Session == before)
+            throw new TimeoutException("The level did not start.");
+
         await Wait.Seconds(1.6f);
         return Root.Board.Session!;
     }

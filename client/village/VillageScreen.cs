@@ -27,7 +27,7 @@ internal sealed partial class VillageScreen(GameRoot root)
         Village.Visit(State, GameRoot.Now);
         root.Save();
 
-        _rt = Ui.Rect(root.UiRoot, "Village").Fill();
+        _rt = root.NewScreen("Village");
         BuildScene(_rt);
         _header = new VillageHeader(_rt, root);
         VillageFooter.Build(_rt, this);

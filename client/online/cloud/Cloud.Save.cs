@@ -85,6 +85,7 @@ internal sealed partial class Cloud
         // The save goes first: killed in between, a device that had the version but not the stars would push them away.
         _root.SaveLocal();
         SaveVersion = reply.Version;
+        _root.Map.RefreshAvatar();
         if (Progress.TotalStars != starsBefore && !PlayerIsBusy)
             _root.ShowMap();
     }

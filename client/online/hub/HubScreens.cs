@@ -38,7 +38,7 @@ internal sealed class HubScreens(GameRoot root)
         if (StageArt.Background("quindle_castle") is { } scenery)
             Ui.Image(_back, scenery, name: "scene").Covering();
 
-        _rt = Ui.Rect(root.UiRoot, "Hub").Fill();
+        _rt = root.NewScreen("Hub");
         _rt.Add(PageOf(tab));
     }
 

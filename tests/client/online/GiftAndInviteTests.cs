@@ -43,6 +43,36 @@ public class GiftAndInviteTests : OnlineTest
         Assert.Equal(50, Wallet.Gold);
     }
 
+    [Theory]
+    [InlineData("settings", "close", "Okay")]
+    [InlineData("play", "Okay", "home")]
+    public void A_gift_neither_buries_nor_sweeps_away_the_card_that_is_open(string opens, string front, string back)
+    {
+        Start(save => save.coins = 0);
+        Game.Tap(opens);
+        Server.Deliver(Me, new Letter("gift", Gold: 50));
+
+        Skip(180);
+        Assert.True(Game.Shows("A gift for you!"));
+        Game.Tap(front);
+        Game.Tap(back);
+
+        Assert.Equal((false, true), (Game.Root.CardOpen, Game.Root.Map.Visible));
+    }
+
+    [Fact]
+    public void A_welcome_that_comes_during_a_level_is_told_on_the_map_afterwards()
+    {
+        Start();
+        Game.Root.PlayLevel(1);
+        Settle();
+        Game.Root.InviteWelcome("Ada");
+
+        Game.Root.ShowMap();
+
+        Assert.True(Game.Shows("Ada invited you"));
+    }
+
     [Fact]
     public void A_payment_taken_back_empties_the_wallet_at_most_and_says_nothing()
     {
