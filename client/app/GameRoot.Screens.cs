@@ -17,6 +17,7 @@ internal sealed partial class GameRoot
         Map.Show();
         PlayMusic();
         GreetOnMap();
+        VillageView.Prepare();
     }
 
     /// <summary>Shows the village, or, while it is still closed, the map with a word on when it opens.</summary>

@@ -5,8 +5,7 @@ internal static class VillageFooter
 {
     private const float W = VillageHeader.W;
 
-    private static Sprite? Picture => Art.VillageArt("footer");
-    private static float DesignHeight => W / Picture?.Aspect ?? 121;
+    private static float DesignHeight => W / VillageArt.Footer?.Aspect ?? 121;
 
     /// <summary>How far the footer reaches up a canvas.</summary>
     public static float Height(Vector2 canvas) =>
@@ -17,7 +16,8 @@ internal static class VillageFooter
 
     public static void Build(Box screen, VillageScreen village)
     {
-        var bar = ArtFrame.Pinned(screen, Picture, new Vector2(W, DesignHeight), alignY: 0, Layout, "Footer");
+        var size = new Vector2(W, DesignHeight);
+        var bar = ArtFrame.Pinned(screen, VillageArt.Footer, size, alignY: 0, Layout, "Footer");
         bar.Picture?.Blocking();
         Hotspot("village", across: 0.158f, width: 90, () => village.Centre(0.5f));
         Hotspot("tasks", across: 0.325f, width: 90, village.Tasks);

@@ -11,12 +11,23 @@ internal sealed partial class VillageScreen(GameRoot root)
     private VillagePieces _pieces = null!;
     private VillageHeader _header = null!;
     private VillageToast? _toast;
+    private bool _prepared;
 
     public GameRoot Root => root;
     public bool Visible => _rt is not null;
 
     /// <summary>A merge with the cloud's copy may replace the record, so it is asked for each time.</summary>
     private VillageState State => root.Progress.village;
+
+    /// <summary>Once the village is open, has its pictures decoded ahead, so that the first visit is quick too.</summary>
+    public void Prepare()
+    {
+        if (_prepared || !Village.IsOpen(root.Progress))
+            return;
+
+        _prepared = true;
+        root.Start(VillageArt.LoadAhead(State));
+    }
 
     /// <summary>Builds the screen anew, records the visit and greets the player with the card that is due.</summary>
     public void Show()

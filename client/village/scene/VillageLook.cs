@@ -27,8 +27,7 @@ internal sealed class VillageLook(DayLight.Phase phase, Season season)
     /// <summary>White that is clear at the bottom and solid at the top.</summary>
     private static Sprite SkyFade => field ??= Painter.PlainSprite("skyFade", 1, FadePixels, FadeAt);
 
-    private Sprite? SeasonGround { get; } =
-        season == Season.None ? null : Art.VillageArt("ground_" + VillageArt.Key(season));
+    private Sprite? SeasonGround { get; } = season == Season.None ? null : VillageArt.Ground(season);
 
     private bool HasSeasonSky =>
         SeasonGround is not null
@@ -40,7 +39,7 @@ internal sealed class VillageLook(DayLight.Phase phase, Season season)
     /// <summary>Adds what lies behind the buildings.</summary>
     public void AddLandscape(Box square)
     {
-        Ui.Image(square, SeasonGround ?? Art.VillageArt("ground"), name: "ground").Fill();
+        Ui.Image(square, SeasonGround ?? VillageArt.Ground(Season.None), name: "ground").Fill();
         Ui.Image(square, SkyFade, SkyColour, "skyFade").Anchor(0, Horizon, 1, 1, t: -1);
         var life = Ui.Rect(square, "SkyLife");
         life.Add(new VillageSky(life, square, night: IsStarry));
