@@ -97,7 +97,8 @@ internal sealed class VillageHeader
 
     private void AddWallet()
     {
-        _wallet.Place(Ui.ArtButton(_wallet.Px, Art.Hub("v_map"), label: null, _root.ShowMap, name: "map"), 46, 44, 82, 62);
+        var map = Ui.ArtButton(_wallet.Px, Art.Hub("v_map"), label: null, _root.ShowMap, name: "map");
+        _wallet.Place(map, 46, 44, 82, 62);
         _wallet.Text("Map", 46, 70, 70, 26, size: 18);
         Counter("gold", 179, 156, 49, textAt: 0.56f, textW: 0.36f, GoldText, HubScreens.Tab.Shop);
         Counter("gems", 318, 134, 49, textAt: 0.52f, textW: 0.36f, save => $"{save.gems:N0}", HubScreens.Tab.Shop);
@@ -126,7 +127,7 @@ internal sealed class VillageHeader
         _stocks.Image(Art.Hub("v_rank"), 297, 118, 470, 69.8f, "rankBar");
         var cover = Ui.Image(_stocks.Px, CandyArt.UiPill, new Color(0.36f, 0.03f, 0.38f), "rankCover");
         _stocks.Place(cover, 381.6f, 123.6f, 145.7f, 29.3f);
-        var bar = Ui.Bar(_stocks.Px, new Color(0.24f, 0.02f, 0.27f), new Color(1, 0.83f, 0.2f), out var fill, "reputation");
+        var bar = Ui.Bar(_stocks.Px, new(0.24f, 0.02f, 0.27f), new(1, 0.83f, 0.2f), out var fill, "reputation");
         _stocks.Place(bar, 379.25f, 123.6f, 136.3f, 25.1f);
         Keep(_stocks.Text("", 223, 123, 168, 24, size: 21), RankText);
         return fill;

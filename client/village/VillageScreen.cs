@@ -19,7 +19,7 @@ internal sealed partial class VillageScreen(GameRoot root)
     /// <summary>A merge with the cloud's copy may replace the record, so it is asked for each time.</summary>
     private VillageState State => root.Progress.village;
 
-    /// <summary>Once the village is open, has its pictures decoded ahead, so that the first visit is quick too.</summary>
+    /// <summary>Once the village is open, has its pictures decoded ahead, for a quick first visit.</summary>
     public void Prepare()
     {
         if (_prepared || !Village.IsOpen(root.Progress))
@@ -131,7 +131,7 @@ internal sealed partial class VillageScreen(GameRoot root)
             village._place?.Arrange();
         }
 
-        /// <summary>The cloud's copy has other decorations, so a piece in hand would now stand for the wrong one.</summary>
+        /// <summary>The cloud's copy has other decorations, so a piece in hand could be the wrong one.</summary>
         private void FollowMerge()
         {
             _lastSeen = village.State;

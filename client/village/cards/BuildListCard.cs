@@ -25,8 +25,10 @@ internal sealed class BuildListCard(VillageScreen screen) : VillageCard(screen)
         var row = Strip(Card, "row", ready ? ReadyRow : null).AtTop(0, down, 860, 140);
         row.OnClick(Ui.WithClickSound(CloseThen(() => View.GoTo(building.Id))));
 
-        Ui.Icon(row, VillageArt.Building(building.Id, stage), "pic").AtLeft(85, 0, 120, 120).Alpha = stage > 0 ? 1 : 0.5f;
-        LeftLine(row, $"{building.Name}   {new string('*', stage)}", size: 32).Anchor(0, 0.5f, 1, 1, l: 165, r: 30, t: 8);
+        var picture = Ui.Icon(row, VillageArt.Building(building.Id, stage), "pic").AtLeft(85, 0, 120, 120);
+        picture.Alpha = stage > 0 ? 1 : 0.5f;
+        LeftLine(row, $"{building.Name}   {new string('*', stage)}", size: 32)
+            .Anchor(0, 0.5f, 1, 1, l: 165, r: 30, t: 8);
         Ui.Ink(row, Status(building, stage, block), size: 25, ready ? ReadyInk : Quiet, Align.MiddleLeft)
             .Anchor(0, 0, 1, 0.5f, l: 165, b: 8, r: 30)
             .BestFit(17, 25);

@@ -58,14 +58,15 @@ internal sealed partial class BuildingCard(VillageScreen screen, BuildingId id) 
 
     private void AddNextStage(int next)
     {
+        string step = IsBuilt ? "Evolve into" : "Build";
         string cost = $"{Village.Describe(Village.CostOf(id, next))}   (+{Village.ReputationFor(next)} reputation)";
-        Ui.Ink(Card, $"{(IsBuilt ? "Evolve into" : "Build")}: {Info.Stages[next - 1]}", size: 38).AtBottom(0, 450, 820, 50);
+        Ui.Ink(Card, $"{step}: {Info.Stages[next - 1]}", size: 38).AtBottom(0, 450, 820, 50);
         Ui.Ink(Card, cost, size: 30).AtBottom(0, 395, 840, 46).BestFit(20, 30);
 
         var block = Village.CanUpgrade(Progress, id);
         if (block == Village.Block.None)
         {
-            var button = IsBuilt ? Green("Evolve", 50, Evolve) : Green("Build", 50, CloseThen(() => View.StartBuilding(id)));
+            var button = IsBuilt ? Green("Evolve", 50, Evolve) : Green("Build", 50, ChooseSite);
             button.AtBottom(0, 270, 460, 130);
             return;
         }
@@ -98,6 +99,12 @@ internal sealed partial class BuildingCard(VillageScreen screen, BuildingId id) 
             (_, Produce.Lives) => "Your lives are full: the treats wait for you.",
             _ => "Nothing to collect yet.",
         });
+    }
+
+    private void ChooseSite()
+    {
+        Close();
+        View.StartBuilding(id);
     }
 
     private void Evolve()

@@ -73,7 +73,8 @@ internal sealed class CitizenCard(VillageScreen screen, CitizenId id) : VillageC
             + $"+{Citizens.QuestPoints} friendship";
         var panel = Strip(Card, "quest").AtTop(0, 900, 840, 230);
         Ui.Ink(panel, $"Quest: {quest.Text}", size: 32).Across(30, 20, 80).Unwrapped().BestFit(22, 32);
-        Meter(panel, "progress", new Color(0.3f, 0.78f, 0.35f), (float)quest.Progress / quest.Target).AtCentre(-60, 0, 560, 26);
+        Meter(panel, "progress", new Color(0.3f, 0.78f, 0.35f), (float)quest.Progress / quest.Target)
+            .AtCentre(-60, 0, 560, 26);
         LeftLine(panel, $"{quest.Progress} / {quest.Target}", size: 30).AtCentre(310, 0, 160, 40);
         Ui.Ink(panel, reward, size: 25, GoodNews).AtBottom(0, 40, 800, 44);
         if (quest.Done)

@@ -44,9 +44,9 @@ internal abstract class VillageCard(VillageScreen screen)
 
     protected void Close() => Dialogs.Close(Card);
 
-    protected Action CloseThen(Action next) => Close + next;
+    protected Action CloseThen(Action next) => Dialogs.Closing(Card, next);
 
-    /// <summary>Follows a change to the village: saves it, closes the card and shows the change on the screen.</summary>
+    /// <summary>Follows a change to the village: saves it, closes the card and refreshes the screen.</summary>
     protected void Commit()
     {
         screen.Root.Save();

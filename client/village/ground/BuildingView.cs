@@ -3,7 +3,7 @@ namespace QuindleVimble.Client;
 /// <summary>A building on the ground, with its name plate and the marker that calls the player over.</summary>
 internal sealed class BuildingView
 {
-    /// <summary>Ground pixels. Any higher, a marker would lie under the header or on the plate of the next lawn.</summary>
+    /// <summary>Ground pixels. Any higher, a marker would lie under the header or on a name plate.</summary>
     private const float HighestMarker = 128;
 
     private static readonly Color GoodsReady = new(0.3f, 0.78f, 0.35f);

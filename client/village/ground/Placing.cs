@@ -22,7 +22,12 @@ internal sealed class Placing
     private readonly Button _ok;
 
     public Placing(
-        VillageScreen village, Box screen, VillageGrounds grounds, GroundPiece piece, string okLabel, Action<Vector2> done)
+        VillageScreen village,
+        Box screen,
+        VillageGrounds grounds,
+        GroundPiece piece,
+        string okLabel,
+        Action<Vector2> done)
     {
         (_village, _grounds, Piece) = (village, grounds, piece);
         _markers = Ui.Rect(grounds.Square, "Placing").Fill();
@@ -33,7 +38,8 @@ internal sealed class Placing
         _bar = Ui.Image(screen, CandyArt.UiPill, VillageArt.Plate, "placeBar").Blocking();
         _hint = Ui.Text(_bar, "", size: 30).Anchor(0, 0.55f, 1, 1, l: 40, r: 40, t: 6).BestFit(20, 30);
         Ui.ArtButton(_bar, Art.Ui("btn_pink"), "Cancel", village.StopPlacing, 34, "cancel").AtBottom(-210, 52, 300, 84);
-        _ok = Ui.ArtButton(_bar, Art.Ui("btn_green"), okLabel, () => Confirm(done), 34, "ok").AtBottom(190, 52, 340, 84);
+        _ok = Ui.ArtButton(_bar, Art.Ui("btn_green"), okLabel, () => Confirm(done), 34, "ok")
+            .AtBottom(190, 52, 340, 84);
 
         Arrange();
         MoveGhost(piece.Spot);

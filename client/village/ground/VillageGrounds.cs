@@ -33,7 +33,7 @@ internal sealed class VillageGrounds
     /// <summary>Brings a ground x to the middle of the screen, or as near to it as the ground's ends allow.</summary>
     public void FocusOnX(float x) => Hold(x / Village.GroundW, atX: _canvas.X / 2);
 
-    /// <summary>Grows or shrinks the ground from its bottom edge, about a distance from the canvas's left edge.</summary>
+    /// <summary>Grows or shrinks the ground from its bottom edge, about an x from the canvas's left.</summary>
     public void ZoomBy(float factor, float focusX)
     {
         float across = Across(focusX);

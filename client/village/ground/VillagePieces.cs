@@ -23,7 +23,7 @@ internal sealed class VillagePieces
 
     private PlayerProgress Progress => _screen.Root.Progress;
 
-    /// <summary>Lifts the plates and markers over all that is on the ground, so that nothing hides or dims them.</summary>
+    /// <summary>Lifts the plates and markers over the ground's other layers, so that nothing dims them.</summary>
     public void RaiseSigns() => _signs.BringToFront();
 
     /// <param name="inHand">The piece that is being placed, if one is. Its ghost stands in for it.</param>

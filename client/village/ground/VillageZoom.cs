@@ -34,5 +34,6 @@ internal sealed class VillageZoom(ScrollView scroll, VillageGrounds grounds) : C
         grounds.ZoomBy(factor, focusX: screenPoint.X * scroll.Width / Screen.Width);
 
     /// <summary>On a card's list the wheel has other work to do.</summary>
-    private bool IsOverList(Node? node) => node is ScrollView ? node != scroll : node is not null && IsOverList(node.Parent);
+    private bool IsOverList(Node? node) =>
+        node is ScrollView ? node != scroll : node is not null && IsOverList(node.Parent);
 }

@@ -14,7 +14,7 @@ internal sealed class VillageLook(DayLight.Phase phase, Season season)
 
     private static readonly Color LampLight = new(1, 0.82f, 0.45f);
 
-    /// <summary>The sky that a season's ground is painted for, and the tint that stands in for a missing ground.</summary>
+    /// <summary>The sky that a season's ground is painted for, and the tint for when it is missing.</summary>
     private static readonly Dictionary<Season, (Color Sky, Color Tint)> SeasonColours = new()
     {
         [Season.Autumn] = (new(0.1f, 0.62f, 0.97f), new(1, 0.52f, 0.12f, 0.18f)),

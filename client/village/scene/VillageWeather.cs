@@ -70,7 +70,7 @@ internal sealed class VillageWeather : Component, IUpdate
     private Picture Image(Sprite sprite, Color color, float size, float flatness = 1) =>
         Ui.Image(_air, sprite, color, "bit").Place(0, 0, 0, 0, size, flatness * size);
 
-    /// <summary>One leaf, flake or light. It starts somewhere in a room of one by one, which is then stretched.</summary>
+    /// <summary>One leaf, flake or light. It starts in a room of one by one, which is then stretched.</summary>
     private sealed class Bit(Picture image)
     {
         private readonly float _phase = Dice.Between(0, MathF.Tau);
@@ -99,7 +99,7 @@ internal sealed class VillageWeather : Component, IUpdate
                 image.Alpha = 0.4f + 0.5f * MathF.Abs(MathF.Sin(2 * time + _phase));
         }
 
-        /// <summary>Wrapping, rather than starting again from the edge, keeps the bits spread after a long frame.</summary>
+        /// <summary>Wrapping, unlike a new start at the edge, keeps the bits spread after a stall.</summary>
         private static float Around(float place, float room) => Maths.Wrap(place + Margin, room + 2 * Margin) - Margin;
     }
 }

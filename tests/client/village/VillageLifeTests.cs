@@ -9,7 +9,6 @@ public class VillageLifeTests
     [Fact]
     public void A_new_player_plays_to_the_villages_opening_and_builds_the_fountain()
     {
-        (VillageScreen.ForceSeason, VillageScreen.ForcePhase) = (null, null);
         using var game = HeadlessGame.Start(_ => { });
         for (int level = 1; level <= Village.OpensAt; level++)
             game.WinLevel(level);

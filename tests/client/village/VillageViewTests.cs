@@ -73,6 +73,19 @@ public class VillageViewTests
         Assert.Equal(1, game.CountOf("bakery"));
     }
 
+    [Fact]
+    public void Unlocking_all_levels_from_the_settings_leads_to_the_map_alone()
+    {
+        using var game = HeadlessGame.Launch(new HeadlessHost { Arguments = ["-qv-test", "village"] });
+        game.Tap("Let's build!");
+
+        game.Tap("settings");
+        game.Tap("Unlock all levels");
+
+        Assert.Equal((true, false, false), (game.Root.Map.Visible, game.Root.VillageView.Visible, game.Root.CardOpen));
+        Assert.Equal(Levels.Count, game.Root.Map.Current);
+    }
+
     [Theory]
     [InlineData(5, 4, 26, 8, 0)]
     [InlineData(5, 5, 0, 8, 0)]
@@ -81,7 +94,7 @@ public class VillageViewTests
     [InlineData(11, 18, 0, 8, 36)]
     [InlineData(10, 12, 26, 0, 44)]
     [InlineData(12, 21, 26, 8, 110)]
-    public void Stars_lamps_and_weather_follow_the_players_own_clock(int month, int hour, int stars, int lamps, int bits)
+    public void Stars_lamps_and_weather_follow_the_local_clock(int month, int hour, int stars, int lamps, int bits)
     {
         var host = new HeadlessHost { Now = new DateTimeOffset(2026, month, 20, hour, 59, 0, TimeSpan.FromHours(9)) };
         using var game = Visit(host: host);

@@ -7,7 +7,6 @@ internal static class VillageVisits
     public static HeadlessGame Visit(Action<PlayerProgress>? prepare = null, HeadlessHost? host = null)
     {
         host ??= new HeadlessHost();
-        (VillageScreen.ForceSeason, VillageScreen.ForcePhase) = (null, null);
         var game = HeadlessGame.Start(Prepare, host);
         game.Root.ShowVillage();
         return game;
