@@ -11,11 +11,15 @@ internal static class Toast
     /// <param name="parent">One that is gone shows nothing.</param>
     public static void Show(Box? parent, string text, GameRoot root)
     {
-        if (parent is not { IsGone: false })
-            return;
+        if (parent is { IsGone: false })
+            root.Start(SocialCards.Later(Seconds, Plate(parent, text, size: 56).Destroy));
+    }
 
+    /// <summary>The words on a backing that is just large enough for them.</summary>
+    public static Box Plate(Box parent, string text, int size)
+    {
         var plate = Ui.Image(parent, CandyArt.UiRound, Backing, "toast");
-        plate.Size = Ui.Text(plate, text, size: 56).AtCentre(0, 4, 940, 160).Confined().TextSize + Padding;
-        root.Start(SocialCards.Later(Seconds, plate.Destroy));
+        plate.Size = Ui.Text(plate, text, size).AtCentre(0, 4, 940, 160).Confined().TextSize + Padding;
+        return plate;
     }
 }

@@ -10,9 +10,8 @@ internal sealed class VillageToast(Box plate) : Component, IAfterUpdate
 
     public static VillageToast Raise(Box screen, string text)
     {
-        var plate = Ui.Image(screen, CandyArt.UiPill, VillageArt.Plate, "toast");
-        var size = Ui.Text(plate, text, size: 44).AtCentre(0, 2, 940, 120).TextSize;
-        plate.AtCentre(0, -180, size.X + 90, size.Y + 44);
+        var plate = Toast.Plate(screen, text, size: 44);
+        plate.Position = new Vector2(0, -180);
         return plate.Add(new VillageToast(plate));
     }
 

@@ -6,7 +6,7 @@ internal sealed partial class BuildingCard(VillageScreen screen, BuildingId id) 
     private static readonly Color Refusal = new(0.75f, 0.15f, 0.3f);
 
     protected override string Title => Info.Name;
-    protected override float Height => HasTrades ? 1760 : 1240;
+    protected override float Height => HasTrades ? 1700 : 1240;
 
     private BuildingInfo Info => Village.Info(id);
     private int Stage => Village.Stage(State, id);
