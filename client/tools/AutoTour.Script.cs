@@ -61,7 +61,7 @@ internal sealed partial class AutoTour
 
     private async Routine TourIntroCards()
     {
-        Root.Map.Intro(Math.Min(Progress.UnlockedLevel, Levels.Count));
+        Root.Map.Intro(Root.Map.Current);
         await Shot("31-intro", after: 0.8f);
         CloseCards();
         Root.Map.Intro(795);
