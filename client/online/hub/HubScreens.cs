@@ -3,6 +3,9 @@ namespace QuindleVimble.Client;
 /// <summary>The social hub: one screen with six tabs. Every showing is a new <see cref="HubPage"/>.</summary>
 internal sealed class HubScreens(GameRoot root)
 {
+    /// <summary>Sets the scenery back, which is as bright and as busy as the pages themselves.</summary>
+    private static readonly Color Haze = new(0.45f, 0.15f, 0.65f, 0.3f);
+
     private Box? _rt;
     private Box? _back;
 
@@ -34,10 +37,7 @@ internal sealed class HubScreens(GameRoot root)
     public void Show(Tab tab)
     {
         Hide();
-        _back = Ui.Rect(root.BackRoot, "HubArt").Fill();
-        if (StageArt.Background("quindle_castle") is { } scenery)
-            Ui.Image(_back, scenery, name: "scene").Covering();
-
+        _back = Backdrop();
         _rt = root.NewScreen("Hub");
         _rt.Add(PageOf(tab));
     }
@@ -54,6 +54,18 @@ internal sealed class HubScreens(GameRoot root)
 
     /// <summary>Shows news on whichever tab is open, and drops it while the hub is hidden.</summary>
     public void Toast(string text) => Client.Toast.Show(_rt, text, root);
+
+    /// <summary>A wide window shows only a strip of the scene: a high one, where the castle stands.</summary>
+    private Box Backdrop()
+    {
+        const float castle = 0.84f;
+        var back = Ui.Rect(root.BackRoot, "HubArt").Fill();
+        if (StageArt.Background("quindle_castle") is { } scenery)
+            Ui.Image(back, scenery, name: "scene").Place(0.5f, castle, 0, 0, 0, 0).Pivoted(0.5f, castle).Covering();
+
+        Ui.Image(back, sprite: null, Haze, "haze").Fill();
+        return back;
+    }
 
     private HubPage PageOf(Tab tab) => tab switch
     {

@@ -12,7 +12,8 @@ internal static class NoLivesCard
 
         AddChoice("btn_green", $"Refill for {root.Config.shop.lifeRefillGems} gems", 380, Refill);
         AddChoice("btn_blue", "Ask friends", 240, Dialogs.Closing(card, () => root.ShowHub(HubScreens.Tab.Lives)));
-        Ui.ArtButton(card, Art.Hub("pill_pink"), "Close", Dialogs.Closing(card), fontSize: 44).AtBottom(0, 95, 380, 110);
+        Ui.ArtButton(card, Art.Hub("pill_pink"), "Close", Dialogs.Closing(card), fontSize: 44)
+            .AtBottom(0, 95, 380, 110);
 
         void AddChoice(string art, string label, float up, Action action) =>
             Ui.ArtButton(card, Art.Hub(art), label, action, fontSize: 46).AtBottom(0, up, 600, 120);

@@ -51,12 +51,12 @@ internal sealed partial class LeaderboardPage(GameRoot root) : HubPage(root, Hub
     private void AddStars()
     {
         int stars = Progress.TotalStars;
-        Pic("big_star", 318, 366, 224, 216);
-        Label(Invariant($"{stars:N0}"), 318, 376, 180, 90, size: stars < 1000 ? 70 : 54);
-        Pill("row_cream", 620, 394, 390, 96);
-        Pic(Art.Social("ribbon_purple"), 600, 322, 300, 76, "yourStars");
-        Label("Your Stars", 600, 316, 260, 56, size: 42);
-        _place = Ink("", 620, 398, 340, 64, size: 36).Confined();
+        Pic("big_star", 318, 396, 204, 196);
+        Label(Invariant($"{stars:N0}"), 318, 404, 150, 90, size: stars < 1000 ? 70 : 54).Confined();
+        Pill("row_cream", 620, 420, 390, 96);
+        Pic(Art.Social("ribbon_purple"), 620, 348, 300, 76, "yourStars");
+        Label("Your Stars", 620, 342, 260, 56, size: 42);
+        _place = Ink("", 620, 424, 340, 64, size: 36).Confined();
     }
 
     private void AddBoardButton(Ranking board, float x)

@@ -24,6 +24,7 @@ internal sealed class LivesPage(GameRoot root) : WalletPage(root, HubScreens.Tab
     protected override void Build()
     {
         CurrencyBar();
+        Panel("card", Middle, 902, 900, 812, corner: 0.3f);
         AddHearts();
         AddRefillButton();
         AddAskButton();
@@ -85,11 +86,11 @@ internal sealed class LivesPage(GameRoot root) : WalletPage(root, HubScreens.Tab
 
     private void AddFriends()
     {
-        Pic("l_line_left", 195, 945, 180, 16);
-        Pic("l_line_right", 829, 945, 180, 16);
+        Pic("l_line_left", 198, 945, 160, 16);
+        Pic("l_line_right", 826, 945, 160, 16);
         Ink("Send a life to a friend", Middle, 943, 460, 64, size: 44).Confined();
 
-        var status = Note("", 1040, size: 34, h: 90);
+        var status = Note("", 1110, size: 34, h: 90);
         if (TestMode.SampleRows)
             List(SampleRows.Friends);
         else if (Root.Cloud.Online)
@@ -102,12 +103,12 @@ internal sealed class LivesPage(GameRoot root) : WalletPage(root, HubScreens.Tab
     {
         if (friends is [])
         {
-            Note("Add friends to send each other lives every day.", 1025, size: 34, h: 60);
-            Btn("l_btn_blue", "Invite Friends", Middle, 1115, 480, 90, () => Share.Invite(Root), size: 44);
+            Note("Add friends to send each other lives every day.", 1060, size: 34, h: 60);
+            Btn("l_btn_blue", "Invite Friends", Middle, 1160, 480, 90, () => Share.Invite(Root), size: 44);
         }
 
         foreach (var (i, friend) in friends.Take(3).Index())
-            AddFriend(friend, y: 1030 + 103 * i);
+            AddFriend(friend, y: 1024 + 100 * i);
     }
 
     private void AddFriend(PlayerCard friend, float y)

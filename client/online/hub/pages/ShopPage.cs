@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace QuindleVimble.Client;
 
-/// <summary>The gold packs. Nothing is charged for them yet: a purchase is paid out at once, and only counted.</summary>
+/// <summary>The gold packs. Nothing is charged: a purchase is paid out at once, and only counted.</summary>
 internal sealed class ShopPage(GameRoot root) : WalletPage(root, HubScreens.Tab.Shop)
 {
     private const string FreeOfCharge =

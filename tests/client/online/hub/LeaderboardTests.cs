@@ -76,7 +76,10 @@ public class LeaderboardTests : HubTest
         rows[0].playerId = "a";
 
         Assert.Equal(
-            [(1, "rival:0", 14), (2, "p1", 13), (2, "rival:1", 13), (4, "rival:2", 12), (5, "a", 10), (6, "rival:3", 8)],
+            [
+                (1, "rival:0", 14), (2, "p1", 13), (2, "rival:1", 13),
+                (4, "rival:2", 12), (5, "a", 10), (6, "rival:3", 8),
+            ],
             Rivals.WithRivals(rows, "a").Select(row => (row.rank, row.playerId, row.stars)));
     }
 

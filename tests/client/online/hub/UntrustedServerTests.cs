@@ -135,7 +135,7 @@ public class UntrustedServerTests : HubTest
     public void A_name_of_any_length_stays_in_its_place()
     {
         Play();
-        AddCompany(string.Concat(Enumerable.Repeat("Big Большой\n大きいWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", 9)));
+        AddCompany(string.Concat(Enumerable.Repeat("Big Большой\n大きい" + new string('W', 40), 9)));
 
         Assert.All(Views.Keys.Except(["code", "invite sheet"]), view =>
         {
