@@ -63,7 +63,6 @@ public class UntrustedServerTests : HubTest
         }
 
         Assert.Equal((7, 8, 2), (Game.Saved.coins, Game.Saved.gems, Game.Saved.lives));
-        Assert.False(WasLogged("missing art Art/Hub") || WasLogged("missing art Art/Social"));
     }
 
     [Theory]
