@@ -2,7 +2,7 @@ using static QuindleVimble.Client.Tests.VillageVisits;
 
 namespace QuindleVimble.Client.Tests;
 
-public class PlacingTests
+public class PlacingTests : EngineTest
 {
     [Fact]
     public void A_building_is_refused_on_top_of_another_and_set_down_in_front_of_it()
