@@ -7,6 +7,9 @@ namespace QuindleVimble.Desktop;
 /// <summary>The platform's host on Windows, macOS and Linux: a window and a folder.</summary>
 internal sealed class DesktopHost(GameWindow window, DataFolder data, string[] arguments) : IHost
 {
+    /// <summary>The width of the screen that the pictures are painted for.</summary>
+    private const float PaintedForWidth = 1080;
+
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly Renderer _renderer = new(window.Gl);
 
@@ -41,7 +44,8 @@ internal sealed class DesktopHost(GameWindow window, DataFolder data, string[] a
 
     public void AcceptText(Rect? field) => window.AcceptText(field);
 
-    public void Expect(ImageTexture texture) => texture.Prepare();
+    public void Expect(ImageTexture texture) =>
+        texture.Prepare(smallScreen: ScreenSize.X <= PaintedForWidth * TextureBinder.LargestHalvedScale);
 
     public void Present(DrawList frame)
     {

@@ -9,10 +9,11 @@ internal static class LevelIntroCard
     {
         var def = Levels.Get(n, root.Config);
         var help = root.Progress.HelpFor(def, root.Config);
-        var card = Dialogs.Card(map, $"Level {n}", 1240, root);
+        var notes = Notes(root, n, help);
+        var card = Dialogs.Card(map, $"Level {n}", height: notes.Count > 0 || help.AssistOffered ? 1240 : 980, root);
         AddHeading(card, def);
         AddGoals(card, def);
-        AddNotes(card, Notes(root, n, help), aboveSwitch: help.AssistOffered);
+        AddNotes(card, notes, aboveSwitch: help.AssistOffered);
         if (help.AssistOffered)
             AddAssistSwitch(root, card, n, switched: Dialogs.Closing(card, () => Show(root, map, n)));
 

@@ -30,6 +30,8 @@ internal sealed class Renderer
         foreach (ref readonly var batch in frame.Batches)
         {
             Enter(batch.State, previous, frame.ScreenSize);
+            var corners = frame.Vertices[(batch.FirstQuad * 4)..];
+            TextureBinder.KeepSharp(batch.State.Texture, corners[0], corners[1]);
             _quads.Draw(batch.FirstQuad, batch.Quads);
             previous = batch.State;
         }

@@ -11,6 +11,9 @@ internal sealed class TextureBinder
     /// <summary>Leans towards the larger of two mipmaps: pictures stay crisp, at one read a pixel.</summary>
     private const float Sharpness = -0.45f;
 
+    /// <summary>A picture drawn at no more than this share of its size loses nothing by being halved.</summary>
+    public const float LargestHalvedScale = 0.6f;
+
     private readonly GL _gl;
 
     public TextureBinder(GL gl)
@@ -26,10 +29,23 @@ internal sealed class TextureBinder
             texture.Handle = _gl.GenTexture();
 
         _gl.BindTexture(Target, texture.Handle);
-        if (isNew)
+        if (isNew || texture is ImageTexture { IsReady: true })
             Configure(texture, levels: texture is ImageTexture image ? Send(image) : Send((GreyTexture)texture));
         if (texture is GreyTexture grey && grey.TakeChanges(out int firstRow, out int rows))
             SendRows(grey, firstRow, rows);
+    }
+
+    /// <summary>
+    /// Asks for all of a halved picture once a quad shows it large enough for the difference to be seen.
+    /// </summary>
+    public static void KeepSharp(Texture texture, in Vertex left, in Vertex right)
+    {
+        if (texture is not ImageTexture { IsHalved: true } image)
+            return;
+
+        float texels = MathF.Abs(right.Uv.X - left.Uv.X) * texture.Width;
+        if (Vector2.Distance(left.Position, right.Position) > LargestHalvedScale * texels)
+            image.Sharpen();
     }
 
     private int Send(ImageTexture texture)

@@ -10,48 +10,53 @@ public sealed class ImageTexture : Texture
 {
     private const int SmallestMipmap = 8;
 
-    private readonly bool _mipmaps;
-    private Func<SKBitmap>? _source;
+    /// <summary>Below this many pixels, halving a picture saves too little to be worth a second decoding.</summary>
+    private const int LeastPixelsToHalve = 400_000;
+
+    private readonly Pixmap? _pixels;
+    private readonly byte[]? _file;
+    private readonly bool _mipmaps = true;
+    private bool _prepared;
     private Task<List<SKBitmap>>? _levels;
 
     public ImageTexture(string name, Pixmap pixels, bool mipmaps = true)
-        : this(name, pixels.Width, pixels.Height, () => Premultiplied(pixels), mipmaps)
-    {
-    }
+        : base(name, pixels.Width, pixels.Height) => (_pixels, _mipmaps) = (pixels, mipmaps);
 
-    private ImageTexture(string name, int width, int height, Func<SKBitmap> source, bool mipmaps)
-        : base(name, width, height)
-    {
-        _source = source;
-        _mipmaps = mipmaps;
-    }
+    private ImageTexture(string name, byte[] file, SKImageInfo info)
+        : base(name, info.Width, info.Height) => (_file, IsOpaque) = (file, info.IsOpaque);
+
+    /// <summary>Whether the pixels that were last prepared are half as many each way as the picture has.</summary>
+    public bool IsHalved { get; private set; }
+
+    /// <summary>Whether <see cref="TakeLevels"/> has pixels to hand over without waiting.</summary>
+    public bool IsReady => _levels is { IsCompleted: true };
 
     /// <summary>The texture of a picture file, or none when the file is not a picture.</summary>
     public static ImageTexture? FromFile(string name, byte[] file)
     {
         using var codec = Pixmap.OpenCodec(file);
-        if (codec is null)
-            return null;
-
-        var layout = Pixmap.Layout(codec.Info.Width, codec.Info.Height, SKAlphaType.Premul);
-        return new ImageTexture(name, layout.Width, layout.Height, () => Decode(file, layout), mipmaps: true)
-        {
-            IsOpaque = codec.Info.IsOpaque,
-        };
-    }
-
-    /// <summary>Begins to get the pixels ready in the background.</summary>
-    public void Prepare()
-    {
-        if (_source is not { } source)
-            return;
-
-        _source = null;
-        _levels = Task.Run(() => WithMipmaps(source()));
+        return codec is null ? null : new ImageTexture(name, file, codec.Info);
     }
 
     /// <summary>
-    /// Hands over the pixels, once: the picture and its ever smaller copies, premultiplied, with row 0 at the top.
+    /// Begins to get the pixels ready in the background. On a small screen a large picture is decoded at half its
+    /// size, in a quarter of the memory, until <see cref="Sharpen"/> asks for more.
+    /// </summary>
+    public void Prepare(bool smallScreen = false)
+    {
+        if (!_prepared)
+            Load(halved: smallScreen && _file is not null && Width * Height >= LeastPixelsToHalve);
+    }
+
+    /// <summary>Begins to get a halved picture ready again, whole.</summary>
+    public void Sharpen()
+    {
+        if (IsHalved && _levels is null)
+            Load(halved: false);
+    }
+
+    /// <summary>
+    /// Hands over the prepared pixels: the picture and its ever smaller copies, premultiplied, with row 0 at the top.
     /// The caller disposes of them.
     /// </summary>
     public List<SKBitmap> TakeLevels()
@@ -62,8 +67,19 @@ public sealed class ImageTexture : Texture
         return levels;
     }
 
-    private static SKBitmap Decode(byte[] file, SKImageInfo layout) =>
-        SKBitmap.Decode(file, layout) ?? new SKBitmap(layout, SKBitmapAllocFlags.ZeroPixels);
+    private void Load(bool halved)
+    {
+        (_prepared, IsHalved) = (true, halved);
+        _levels = Task.Run(() => WithMipmaps(_file is null ? Premultiplied(_pixels!) : Decode(_file, halved)));
+    }
+
+    private static SKBitmap Decode(byte[] file, bool halved)
+    {
+        using var codec = Pixmap.OpenCodec(file)!;
+        var size = codec.GetScaledDimensions(halved ? 0.5f : 1);
+        var layout = Pixmap.Layout(size.Width, size.Height, SKAlphaType.Premul);
+        return SKBitmap.Decode(codec, layout) ?? new SKBitmap(layout, SKBitmapAllocFlags.ZeroPixels);
+    }
 
     private static SKBitmap Premultiplied(Pixmap pixels)
     {

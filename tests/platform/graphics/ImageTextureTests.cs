@@ -1,0 +1,29 @@
+namespace QuindleVimble.Platform.Tests;
+
+public class ImageTextureTests : EngineTest
+{
+    [Fact]
+    public void On_a_small_screen_a_large_picture_comes_halved_until_it_is_sharpened()
+    {
+        var texture = ImageTexture.FromFile("game", Resources.Picture("Art/Screens/game")!)!;
+
+        texture.Prepare(smallScreen: true);
+        Assert.Equal(texture.Width / 2, texture.TakeLevels()[0].Width);
+
+        texture.Sharpen();
+        Assert.Equal(texture.Width, texture.TakeLevels()[0].Width);
+    }
+
+    [Fact]
+    public void The_colour_of_clear_pixels_leaves_no_fringe_in_the_mipmaps()
+    {
+        var stripes = new Pixmap(16, 16);
+        for (int i = 0; i < stripes.Pixels.Length; i++)
+            stripes.Pixels[i] = (i % 2 == 0 ? Color.White : new Color(1, 0, 0, 0)).Packed;
+
+        var mixed = new ImageTexture("stripes", stripes).TakeLevels()[1].GetPixel(3, 3);
+
+        Assert.InRange(mixed.Alpha, 126, 129);
+        Assert.InRange(mixed.Green, 250, 255);
+    }
+}
