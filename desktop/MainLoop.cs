@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace QuindleVimble.Desktop;
 
 /// <summary>Runs frames at the app's pace until it ends, and sleeps in between.</summary>
-internal sealed class MainLoop(GameWindow window)
+internal sealed class MainLoop(GameWindow window, Speaker speaker)
 {
     /// <summary>Out of sight the game only keeps its timers and requests going.</summary>
     private const int HiddenFramesPerSecond = 4;
@@ -25,6 +25,7 @@ internal sealed class MainLoop(GameWindow window)
             if (window.TakeLostAttention())
                 Engine.Pause();
 
+            speaker.Muted = window.IsOutOfSight;
             Engine.Frame();
             SleepUntilNextFrame();
         }

@@ -12,7 +12,7 @@ try
     Game.Start(new DesktopHost(window, data, args));
     using var speaker = new Speaker();
     window.SetIcon(Game.Icon());
-    return new MainLoop(window).Run();
+    return new MainLoop(window, speaker).Run();
 }
 catch (CannotStartException reason)
 {

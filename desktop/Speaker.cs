@@ -24,6 +24,17 @@ internal sealed unsafe class Speaker : IDisposable
             SDL_ResumeAudioStreamDevice(_stream);
     }
 
+    /// <summary>A muted speaker still takes its samples, so that no sound waits to burst out later.</summary>
+    public bool Muted
+    {
+        set
+        {
+            if (value != field && _stream is not null)
+                SDL_SetAudioStreamGain(_stream, value ? 0 : 1);
+            field = value;
+        }
+    }
+
     public void Dispose()
     {
         if (_stream is not null)

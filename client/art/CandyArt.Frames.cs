@@ -45,7 +45,8 @@ internal static partial class CandyArt
     private static Sprite[] PaintFramePieces(BoardStyle style)
     {
         var edges = Enumerable.Range(0, (int)Quarters.All + 1).Select(cells => EdgeOf((Quarters)cells));
-        return Atlas("frame", [.. edges.Select(edge => Framed(style, edge))], FramesPerRow, FrameSlot, gutter: FrameBleed);
+        Recipe[] recipes = [.. edges.Select(edge => Framed(style, edge))];
+        return Atlas("frame", recipes, FramesPerRow, FrameSlot, gutter: FrameBleed);
     }
 
     private static Recipe Framed(BoardStyle style, Outline edge) => inSlot =>

@@ -63,7 +63,7 @@ internal static class GoalArt
             GoalType.Wall when kind == Wall.Lock => $"Open {n} gold lock{s}",
             GoalType.Wall when Walls.IsMachine(kind) => $"Destroy {(n == 1 ? "the" : n)} {Walls.Name(kind)}{s}",
             GoalType.Wall => $"Break {n} {Walls.Name(kind)}{(HasNoPlural(kind) ? "" : s)}",
-            GoalType.Cage when goal.Color == StageArt.IceBlock => $"Thaw {n} frozen {candies}",
+            GoalType.Cage when goal.Color == Overlay.IceBlock => $"Thaw {n} frozen {candies}",
             GoalType.Cage => $"Free {n} trapped {candies}",
             GoalType.Drop => $"Bring {n} cupcake{s} to the bottom",
             GoalType.Key => $"Find {n} key{s} to open the locks",

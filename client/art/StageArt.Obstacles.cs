@@ -4,11 +4,6 @@ namespace QuindleVimble.Client;
 
 internal static partial class StageArt
 {
-    /// <summary>The cage kind that holds its candy frozen.</summary>
-    public const int IceBlock = 1;
-
-    public const int Chains = 2;
-
     private const float BlockSize = 0.96f;
     private const float SlabSize = 0.98f;
     private const float PastrySize = 0.94f;
@@ -27,8 +22,8 @@ internal static partial class StageArt
 
     public static (Sprite? Sprite, Color Tint) Cage(int kind, int layers) => kind switch
     {
-        Chains => (Obstacle("chains"), Color.White),
-        IceBlock => (Obstacle(layers > 1 ? "ice_block_clear" : "ice_cracked_clear"), layers switch
+        Overlay.Chains => (Obstacle("chains"), Color.White),
+        Overlay.IceBlock => (Obstacle(layers > 1 ? "ice_block_clear" : "ice_cracked_clear"), layers switch
         {
             < 3 => Color.White,
             3 => new(0.8f, 0.9f, 1, 0.95f),

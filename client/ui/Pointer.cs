@@ -6,10 +6,12 @@ internal static class Pointer
     /// <summary>Screen pixels from the lower left corner.</summary>
     public static Vector2 Position => Current.Position;
 
-    public static bool Held => Input.Touches.Count > 0 || Input.Mouse.Held;
+    public static bool PressedThisFrame => Current.WentDown;
+    public static bool IsPressed => Input.Touches.Count > 0 || Input.Mouse.Held;
+    public static bool ReleasedThisFrame => Current.WentUp;
 
-    /// <summary>Whether the pointer was released this frame.</summary>
-    public static bool Up => Current.WentUp;
+    public static bool Held => IsPressed;
+    public static bool Up => ReleasedThisFrame;
 
     /// <summary>Whether the pointer is on something of the interface that takes it.</summary>
     public static bool OverUI => Canvas.BoxAt(Position) is not null;
@@ -22,6 +24,6 @@ internal static class Pointer
     public static bool Down(out Vector2 position)
     {
         position = Position;
-        return Current.WentDown;
+        return PressedThisFrame;
     }
 }

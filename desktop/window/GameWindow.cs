@@ -10,6 +10,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int PreferredHeight = 960;
     private const int SmallestSide = 270;
 
+    /// <summary>Wayland never says that a window is minimised, only that it is occluded.</summary>
+    private const SDL_WindowFlags Unseen =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
     private readonly SDL_Window* _window;
     private bool _lostAttention;
 
@@ -37,8 +41,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public InputTranslator Input { get; } = new();
     public bool IsClosing { get; private set; }
 
-    public bool IsOutOfSight =>
-        (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+    public bool IsOutOfSight => (SDL_GetWindowFlags(_window) & Unseen) != 0;
 
     public Vector2 PixelSize
     {
@@ -114,6 +117,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(title, App.Version, "quindlevimble");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 

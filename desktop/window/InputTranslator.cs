@@ -8,6 +8,7 @@ namespace QuindleVimble.Desktop;
 internal sealed class InputTranslator
 {
     private readonly Queue<InputEvent> _events = [];
+    private Vector2 _mouse;
 
     public void MoveTo(Queue<InputEvent> events)
     {
@@ -18,7 +19,7 @@ internal sealed class InputTranslator
     public void Translate(in SDL_Event source, Vector2 screen, float density)
     {
         InputEvent Mouse(InputKind kind, float x, float y) =>
-            new(kind) { Position = new Vector2(x * density, screen.Y - y * density) };
+            new(kind) { Position = _mouse = new Vector2(x * density, screen.Y - y * density) };
 
         InputEvent Finger(InputKind kind, in SDL_TouchFingerEvent touch) => new(kind)
         {
@@ -33,11 +34,16 @@ internal sealed class InputTranslator
             SDL_EVENT_MOUSE_MOTION => Mouse(InputKind.PointerMove, source.motion.x, source.motion.y),
             SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when button.Button == SDLButton.SDL_BUTTON_LEFT =>
                 Mouse(button.down ? InputKind.PointerDown : InputKind.PointerUp, button.x, button.y),
+
+            // A button that is held while the window goes away is released where the game never hears of it.
+            SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED =>
+                new InputEvent(InputKind.PointerUp) { Position = _mouse, Cancelled = true },
             SDL_EVENT_MOUSE_WHEEL =>
                 Mouse(InputKind.Wheel, wheel.mouse_x, wheel.mouse_y) with { Wheel = new Vector2(wheel.x, wheel.y) },
             SDL_EVENT_FINGER_DOWN => Finger(InputKind.PointerDown, source.tfinger),
             SDL_EVENT_FINGER_MOTION => Finger(InputKind.PointerMove, source.tfinger),
-            SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => Finger(InputKind.PointerUp, source.tfinger),
+            SDL_EVENT_FINGER_UP => Finger(InputKind.PointerUp, source.tfinger),
+            SDL_EVENT_FINGER_CANCELED => Finger(InputKind.PointerUp, source.tfinger) with { Cancelled = true },
             SDL_EVENT_KEY_DOWN => Stroke(source.key),
             SDL_EVENT_TEXT_INPUT => new InputEvent(InputKind.Text) { Text = source.text.GetText() ?? "" },
             SDL_EVENT_TEXT_EDITING => new InputEvent(InputKind.Composition) { Text = source.edit.GetText() ?? "" },

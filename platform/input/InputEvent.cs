@@ -44,6 +44,9 @@ public readonly record struct InputEvent(InputKind Kind)
     public int Pointer { get; init; } = Mouse;
     public Vector2 Position { get; init; }
 
+    /// <summary>The pointer was not lifted by the player but taken away by the system, and so clicks nothing.</summary>
+    public bool Cancelled { get; init; }
+
     /// <summary>Steps of the wheel, positive to the right and away from the player.</summary>
     public Vector2 Wheel { get; init; }
 

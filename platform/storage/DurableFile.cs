@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace QuindleVimble.Platform;
 
@@ -24,9 +26,27 @@ public sealed class DurableFile(string path) : ITextFile
         }
 
         File.Move(draft, path, overwrite: true);
+        if (!OperatingSystem.IsWindows())
+            FlushFolder();
     });
 
     public void Delete() => Attempt(() => File.Delete(path));
+
+    /// <summary>A renaming outlasts a power cut only once its folder is flushed, and .NET opens no folders.</summary>
+    private void FlushFolder()
+    {
+        const int ReadOnly = 0;
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        int descriptor = Open(Encoding.UTF8.GetBytes(folder + '\0'), ReadOnly);
+        if (descriptor < 0)
+            return;
+
+        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        RandomAccess.FlushToDisk(handle);
+    }
+
+    [DllImport("libc", EntryPoint = "open")]
+    private static extern int Open(byte[] path, int flags);
 
     private static FileStream Create(string file)
     {

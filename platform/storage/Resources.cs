@@ -31,7 +31,15 @@ public static class Resources
     public static byte[]? ReadShipped(string file)
     {
         string path = Path.Combine(AppContext.BaseDirectory, "resources", file);
-        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"could not read {file}. {failure.Message}");
+            return null;
+        }
     }
 
     private static byte[]? Read(string path, params ReadOnlySpan<string> extensions)

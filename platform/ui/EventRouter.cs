@@ -23,6 +23,9 @@ internal static class EventRouter
             case InputKind.PointerMove:
                 Gestures.GetValueOrDefault(input.Pointer)?.Move(input.Position);
                 break;
+            case InputKind.PointerUp when input.Cancelled:
+                Take(input.Pointer)?.Cancel();
+                break;
             case InputKind.PointerUp:
                 Take(input.Pointer)?.Release(input.Position);
                 break;
@@ -31,7 +34,7 @@ internal static class EventRouter
                 Handlers.Call(box, input.Wheel, static (IWheel handler, Vector2 steps) => handler.WheelTurned(steps));
                 break;
             default:
-                TextField.Focused?.Receive(input);
+                Log.Guard(static typed => TextField.Focused?.Receive(typed), input);
                 break;
         }
     }

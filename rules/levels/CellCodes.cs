@@ -14,7 +14,7 @@ public static class CellCodes
         public int Tile;
         public int Cage;
 
-        /// <summary>0 a cage, 1 an ice block, 2 chains.</summary>
+        /// <summary>As in <see cref="Overlay.CageKind"/>.</summary>
         public byte CageKind;
 
         public bool Key;
@@ -23,9 +23,6 @@ public static class CellCodes
         /// <summary>The special that the cell's first candy gets.</summary>
         public Special Start;
     }
-
-    private const byte IceBlock = 1;
-    private const byte Chains = 2;
 
     /// <summary>The cell of a one-character code.</summary>
     public static Cell Of(char c) => c switch
@@ -50,12 +47,12 @@ public static class CellCodes
         'T' => new() { Tile = 2 },
         'x' => new() { Cage = 1 },
         'X' => new() { Cage = 2 },
-        'i' => new() { Cage = 1, CageKind = IceBlock },
-        'I' => new() { Cage = 2, CageKind = IceBlock },
-        'z' => new() { Cage = 1, CageKind = Chains },
+        'i' => new() { Cage = 1, CageKind = Overlay.IceBlock },
+        'I' => new() { Cage = 2, CageKind = Overlay.IceBlock },
+        'z' => new() { Cage = 1, CageKind = Overlay.Chains },
         'w' => new() { Cage = 1, Tile = 1 },
         'y' => new() { Cage = 1, Key = true },
-        'Y' => new() { Cage = 2, CageKind = IceBlock, Key = true },
+        'Y' => new() { Cage = 2, CageKind = Overlay.IceBlock, Key = true },
         'e' => new() { Key = true },
         'u' => new() { Drop = true },
         _ => default,
@@ -93,8 +90,8 @@ public static class CellCodes
             'W' => Walled(Wall.Switch, 1),
             't' => new() { Tile = count },
             'X' => new() { Cage = count },
-            'I' => new() { Cage = count, CageKind = IceBlock },
-            'Z' => new() { Cage = count, CageKind = Chains },
+            'I' => new() { Cage = count, CageKind = Overlay.IceBlock },
+            'Z' => new() { Cage = count, CageKind = Overlay.Chains },
             'u' => new() { Drop = true },
             '=' => new() { Start = Special.StripedH },
             '|' => new() { Start = Special.StripedV },

@@ -151,7 +151,7 @@ internal sealed partial class BoardView
 
         private void BreakCage(Overlay now)
         {
-            bool frozen = now.CageKind == StageArt.IceBlock;
+            bool frozen = now.CageKind == Overlay.IceBlock;
             Fx.Sparkle(World, frozen ? Frost : new(1, 0.6f, 0.85f), count: 10);
             Fx.Ring(World, frozen ? IceChips : new(1, 0.8f, 0.9f), size: 1.6f, life: 0.3f);
             if (frozen)

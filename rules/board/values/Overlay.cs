@@ -6,6 +6,9 @@ namespace QuindleVimble.Rules;
 [StructLayout(LayoutKind.Auto)]
 public record struct Overlay
 {
+    /// <summary>The values of <see cref="CageKind"/>.</summary>
+    public const byte Bars = 0, IceBlock = 1, Chains = 2;
+
     /// <summary>The number of values of <see cref="CageKind"/> that goals tell apart.</summary>
     public const int CageKinds = 3;
 
@@ -25,7 +28,7 @@ public record struct Overlay
     /// <summary>The hits that the cage still takes. A caged piece matches, but does not move.</summary>
     public int Cage;
 
-    /// <summary>0 a cage, 1 an ice block, 2 chains.</summary>
+    /// <summary><see cref="Bars"/>, <see cref="IceBlock"/> or <see cref="Chains"/>.</summary>
     public byte CageKind;
 
     /// <summary>A key lies under the piece.</summary>

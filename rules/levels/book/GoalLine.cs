@@ -18,7 +18,7 @@ internal readonly record struct GoalLine(GoalType Type, int Color = -1, int? Num
             "drops" => new(GoalType.Drop, Number: NumberAt(1)),
             "wall" => new(GoalType.Wall, (int)LevelBook.WallKind(Word(1)), NumberAt(2)),
             "cages" when words.Length == 1 || char.IsAsciiDigit(Word(1)[0]) => new(GoalType.Cage, AnyCage, NumberAt(1)),
-            "cages" => new(GoalType.Cage, Word(1) switch { "ice" => 1, "chains" => 2, _ => 0 }, NumberAt(2)),
+            "cages" => new(GoalType.Cage, CageKind(Word(1)), NumberAt(2)),
             "activate" => new(GoalType.Activate, (int)LevelBook.ActivationKind(Word(1)), NumberAt(2)),
             "device" => new(GoalType.Device, (int)LevelBook.WallKind(Word(1)), NumberAt(2)),
             "make" => new(GoalType.Make, Word(1) == "striped" ? 1 : 0, NumberAt(2)),
@@ -44,6 +44,13 @@ internal readonly record struct GoalLine(GoalType Type, int Color = -1, int? Num
             GoalType.Wall or GoalType.Cage => Math.Min(Number ?? int.MaxValue, design.Count(Supply)),
             _ => Number ?? 1,
         },
+    };
+
+    private static int CageKind(string word) => word switch
+    {
+        "ice" => Overlay.IceBlock,
+        "chains" => Overlay.Chains,
+        _ => Overlay.Bars,
     };
 
     private int Supply(CellCodes.Cell cell)

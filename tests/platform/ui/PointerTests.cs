@@ -39,6 +39,15 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void A_touch_that_the_system_takes_away_lets_go_without_a_click()
+    {
+        Host.Press(On, pointer: 0);
+        Host.Send(new InputEvent(InputKind.PointerUp) { Pointer = 0, Position = On, Cancelled = true });
+
+        Assert.Equal(["press", "release"], _heard);
+    }
+
+    [Fact]
     public void A_drag_takes_the_press_away_and_cancels_the_click_but_a_tremble_does_not()
     {
         _outer.Add(new DragListener(_heard));

@@ -35,6 +35,16 @@ public sealed class TextFieldTests : CanvasTest
     }
 
     [Fact]
+    public void What_goes_wrong_on_enter_is_logged_and_does_not_end_the_game()
+    {
+        _field.Entered += () => throw new InvalidOperationException("no such friend");
+
+        Host.Hit(Key.Enter);
+
+        Assert.Contains("no such friend", Assert.Single(TakeErrors()).Message);
+    }
+
+    [Fact]
     public void Shift_and_the_pointer_both_select()
     {
         Host.Type("candy");
