@@ -8,6 +8,8 @@ internal static class Intro
     public const int DemoLevel = 20;
     public const float Length = 7.5f;
 
+    private const float BandHeight = 470;
+    private const float BandRim = 15;
     private const float FirstMoveAfter = 0.7f;
     private const float BetweenMoves = 0.35f;
 
@@ -18,6 +20,10 @@ internal static class Intro
 
     /// <summary>True until the map has been shown. Notices and prompts wait for it.</summary>
     public static bool Playing => _title is { IsGone: false };
+
+    /// <summary>The height on the screen at which the logo's band ends, and the demo's board may begin.</summary>
+    public static float BandFoot(Box canvas) =>
+        canvas.InWorld(canvas.Bounds.Max - new Vector2(0, BandHeight + BandRim)).Y;
 
     /// <param name="done">Shows what comes next; called while the screen is all pink.</param>
     public static async Routine Play(GameRoot root, Action done)
@@ -46,9 +52,10 @@ internal static class Intro
     private static void AddLogo(GameRoot root, Box title)
     {
         const float Beyond = -CandyArt.CardBleed - 40;
-        Ui.Image(title, CandyArt.CardRim, name: "BandRim").Across(Beyond, from: Beyond, to: 485 + CandyArt.CardBleed);
+        Ui.Image(title, CandyArt.CardRim, name: "BandRim")
+            .Across(Beyond, from: Beyond, to: BandHeight + BandRim + CandyArt.CardBleed);
         var band = Ui.Image(title, CandyArt.UiRound, new Color(1, 0.72f, 0.86f), "Band")
-            .Across(-40, from: -80, to: 470);
+            .Across(-40, from: -80, to: BandHeight);
         band.Clips = true;
         Ui.Image(band, CandyArt.UiGlow, name: "glow").AtBottom(0, 255, 1700, 900);
         root.Start(Ui.PopIn(Ui.Icon(title, Art.Ui("logo"), "Logo").AtTop(0, 215, 820, 390), delay: 0.15f));

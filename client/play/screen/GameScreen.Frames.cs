@@ -34,7 +34,8 @@ internal sealed partial class GameScreen
             _ => 0.012f,
         };
         float bottom = tray.Top + 0.7f * pad;
-        return new Rect(top.X + pad, bottom, top.Width - 2 * pad, MathF.Max(10, top.Y - 0.5f * pad - bottom));
+        float ceiling = Demo ? Intro.BandFoot(_root.UiRoot) - pad : top.Y - 0.5f * pad;
+        return new Rect(top.X + pad, bottom, top.Width - 2 * pad, MathF.Max(10, ceiling - bottom));
     }
 
     private Box BuildClassicFrame()
