@@ -2,7 +2,8 @@ namespace QuindleVimble.Client;
 
 internal sealed partial class MapAmbient
 {
-    private static readonly Vector2 CloudPixels = new(128, 64);
+    private static readonly Vector2 CloudPixels = new(256, 128);
+    private static readonly Color Underside = new(0.87f, 0.8f, 0.95f);
 
     /// <summary>The ellipses that make up a cloud, in fractions of its picture.</summary>
     private static readonly (Vector2 Centre, float Radius)[] Puffs =
@@ -18,13 +19,22 @@ internal sealed partial class MapAmbient
     public static Sprite Cloud =>
         field ??= Painter.PlainSprite("cloud", (int)CloudPixels.X, (int)CloudPixels.Y, CloudAt);
 
+    /// <summary>
+    /// The puffs lie one over another, each white on top and lilac underneath, so that a bank billows.
+    /// </summary>
     private static Color CloudAt(Vector2 pixel)
     {
         var uv = pixel / CloudPixels;
-        float thickest =
-            Puffs.Max(puff => 1.25f - ((uv - puff.Centre) / new Vector2(puff.Radius, 1.25f * puff.Radius)).Length());
-        float cover = 1.6f * Maths.Clamp01(thickest) * Maths.Clamp01(6 * uv.Y);
-        float light = 0.86f + 0.14f * uv.Y;
-        return new Color(light, light, 0.95f + 0.05f * uv.Y, Maths.Clamp01(cover));
+        var (color, thickest) = (Color.White, 0f);
+        foreach (var (centre, radius) in Puffs)
+        {
+            var from = (uv - centre) / new Vector2(radius, 1.25f * radius);
+            float thickness = Maths.Clamp01(5 * (1.1f - from.Length()));
+            var lit = Color.Lerp(Underside, Color.White, 0.65f + 0.55f * from.Y - 0.15f * from.X);
+            color = Color.Lerp(color, lit, thickest == 0 ? 1 : thickness);
+            thickest = MathF.Max(thickest, thickness);
+        }
+
+        return color.WithAlpha(thickest * Maths.Clamp01(6 * uv.Y));
     }
 }

@@ -64,7 +64,14 @@ internal sealed partial class MapScreen
     private static void WorldLabel(Box page, int world)
     {
         string text = $"WORLD {world + 1}\n<size=17>{Levels.Worlds[world].Name}</size>";
-        Label(page, text, new Vector2(466, FootOf(world) + 40), w: 236, h: 70, size: 24).Spaced(0.85f);
+        var size = new Vector2(236, 70);
+        Vector2[] places =
+            [new(466, FootOf(world) + 40), new(W - 466, FootOf(world) + 40), new(466, FootOf(world) - 50)];
+
+        // Some roads enter where the label likes to stand.
+        var stops = LevelsOn(Math.Max(0, world - 1)).Union(LevelsOn(world)).Select(StopOf).ToList();
+        var at = places.MinBy(place => stops.Count(Rect.Around(place, size + new Vector2(66)).Contains));
+        Label(page, text, at, size.X, size.Y, size: 24).Spaced(0.85f);
     }
 
     private Box ComingSoon()
