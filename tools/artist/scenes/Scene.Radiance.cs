@@ -59,19 +59,21 @@ internal sealed partial class Scene
     private static void Haze(SKCanvas canvas, Colour colour, float opacity, float blur, Action<SKPaint> draw)
     {
         using var pen = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Screen };
-        pen.Color = ((SKColor)colour).WithAlpha((byte)(opacity * 255));
+        pen.Color = ((SKColor)colour).Faded(opacity);
         pen.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
         draw(pen);
     }
 
-    /// <summary>Lets the bright parts bloom and the colours bleed a little, then adds halos, beams and glints.</summary>
+    /// <summary>Deepens the sides, which draws the eye inwards, then adds halos, beams and glints.</summary>
     private void AddRadiance(SKBitmap picture)
     {
         using var canvas = new SKCanvas(picture);
-        using var sharp = SKImage.FromBitmap(picture);
-        using var bloom = new SKPaint { BlendMode = SKBlendMode.SoftLight, Color = SKColors.White.WithAlpha(80) };
-        bloom.ImageFilter = SKImageFilter.CreateBlur(14, 14, SKShaderTileMode.Clamp);
-        canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, bloom);
+        using var shade = new SKPaint { BlendMode = SKBlendMode.SoftLight };
+        SKColor dusk = (Colour)0x38105C;
+        SKColor[] across = [dusk.Faded(0.4f), dusk.Faded(0), dusk.Faded(0), dusk.Faded(0.4f)];
+        shade.Shader = SKShader.CreateLinearGradient(
+            default, new(picture.Width, 0), across, [0, 0.22f, 0.78f, 1], SKShaderTileMode.Clamp);
+        canvas.DrawPaint(shade);
         foreach (var flourish in _flourishes)
             flourish(canvas);
     }

@@ -32,7 +32,7 @@ internal sealed record Plateau(PlanField Edge, float Top, Terrain Terrain, bool 
         if (bank < 0.5f && SyrupDistance(point, edge, bank) < LandDistance(point, outline))
             return landscape.Syrup.CoatAt(point, normal, shore: -bank);
 
-        var icing = new Coat(Terrain.Icing, 0.8f, Glow: 0.2f);
+        var icing = new Coat(Terrain.Icing, 0.8f, Glow: 0.2f * Ramp(0.8f, 0.2f, normal.Y));
         if (Top - point.Y > 0.15f)
             return Coat.Mix(CliffCoat(point), icing, Ramp(-0.015f, 0.005f, IcingDepth(point)));
 

@@ -50,7 +50,7 @@ internal static class Turfs
     /// <summary>The raised squares of a chocolate bar.</summary>
     public static Turf Bar(Colour light, Colour dark, float size = 0.9f) => place =>
     {
-        float raised = Ramp(0.04f, 0.3f, InsetInSquare(Slanted(place) / size));
+        float raised = Ramp(0.04f, 0.3f, InsetInSquare(place / size + new Vector2(0.5f)));
         var colour = dark.Mix(light, raised * (0.5f + 0.5f * Grain.Swell(place * 0.6f)));
         return new Coat(colour, 0.22f, 0.075f * size * raised);
     };

@@ -8,8 +8,8 @@ internal static class Pavings
     public static readonly Paving Shortbread = new(Turfs.Cobbles(0.36f, 0xE9B068, 0xFFEBBE, 0xFFDFA2, 0xFFF4D8), Sugar, Red);
     public static readonly Paving Nougat = new(Turfs.Bricks(0xFFF6E6, 0xFFE2C2, 0xF0B48C, 0.3f), Sugar, Teal);
     public static readonly Paving Wafer = new(Turfs.Waffle(0xFFDC96, 0xE8A850, 0.3f), Cream, MilkChocolate);
-    public static readonly Paving Chocolate = new(Turfs.Bar(0xA85C30, 0x6A3016, 0.44f), Sugar, Pink);
-    public static readonly Paving WhiteChocolate = new(Turfs.Bar(0xFFF2D6, 0xEBC48C, 0.44f), Gold, Cream);
+    public static readonly Paving Chocolate = new(Turfs.Bar(0xB86834, 0x74361A, 0.38f), Sugar, Pink);
+    public static readonly Paving WhiteChocolate = new(Turfs.Bar(0xFFF2D6, 0xEBC48C, 0.38f), Gold, Cream);
     public static readonly Paving Ice = new(Turfs.Cobbles(0.4f, 0x8CB4F0, 0xF2FBFF, 0xD2F0FF, 0xE8E0FF), Sugar, Purple);
     public static readonly Paving Railway = new(Turfs.Railway(Turfs.Cobbles(0.12f, 0xF0CC98, Cream, Sugar)), Sugar, Red);
     public static readonly Paving Enamel = new(Turfs.Tiles(0xFFF8E8, 0xFFE478, 0.42f), Sugar, Teal);

@@ -14,7 +14,7 @@ internal static partial class RoadPages
         scene.Land.Raise(Shelf(2380, 2440, 2500, 2450, 2330) - Round(1060, 1990, 190), 0, Terrains.Meadow);
         scene.Land.Raise(Shelf(1440, 1400, 1370, 1450, 1530, 1500), 1.1f, Terrains.Strawberry);
         scene.Land.Raise(Shelf(960, 900, 850, 860, 880, 930), 2.2f, Terrains.Pasture with { Icing = Sugar });
-        scene.Land.Raise(Shelf(520, 480, 410, 440, 480, 520), 3.3f, Terrains.Blossom);
+        scene.Land.Raise(Shelf(520, 480, 410, 440, 480, 520), 3.3f, Terrains.Spearmint with { Layers = Terrains.Celebration.Layers });
         scene.Land.Pour(1, (1000, 660), (990, 900), (1020, 1150), (960, 1480), (980, 1750), (1040, 1980));
         scene.Land.Pour(0.9f, (60, 1640), (110, 1780), (60, 2000), (170, 2250), (150, 2560));
         scene.Road("road_pink1", Pavings.Shortbread, new(540, 2400), new(560, 2260));
@@ -47,7 +47,7 @@ internal static partial class RoadPages
         scene.Settle(HelterSkelter(Red), 100, 900, 320);
         scene.Settle(Castle.Stages[2](), 170, 350, 300, 12);
         scene.Settle(Skyline.Pudding(Green), 950, 760, 190);
-        scene.Put(Boat(Teal), 230, 2010, 170, 15);
+        scene.Put(Boat(Teal), 200, 2000, 210, 15);
         Growth.Candy.Cover(scene, 1.1f);
         scene.Strew([Wilds.LilyPad(Sugar), Wilds.Lifebuoy(Sky), Wilds.Lifebuoy(Yellow)], 0.15f, 80, 2, afloat: true);
         scene.Twinkle(40, Blush);
@@ -58,7 +58,7 @@ internal static partial class RoadPages
     {
         var scene = Open(Weather.Twilight with { Light = 0xEAE2FF }, Syrup.Starlight);
         scene.Land.Raise(Everywhere - Round(130, 1880, 250) - Round(1050, 1480, 190), 0, Terrains.Amethyst);
-        scene.Land.Raise(Shelf(1290, 1250, 1220, 1280, 1130, 1080) + Round(30, 1480, 150), 1.3f, Terrains.Frost with { Top = Turfs.Sugar(0x58C8E8, 0x3880DC) });
+        scene.Land.Raise(Shelf(1290, 1250, 1220, 1280, 1130, 1080) + Round(30, 1480, 150), 1.3f, Terrains.Frost with { Top = Turfs.Lawn(0x5CE0D0, 0x2CA4C4) });
         scene.Land.Raise(Shelf(560, 600, 500, 520, 620, 700), 2.7f, Terrains.Amethyst);
         scene.Land.Pour(1, (960, 450), (980, 680), (1000, 900), (990, 1090), (1030, 1450));
         scene.Land.Pour(0.8f, (90, 950), (130, 1120), (170, 1270), (190, 1600), (140, 1850));
@@ -72,7 +72,7 @@ internal static partial class RoadPages
             scene.Shine(x, y, colour, 3);
         }
 
-        Growth.Crystal.Cover(scene, 0.7f);
+        Growth.Crystal.Cover(scene, 1.1f);
         scene.Twinkle(120, Sky);
         return scene;
     }
@@ -93,7 +93,7 @@ internal static partial class RoadPages
         scene.Settle(Windmill(Caramel), 90, 960, 290, 15);
         scene.Settle(Wilds.ChocolateBar(Red), 130, 1260, 210, 15);
         scene.Settle(TeapotHouse(Orange), 900, 390, 220, -12);
-        Growth.Cocoa.Cover(scene);
+        Growth.Cocoa.Cover(scene, 1.4f);
         scene.Strew([Wilds.Marshmallows(Blush).Up(-0.4f)], 0.15f, 80, 2, afloat: true);
         return scene;
     }
@@ -142,7 +142,7 @@ internal static partial class RoadPages
         foreach (var tier in tiers)
             scene.Trim(tier, 0.34f, 0.45f, piping);
 
-        Growth.Patisserie.Cover(scene, 0.5f);
+        Growth.Patisserie.Cover(scene, 0.9f);
         scene.Twinkle(30, Vanilla);
         return scene;
     }

@@ -25,7 +25,7 @@ internal static partial class Stages
         scene.Put(Sweets.Lollipop(Raspberry), 70, 1850, 480, turn: 15);
         scene.Put(Sweets.Lollipop(Orange, Yellow), 1020, 1840, 420, turn: -15);
         scene.Hang(Skyline.Airship(Pink, Sugar), 700, 450, 150, scene.Land.FarZ);
-        scene.Range(430, 260, 0, Skyline.Knoll(0x7CDC6C, 0xA8EC88, Sugar), Skyline.Knoll(0xFF9CC8, 0xFFC4DE, Sugar));
+        scene.Range(430, 260, 0, Skyline.Knoll(0x7CDC6C, 0xA8EC88), Skyline.Knoll(0xFF9CC8, 0xFFC4DE));
         scene.Range(300, 380, 8, Skyline.Peak(0x9C84F0, Sugar));
         scene.Clouds(White);
         Growth.Meadow.Cover(scene, size: 0.9f);
@@ -45,7 +45,7 @@ internal static partial class Stages
         scene.Put(FerrisWheel(Raspberry), 1370, 410, 330, turn: -12);
         scene.Put(Cottage(Raspberry), 330, 780, 230, turn: 20);
         scene.Put(CupcakeHouse(Sky, Purple), 1270, 780, 240);
-        scene.Range(150, 220, 2, Skyline.Peak(0x9C84F0, Sugar), Skyline.Knoll(0x7CDC6C, 0xA8EC88, Sugar));
+        scene.Range(150, 220, 2, Skyline.Peak(0x9C84F0, Sugar), Skyline.Knoll(0x7CDC6C, 0xA8EC88));
         scene.Clouds(White);
         Growth.Meadow.Cover(scene, 0.7f, size: 0.85f);
         return scene;
@@ -97,7 +97,7 @@ internal static partial class Stages
 
         scene.Hang(Skyline.Airship(Yellow, Orange), 130, 430, 170, scene.Land.FarZ);
         scene.Hang(Skyline.Airship(Teal, Sugar), 960, 370, 120, scene.Land.FarZ);
-        scene.Range(500, 270, 1, Skyline.Pudding(Pink), Skyline.Knoll(0x7CDC9C, 0xB0F0C0, Sugar), Skyline.Pudding(Lavender));
+        scene.Range(500, 270, 1, Skyline.Pudding(Pink), Skyline.Knoll(0x7CDC9C, 0xB0F0C0), Skyline.Pudding(Lavender));
         scene.Clouds(White);
         (Growth.Meadow with { Low = [Plants.Bush(Pink, Sugar), Plants.Bush(Yellow, Red)] }).Cover(scene, size: 0.8f);
         scene.Sunbeams(-60, -80, Cream, 0.14f);
@@ -158,7 +158,7 @@ internal static partial class Stages
         scene.Put(Wilds.IceCream(Pink, Cream), 70, 1690, 400);
         Shape[] piping = [Wares.Meringue(Sugar), Wares.Meringue(Sugar), Wares.Strawberry().Grounded()];
         tops.ForEach(top => scene.Trim(top, 0.28f, 0.42f, piping));
-        scene.Range(450, 240, 0, Skyline.Knoll(Pink, Blush, Sugar), Skyline.Knoll(0xF7C06A, Cream, Red), Skyline.Knoll(Mint, Cream, Pink));
+        scene.Range(450, 240, 0, Skyline.Knoll(Pink, Blush), Skyline.Knoll(0xF7C06A, Cream), Skyline.Knoll(Mint, Cream));
         scene.Range(310, 340, 9, GreatCake(0xF7C06A, Pink), Sweets.Cupcake(Lavender, Teal));
         scene.Clouds(White);
         Growth.Parlour.Cover(scene, 0.55f, size: 0.8f);

@@ -21,10 +21,10 @@ internal static partial class Stages
         scene.Put(HoneyPot(), 990, 1010, 230);
         scene.Put(Cascade(MilkChocolate), 560, 1620, 330);
         scene.Put(Wilds.ChocolateBar(Purple), 1000, 1830, 400, turn: -20);
-        scene.Range(380, 320, 5, Skyline.Peak(0x9A5A34, Cream), Skyline.Knoll(0xB87440, 0xE0A868, DarkChocolate));
+        scene.Range(380, 320, 5, Skyline.Peak(0x9A5A34, Cream), Skyline.Knoll(0x6CC868, 0x9CE088));
         scene.Clouds(0xFFF8EC);
         Growth.Cocoa.Cover(scene, size: 0.85f);
-        scene.Sunbeams(-60, -80, Vanilla, 0.16f);
+        scene.Twinkle(20, Vanilla);
         return scene;
     }
 
@@ -41,7 +41,7 @@ internal static partial class Stages
         scene.Put(Boat(Pink), 470, 1680, 290, turn: 20);
         scene.Put(Cottage(Teal), 990, 1100, 260, turn: -25);
         scene.Put(Sweets.CandyCane(), 50, 1800, 470);
-        scene.Range(300, 300, 2, Skyline.Knoll(0x9A5A34, 0xC88850, Blush), Skyline.Knoll(0x6CC868, 0x9CE088, MilkChocolate));
+        scene.Range(300, 300, 2, Skyline.Peak(0x9A5A34, Blush), Skyline.Knoll(0x6CC868, 0x9CE088));
         scene.Clouds(White);
         (Growth.Meadow with { Tall = [Wilds.Palm(Green), Sweets.Lollipop(Red), Trees.Orchard(0x48B450, Red), Trees.CandyFloss(Blush)] }).Cover(scene, size: 0.9f);
         scene.Strew([Wilds.Lifebuoy(Pink), Wilds.Marshmallows(Blush).Up(-0.4f)], 0.16f, 70, 2, afloat: true);
@@ -64,31 +64,34 @@ internal static partial class Stages
         scene.Put(Treasures.Chest().Grounded(), 250, 1600, 150, turn: 20);
         scene.Range(370, 330, 3, Skyline.Butte(0xB8683A, Vanilla, DarkChocolate));
         scene.Clouds(0xFFE8D0);
-        Growth.Desert.Cover(scene, 0.35f, size: 0.7f);
+        Growth.Desert.Cover(scene, 0.6f, size: 0.7f);
         scene.Sunbeams(-60, -80, Vanilla, 0.2f);
         return scene;
     }
 
     private static Scene ChocolateForest()
     {
-        var scene = Open(new Weather(0x2C9C8C, 0xFFE6A0) { Light = 0xF5EEDC, Haze = 0.4f }, Syrup.Chocolate);
-        scene.Land.Raise(Everywhere, 0, Terrains.MintChocolate with { Hills = 0.5f });
-        scene.Land.Raise(Round(880, 680, 260) + Round(40, 980, 240), 0.8f, Terrains.Ganache);
-        scene.Land.Pour(0.9f, (-100, 1330), (250, 1400), (560, 1560), (850, 1500), (1200, 1600));
-        scene.Path(Pavings.Shortbread with { Width = 1, Stripe = MilkChocolate }, (500, 640), (560, 760), (430, 950), (620, 1230), (520, 1560), (440, 2050));
-        scene.Put(ToadstoolHouse(Orange), 820, 690, 260, turn: -15);
-        scene.Put(Cottage(Caramel), 300, 730, 230, turn: 20);
-        scene.Put(ToadstoolHouse(Red), 110, 1000, 250, turn: 20);
-        Shape[] giants = [Trees.Orchard(0x8A4824, Gold, Red), Trees.Orchard(0x2E9C54, Cream), Trees.Broadleaf(0xE0821E), Trees.Pine(0x6A3418)];
-        scene.Put(giants[0], 20, 760, 680);
-        scene.Put(giants[1], 1070, 800, 720);
-        scene.Put(giants[3], 1020, 1330, 480);
-        scene.Put(Plants.Toadstool(Red), 100, 1800, 280);
-        scene.Put(Plants.Toadstool(Orange), 990, 1850, 230);
-        scene.Range(330, 360, -2, giants);
-        scene.Range(130, 560, 4, giants[1], giants[3], giants[2]);
-        (Growth.Cocoa with { Tall = [.. giants, Wilds.CakePop(DarkChocolate, Cream)] }).Cover(scene, 1.3f, size: 0.9f);
-        scene.Strew(Growth.Each(Plants.Toadstool, Red, Orange), 0.36f, 50);
+        var scene = Open(new Weather(0x38C0B0, 0xE4FFB0) { Light = 0xFFF8E8, Haze = 0.26f }, Syrup.Chocolate);
+        scene.Land.Raise(Everywhere, 0, Terrains.MintChocolate with { Hills = 0.5f, Icing = Cream });
+        scene.Land.Raise(Round(540, 690, 230), 0.6f, Terrains.MintChocolate);
+        scene.Land.Pour(0.9f, (-100, 1430), (250, 1480), (560, 1600), (850, 1540), (1200, 1620));
+        scene.Path(Pavings.Shortbread with { Width = 1, Stripe = MilkChocolate }, (540, 700), (540, 820), (440, 990), (620, 1250), (520, 1580), (440, 2050));
+        scene.Put(Cottage(Red), 540, 680, 280);
+        scene.Put(ToadstoolHouse(Orange), 900, 1180, 240, turn: -15);
+        scene.Put(ToadstoolHouse(Red), 190, 1330, 260, turn: 20);
+        Shape[] trees =
+        [
+            Trees.Orchard(0xA85C2C, Gold, Red), Trees.Orchard(0x38B058, Cream), Trees.Pine(0x8A4420),
+            Trees.Pine(0x2CA468), Trees.Broadleaf(0xF59A28), Wilds.CakePop(DarkChocolate, Cream),
+        ];
+        scene.Strew(trees, 4.2f, 2600, 2, pixel => pixel.Y < 900 && MathF.Abs(pixel.X - 540) > 220 ? 1 : 0);
+        scene.Strew(trees, 2.3f, 900, 3, pixel => MathF.Abs(pixel.X - 540) > 250 ? 1 : 0);
+        scene.Range(590, 130, -2.5f, Wilds.Shrub(0x38B058));
+        scene.Range(330, 360, -1, trees[..5]);
+        scene.Range(130, 560, 5, trees[3], trees[1]);
+        scene.Range(200, 500, 9, trees[3]);
+        scene.Strew(Growth.Each(Plants.Toadstool, Red, Orange), 0.45f, 60);
+        Growth.Cocoa.Cover(scene, 0.7f, size: 0.8f);
         scene.Sunbeams(200, -150, Vanilla, 0.3f);
         scene.Twinkle(70, Yellow);
         return scene;

@@ -56,11 +56,11 @@ internal static partial class Stages
 
     private static Scene GoldMint()
     {
-        var scene = Indoors(0xFFD070, Turfs.Tiles(0x5A2812, 0x8A4420, 1.2f));
+        var scene = Indoors(0xFFD070, Turfs.Tiles(0x74341A, 0xA85C2C, 1.2f));
         var dais = Terrain.Deck(Turfs.Tiles(0xC81E48, 0xA8143C, 0.6f), Gold, 0x6A3016);
         scene.Land.Raise(Round(540, 830, 330, 0), -0.2f, dais);
         scene.Land.Raise(Round(540, 750, 240, 0), 0.5f, dais);
-        scene.Enclose(Turfs.Bar(0x80401E, 0x4A200C, 1.2f), Caramel, 0xFF9838, bay: 6, drop: 2);
+        scene.Enclose(Turfs.Bar(0xA05428, 0x622C10, 1.2f), Caramel, 0xFF9838, bay: 6, drop: 2);
         Shape[] coins = [Prizes.CoinStack(4), Wilds.Truffle(DarkChocolate, Gold), Prizes.GoldBar()];
         scene.Put(Cascade(MilkChocolate), 540, 750, 400);
         scene.Put(Prizes.GoldPile(4), 200, 900, 150, turn: 20);
@@ -71,7 +71,7 @@ internal static partial class Stages
         scene.Put(Treasures.Hoard(3).Grounded(), 900, 1760, 240, turn: -15);
         scene.Hang(Cog(Gold), 350, 290, 110, scene.Land.FarZ + 1);
         scene.Hang(Cog(Caramel), 730, 290, 110, scene.Land.FarZ + 1);
-        Lamps(scene, Red, (130, 400), (950, 400), (540, 200));
+        Lamps(scene, Red, (130, 400), (950, 400));
         new Growth([Silo(Gold), Wilds.ChocolateBar(Red)], [Prizes.CoinStack(7), Prizes.GoldPile(2), coins[1]], [Prizes.CoinStack(2).Scale(1, 2, 1)])
             .Cover(scene, 0.16f, size: 0.8f);
         scene.Sunbeams(100, 0, Gold, 0.25f);
@@ -81,22 +81,24 @@ internal static partial class Stages
 
     private static Scene FactoryFloor()
     {
-        var scene = Indoors(0xC8F4F0, Turfs.Cobbles(0.8f, 0x38A8A8, 0x8CE4D8, 0x70D8D0, 0xA4ECDC));
-        scene.Land.Raise(Slab(540, 680, 1200, 260), 0.9f, Terrain.Deck(Turfs.Waffle(0xFAD088, 0xDB9440), Yellow, Teal));
-        scene.Enclose(Turfs.Bricks(0xFFE2A8, 0xFAC880, 0xFFF6E4), Red, Blue, bay: 2.4f, drop: 1.7f);
+        var scene = Indoors(0xC8F4F0, Turfs.Tiles(0x58D0D0, 0x2CB0BC, 1.5f));
+        var deck = Terrain.Deck(Turfs.Waffle(0xFAD088, 0xDB9440), Yellow, Orange);
+        scene.Land.Raise(Slab(540, 730, 1200, 400), 0.3f, deck);
+        scene.Land.Raise(Slab(60, 1250, 400, 760) + Slab(1020, 1250, 400, 760), -0.3f, deck);
+        scene.Enclose(Turfs.Bricks(0xFFD088, 0xF5B060, 0xFFF0D8), Teal, Blue, bay: 2.4f, drop: 2.6f);
         Shape[] sweets = [Sweets.Wrapped(Red), Sweets.Gumdrop(Green), Wilds.Humbug(Purple), Sweets.Wrapped(Blue), Sweets.Gumdrop(Orange)];
-        scene.Put(Depositor(Red, Yellow, sweets), 540, 700, 340);
-        scene.Put(Boiler(Blue, Pink), 260, 700, 300);
-        scene.Put(GumballMachine(Purple), 830, 700, 270);
-        var line = Conveyor(8, Orange, sweets);
-        scene.Put(line, 190, 1130, 150, turn: 90);
-        scene.Put(line, 890, 1130, 150, turn: -90);
-        scene.Put(Conveyor(8, Red, sweets), 540, 1680, 230);
-        scene.Put(Gearworks(Pink, Blue), 30, 1420, 300, turn: 20);
-        scene.Put(Vat(Yellow, Raspberry), 1060, 1420, 270);
-        scene.Pipe(Red, 0.28f, scene.Land.FarZ + 1, (-50, 170), (390, 170), (390, 330), (690, 330), (690, 170), (1130, 170));
-        scene.Pipe(Blue, 0.22f, scene.Land.FarZ + 5, (90, 900), (90, 330), (230, 330), (230, -60));
-        scene.Pipe(Green, 0.22f, scene.Land.FarZ + 5, (990, 900), (990, 330), (850, 330), (850, -60));
+        scene.Put(Depositor(Red, Yellow, sweets), 540, 770, 440);
+        scene.Put(Boiler(Blue, Pink), 215, 770, 370);
+        scene.Put(GumballMachine(Purple), 860, 770, 340);
+        scene.Put(Conveyor(7, Purple, Wares.Present(Pink, Yellow), Wares.Present(Blue, Sugar)), 540, 1000, 135);
+        scene.Put(Conveyor(8, Red, sweets), 540, 1700, 230);
+        scene.Put(Gearworks(Pink, Blue), 110, 1130, 290, turn: 20);
+        scene.Put(Mixer(Raspberry, Mint).Flip(), 970, 1130, 250, turn: -20);
+        scene.Put(Vat(Purple, Lime), 70, 1390, 250);
+        scene.Put(Vat(Yellow, Raspberry), 1010, 1390, 250);
+        scene.Pipe(Red, 0.28f, scene.Land.FarZ + 1, (-50, 170), (540, 170), (540, 330));
+        scene.Pipe(Blue, 0.22f, scene.Land.FarZ + 2, (60, 800), (60, 320), (300, 320), (300, -60));
+        scene.Pipe(Green, 0.22f, scene.Land.FarZ + 2, (1020, 800), (1020, 320), (760, 320), (760, -60));
         Growth.Stock(Red, Blue).Cover(scene, 0.25f, size: 0.85f);
         scene.Sunbeams(100, 0, Cream);
         return scene;
@@ -169,7 +171,7 @@ internal static partial class Stages
 
         scene.Put(Boiler(Orange, Lime), 110, 1130, 370, turn: 15);
         scene.Put(GumballMachine(Red), 980, 1200, 370, turn: -15);
-        scene.Duct(Raspberry, 1.1f, (300, 1450), (780, 1450));
+        scene.Put(Boat(Raspberry), 540, 1260, 200, turn: 15);
         scene.Range(440, 270, 3, Silo(Pink), Silo(Teal), Silo(Yellow));
         scene.Clouds(0xFFE0F4);
         Growth.Stock(Raspberry, Lime).Cover(scene, 0.3f, size: 0.8f);

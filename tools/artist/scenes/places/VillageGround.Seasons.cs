@@ -19,12 +19,12 @@ internal sealed partial class VillageGround
         Paving = Cobbles(0.4f, 0xE8A88C, 0xFFE8CC, 0xFFD6C4, 0xFFF2DC),
         Growth = Growth.Meadow with
         {
-            Tall = [.. Growth.Meadow.Tall, Trees.Blossom(Pink, White), Trees.Broadleaf(0x6CD040)],
+            Tall = [.. Growth.Meadow.Tall[..3], Trees.Blossom(Pink, White), Trees.Broadleaf(0x6CD040), Wilds.WhipTree(Sky)],
             Litter = Growth.Each(Plants.Flower, Pink, White, Yellow, Lavender, Red),
         },
         Border = Growth.Each(colour => Plants.Bloom(colour).TurnX(-50).Up(0.7f), Pink, Yellow, Sky),
         Emblem = Sweets.Lollipop(Raspberry),
-        Range = [Skyline.Peak(0x9C84F0, White), Skyline.Knoll(0x7CDC6C, 0xA8EC88, White), Skyline.Knoll(0xFF9CC8, 0xFFC4DE, White)],
+        Range = [Skyline.Peak(0x9C84F0, White), Skyline.Knoll(0x7CDC6C, 0xA8EC88), Skyline.Knoll(0xFF9CC8, 0xFFC4DE)],
     };
 
     private static Look Autumn => new(
@@ -36,12 +36,12 @@ internal sealed partial class VillageGround
         Lawn = Mown(0xCCD850, 0xB0C442),
         Paving = Cobbles(0.4f, 0xB8763C, 0xFFE2B0, 0xF5CC94, 0xFFECC8),
         Growth = new(
-            [.. Growth.Each(Trees.Broadleaf, Orange, 0xE8442C, 0xFFC02C), Trees.Orchard(0xA8B838, Red), Wilds.WhipTree(Caramel)],
+            [.. Growth.Each(Trees.Broadleaf, Orange, 0xE8442C, 0xFFC02C), Trees.Orchard(0xA8B838, Red), Trees.Pine(0x5C9C48)],
             [Plants.Pumpkin(Orange), Plants.Toadstool(Red), Wilds.Shrub(0xE85C24), Wilds.Shrub(0x9CB838), Wares.Heap(_ => Red)],
             [.. Growth.Each(FallenLeaf, Red, Orange, 0xB8481C), Plants.Toadstool(Caramel), Wilds.Tuft(0xB8B838)]),
         Border = Growth.Each(colour => Plants.Foliage(colour).Up(0.7f), 0xF06C20, Gold),
         Emblem = Landmarks.HoneyPot(),
-        Range = [Skyline.Peak(0xB87450, Cream), Skyline.Knoll(0xF09838, 0xFFC060, MilkChocolate)],
+        Range = [Skyline.Peak(0xB87450, Cream), Skyline.Knoll(0xF0B038, 0xC8CC50)],
     };
 
     private static Look Halloween => new(
@@ -59,7 +59,7 @@ internal sealed partial class VillageGround
             [Plants.Flower(Orange), Wilds.Tuft(0x58B8A0), Plants.Toadstool(Lime)]),
         Border = [Plants.Pumpkin(Orange), Plants.Foliage(0x8A44D0).Up(0.7f)],
         Emblem = Wilds.JackOLantern(),
-        Range = [Skyline.Peak(0x40288C, Lavender), Skyline.Knoll(0x5434A0, 0x6C48B8, Lime)],
+        Range = [Skyline.Peak(0x40288C, Lavender), Skyline.Knoll(0x5434A0, 0x6C48B8)],
     };
 
     private static Look Christmas => new(

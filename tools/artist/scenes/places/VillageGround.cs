@@ -142,7 +142,7 @@ internal sealed partial class VillageGround
         foreach (var (x, y) in (ValueTuple<float, float>[])[(590, 205), (1075, 205), (35, 440), (1640, 440), (30, 660), (1645, 660)])
             Put(_look.Emblem, x, y, 74);
 
-        _scene.Range(60, 250, 2, _look.Range);
+        _scene.Range(25, 300, 2, _look.Range);
     }
 
     private void Plant()

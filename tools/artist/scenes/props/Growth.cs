@@ -25,11 +25,11 @@ internal sealed record Growth(Shape[] Tall, Shape[] Low, Shape[] Litter)
 
     public static Growth Parlour => new(
         [Wilds.IceCream(Pink, Cream), Wilds.IceCream(Mint), Wilds.Palm(0x52C850), Wilds.WhipTree(Cream), Wilds.WaferRolls()],
-        [.. Each(Wilds.Scoop, Pink, Mint, MilkChocolate), Wilds.Marshmallows(Blush), Plants.Bush(Cream, Sugar)],
+        [.. Each(Wilds.Scoop, Pink, Mint, Lavender), Wilds.Marshmallows(Blush), Plants.Bush(Cream, Sugar)],
         [Plants.Flower(Sugar), Wares.Meringue(Sugar), Wilds.Tuft(0x7CD050), Sweets.Cherry().Up(0.45f)]);
 
     public static Growth Cocoa => new(
-        [Trees.Orchard(0x48B450, Orange, Gold), Wilds.CakePop(DarkChocolate, Cream), Wilds.WhipTree(0xB86A34), Trees.Broadleaf(0xF59A28), Wilds.WaferRolls()],
+        [Trees.Orchard(0x48B450, Orange, Gold), Wilds.CakePop(DarkChocolate, Cream), Trees.Pine(0x9A5028), Trees.Broadleaf(0xF59A28), Wilds.WaferRolls()],
         [Wilds.Truffle(DarkChocolate, Cream), Wilds.Truffle(Cream, MilkChocolate), Wilds.Marshmallows(Blush), Wilds.Shrub(0x46B858), Berry()],
         [Wilds.Beans(Red, Orange, Teal), Wilds.Tuft(0x62C450), .. Each(Plants.Flower, Yellow, Pink)]);
 

@@ -119,7 +119,7 @@ internal static partial class Landmarks
     /// <summary>A humped bridge 3 long from left to right.</summary>
     public static Shape Bridge(Colour rails)
     {
-        static Vector3 Along(float t, float lift, float z) => V(3 * t - 1.5f, 0.5f * Sin(180 * t) + lift, z);
+        static Vector3 Along(float t, float lift, float z) => V(3 * t - 1.5f, 0.2f + 0.5f * Sin(180 * t) + lift, z);
         return Many(13, i => Box(0.24f, 0.12f, 1, 0.04f).TurnZ(28 * Cos(15 * i)).Move(Along(i / 12f, 0.04f, 0))
                 .Paint(i % 2 == 0 ? Palette.Biscuit : Vanilla))
             + (Tube(t => Along(t, 0.45f, 0.47f), _ => 0.06f, 16).Paint(HardCandy(Sugar).Stripes(rails, V(1, 0.6f, 0), 0.24f))

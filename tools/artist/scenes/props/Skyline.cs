@@ -20,18 +20,18 @@ internal static class Skyline
     /// <summary>A ridged mountain under a cap of icing.</summary>
     public static Shape Peak(Colour rock, Colour cap) =>
         Cone(1.25f, 0.1f, 2, 0.1f).Pleat(7, 0.06f, twist: 18).Paint(Icing(rock).Fade(rock.Lighter(0.3f), 1.4f, 0) with { Gloss = 0.2f })
-            .IcedRound(1.62f, Icing(cap), 24).TurnY(10);
+            .IcedRound(1.7f, Icing(cap), 15).TurnY(10);
 
     /// <summary>A jelly fresh from its mould, with cream and a cherry.</summary>
     public static Shape Pudding(Colour colour) =>
         Many(3, i => Cone(1.1f - 0.28f * i, 0.95f - 0.28f * i, 0.62f, 0.2f).Pleat(12, 0.05f).Up(0.45f * i)).Paint(Jelly(colour))
         + Sweets.Dollop().Scale(0.33f).Up(1.48f).Paint(WhippedCream) + Sweets.Cherry().Scale(0.28f).Up(1.98f);
 
-    /// <summary>A round hill wound with a second colour, with a dollop on its top.</summary>
-    public static Shape Knoll(Colour first, Colour second, Colour cap) =>
+    /// <summary>A round hill wound with a second colour, with a flag on its top.</summary>
+    public static Shape Knoll(Colour first, Colour second) =>
         Capsule(V(0, -0.1f, 0), V(0, 0.72f, 0), 1.05f, 0.62f).Above(0).Pleat(5, 0.025f, twist: 130)
             .Paint(Icing(first).Spiral(second, 5, twist: 130, share: 0.4f) with { Gloss = 0.25f })
-        + Sweets.Dollop().Scale(0.22f).Up(1.29f).Paint(Icing(cap));
+        + Ornaments.Flag(Raspberry).Scale(0.7f).Up(1.32f);
 
     /// <summary>A weathered stack of layer cake.</summary>
     public static Shape Butte(Colour sponge, Colour filling, Colour cap) =>

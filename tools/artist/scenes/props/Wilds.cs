@@ -95,10 +95,16 @@ internal static class Wilds
     public static Shape Humbug(Colour colour) => Sweets.Peppermint(colour).TurnX(-20).Up(0.72f);
 
     /// <summary>Crystals that shine from within.</summary>
-    public static Shape Glowstones(Colour colour) => Many(6, i =>
-        Jewels.Shard(colour, 0.34f - 0.025f * i, 2.2f - 0.27f * i)
-            .Repaint(Metal(colour.Darker(0.4f)).Fade(colour.Lighter(0.1f), 0.1f, 1.6f - 0.22f * i) with { Glow = 0.22f })
-            .TurnY(20).TurnX(i == 0 ? 0 : 14 + 5 * i).Move(0, -0.12f, i == 0 ? 0 : 0.24f).TurnY(i * 137 - 50));
+    public static Shape Glowstones(Colour colour) => Many(8, i =>
+    {
+        float height = 2.3f - 0.22f * i;
+        var gem = HardCandy(colour.Darker(0.55f)).Fade(colour, 0, height * 0.7f)
+            .Tint(colour.Darker(0.6f), p => 0.75f * Hash((int)MathF.Floor(Bearing(p) / 60), i))
+            .Tint(colour.Lighter(0.7f), p => 0.2f * Ramp(0.6f, 1, Fraction(p.Y * 0.9f + p.X * 1.6f)))
+            .Tint(colour.Lighter(0.8f), p => Ramp(height * 0.75f, height * 1.3f, p.Y));
+        return Jewels.Shard(colour, 0.3f - 0.02f * i, height).Repaint(gem with { Glow = 0.53f })
+            .TurnY(20).TurnX(i == 0 ? 0 : 13 + 5 * i).Move(0, -0.12f, i == 0 ? 0 : 0.26f).TurnY(i * 137 - 50);
+    });
 
     public static Shape JackOLantern()
     {

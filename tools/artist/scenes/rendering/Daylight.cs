@@ -11,6 +11,7 @@ internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weathe
 {
     private const int MirrorSteps = 26;
 
+    private static readonly Vector3 ShadeTint = new(0.92f, 0.98f, 1.3f);
     private static readonly Material Land = Materials.Matt(Palette.White) with { Gloss = 0.85f };
 
     private readonly Vector3[] _lit = new Vector3[view.Width * view.Height];
@@ -24,7 +25,12 @@ internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weathe
         (int width, int height) = (view.Camera.Width, view.Camera.Height);
         var pixels = new SKColor[width * height];
         Parallel.For(0, pixels.Length, i => pixels[i] = Average(i % width, i / width, view.Width / width));
-        return new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque) { Pixels = pixels };
+        var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque) { Pixels = pixels };
+        using var canvas = new SKCanvas(picture);
+        Overlay(canvas, pixels, Remoteness, blur: 2.2f, SKBlendMode.SrcOver);
+        Overlay(canvas, pixels, (x, y) => 0.6f * Ramp(0.42f, 0.8f, view[x, y].Coat.Glow), blur: 22, SKBlendMode.Screen);
+        Overlay(canvas, pixels, (_, _) => 0.3f, blur: 14, SKBlendMode.SoftLight);
+        return picture;
     }
 
     /// <summary>Rolls bright light off gently, so that pale icing keeps its form.</summary>
@@ -33,6 +39,23 @@ internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weathe
         var over = Vector3.Max(light - new Vector3(0.75f), Vector3.Zero);
         return light - over + over / (Vector3.One + over * 2.4f);
     }
+
+    /// <summary>Lays a blurred copy of the picture over it, as thickly at each sample as the function says.</summary>
+    private void Overlay(SKCanvas canvas, SKColor[] pixels, Func<int, int, float> opacity, float blur, SKBlendMode mode)
+    {
+        int width = view.Camera.Width;
+        int samples = view.Width / width;
+        using var layer = new SKBitmap(width, view.Camera.Height);
+        layer.Pixels = [.. pixels.Select((pixel, i) => pixel.Faded(opacity(i % width * samples, i / width * samples)))];
+        using var image = SKImage.FromBitmap(layer);
+        using var pen = new SKPaint { BlendMode = mode };
+        pen.ImageFilter = SKImageFilter.CreateBlur(blur, blur, SKShaderTileMode.Clamp);
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, pen);
+    }
+
+    /// <summary>How far out of focus a sample is: what lies beyond the land is.</summary>
+    private float Remoteness(int x, int y) =>
+        view[x, y].Exhibit is null ? 1 : Ramp(_farDepth, _farDepth * 1.25f, view.DepthAt(x, y));
 
     private Colour Average(int column, int row, int samples)
     {
@@ -55,10 +78,11 @@ internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weathe
         if (surface.Exhibit.Soft)
             return Vapour(coat.Colour, normal, surface.Openness);
 
-        float sun = float.Lerp(0.1f, 1, shadows.SunAt(x, y));
+        float sun = shadows.SunAt(x, y);
         float open = Saturate(MathF.Min(shadows.SkyAt(x, y), surface.Openness));
         var body = Lighting.Body(coat.Material ?? Land, coat.Colour.Linear, normal, sun, open);
         body *= weather.Light.Linear * Brightness(coat.Material, x, y);
+        body *= Vector3.Lerp(ShadeTint, Vector3.One, sun) * float.Lerp(0.72f, 1, open);
         foreach (var glimmer in glimmers)
             body += coat.Colour.Linear * Glimmering(glimmer, view.PointAt(x, y), bumped);
 
@@ -68,8 +92,8 @@ internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weathe
 
     /// <summary>Props stand out from the land, which lies in the drifting half shade of clouds.</summary>
     private float Brightness(Material? material, int x, int y) => material is null
-        ? float.Lerp(0.76f, 0.95f, Grain.Swell(view.PointAt(x, y).Plan() * 0.3f))
-        : float.Lerp(1.1f, 0.85f, material.Metal);
+        ? float.Lerp(0.8f, 0.98f, Grain.Swell(view.PointAt(x, y).Plan() * 0.3f))
+        : float.Lerp(1.16f, 0.98f, material.Metal);
 
     private static Vector3 Glimmering(Glimmer glimmer, Vector3 point, Vector3 normal)
     {
@@ -127,9 +151,9 @@ internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weathe
         for (int step = 0; step < MirrorSteps; step++)
         {
             float share = (step + Hash(x, y)) / MirrorSteps;
-            var point = start + way * (0.08f + share * (1.5f + 3 * share));
+            var point = start + way * (0.08f + share * (1.2f + 1.8f * share));
             (int seenX, int seenY) = view.SampleOf(view.Camera.PixelOf(point));
-            if (view.Camera.DepthOf(point) - view.DepthAt(seenX, seenY) is > 0.03f and < 0.5f)
+            if (view.Camera.DepthOf(point) - view.DepthAt(seenX, seenY) is > 0.03f and < 0.28f)
                 return Vector3.Lerp(own, _lit[view.IndexOf(seenX, seenY)] * Vector3.SquareRoot(own), 1.8f * mirror * (1 - share));
         }
 

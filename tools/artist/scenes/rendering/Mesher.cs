@@ -11,7 +11,7 @@ internal sealed class Mesher
     private const int Clump = 3;
 
     // Twisted and waved shapes overstate their distance, so a region counts as empty only by this margin.
-    private const float Caution = 1.35f;
+    private const float Caution = 1.75f;
 
     private static readonly int[] Strides = [1, Side, Side * Side];
 

@@ -10,7 +10,7 @@ internal sealed class Shadows
     private const int Tile = 4;
     private const int Probes = 4;
     private const float Penumbra = 0.075f;
-    private const float NookReach = 0.55f;
+    private const float NookReach = 0.7f;
 
     private static readonly Vector2[] Spiral = [.. Enumerable.Range(0, Tile * Tile * Probes).Select(SpiralPoint)];
 
@@ -87,7 +87,7 @@ internal sealed class Shadows
     {
         float distance = toNeighbour.Length() + 0.01f;
         float rise = Vector3.Dot(toNeighbour, normal) / distance - 0.1f;
-        return rise > 0 ? 1.6f * rise * MathF.Max(0, 1 - distance / (2.6f * NookReach)) : 0;
+        return rise > 0 ? 2.2f * rise * MathF.Max(0, 1 - distance / (2.6f * NookReach)) : 0;
     }
 
     private Vector2[] Smooth(Vector2[] light, int stepX, int stepY)

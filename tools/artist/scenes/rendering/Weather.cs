@@ -6,7 +6,7 @@ internal sealed record Weather(Colour Zenith, Colour Horizon)
     public static readonly Weather Noon = new(0x1E9BF5, 0xC9F0FF);
     public static readonly Weather Morning = new(0x4FB0FF, 0xFFD9EC);
     public static readonly Weather Rosy = new(0xB67BF5, 0xFFCFD8) { Light = 0xFFF5F8 };
-    public static readonly Weather Golden = new(0x56B4F0, 0xFFE6AE) { Light = 0xFFF8EA };
+    public static readonly Weather Golden = new(0x28A8FA, 0xFFEEC0) { Light = 0xFFF8EA };
     public static readonly Weather Sunset = new(0xE8569A, 0xFFC878) { Light = 0xFFEFDC };
     public static readonly Weather Twilight = new(0x24105E, 0x9A55DC) { Light = 0xCDBDF5 };
 
@@ -22,8 +22,11 @@ internal sealed record Weather(Colour Zenith, Colour Horizon)
     /// <summary>The sky at a pixel, when the land ends at the row <paramref name="skyline"/>.</summary>
     public Colour SkyAt(Vector2 pixel, float skyline)
     {
-        var sky = Zenith.Mix(Horizon, MathF.Pow(Maths.Saturate(pixel.Y / skyline), 2));
-        sky = sky.Mix(Horizon.Lighter(0.5f), 0.6f * MathF.Exp(-Vector2.Distance(pixel, new(60, 120)) / 170));
+        // Going by way of a paler zenith keeps blue and gold from meeting in grey.
+        float down = Maths.Saturate(pixel.Y / skyline);
+        var pale = new Colour(Vector3.Max(Zenith.Linear, Zenith.Mix(Horizon, 0.45f).Linear));
+        var sky = Zenith.Mix(pale, down * down * 3).Mix(Horizon, Maths.Ramp(0.5f, 1, down));
+        sky = sky.Mix(Horizon.Lighter(0.5f), 0.4f * MathF.Exp(-Vector2.Distance(pixel, new(60, 120)) / 170));
         if (Rainbow is not { } bow)
             return sky;
 
