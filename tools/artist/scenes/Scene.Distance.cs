@@ -2,7 +2,9 @@ namespace QuindleVimble.Artist;
 
 internal sealed partial class Scene
 {
-    /// <summary>A row of hills in turn behind the land's far edge, their tops near the row <paramref name="top"/>.</summary>
+    /// <summary>
+    /// A row of hills in turn behind the land's far edge, their tops near the row <paramref name="top"/>.
+    /// </summary>
     public void Range(float top, float pixels, float beyond, params Shape[] hills)
     {
         int count = 0;
@@ -20,8 +22,12 @@ internal sealed partial class Scene
         Shape[] clouds = [.. Enumerable.Range(0, 3).Select(number => Skyline.Cloud(number, colour))];
         for (int i = 0; i < Camera.Width / 200; i++)
         {
-            Hang(clouds[i % 3], 230 * i + Between(0, 120), Between(70, _skyline * 0.42f), Between(50, 90), Land.FarZ - 24, soft: true);
-            Hang(clouds[i % 3], 260 * i, _skyline - Between(70, 150), Between(130, 200), Land.FarZ - 30 - i % 2 * 4, soft: true);
+            Hang(
+                clouds[i % 3], 230 * i + Between(0, 120), Between(70, Horizon * 0.42f), Between(50, 90),
+                Land.FarZ - 24, soft: true);
+            Hang(
+                clouds[i % 3], 260 * i, Horizon - Between(70, 150), Between(130, 200), Land.FarZ - 30 - i % 2 * 4,
+                soft: true);
         }
     }
 }

@@ -18,15 +18,22 @@ internal sealed partial class Scene
     /// <summary>Forbids strewn and settled props whose box in the picture passes a test.</summary>
     public void Ban(Func<RectangleF, bool> covers) => _bans.Add(covers);
 
+    /// <summary>The point of the land under the front of a prop's box.</summary>
+    public Vector3? GroundUnder(RectangleF box) => GroundAt(new(box.X + box.Width / 2, box.Bottom));
+
     /// <summary>Stands a model's origin at a point of the world, with its top so far above that.</summary>
-    public void Place(Shape model, Vector3 foot, float height, float turn = 0, bool soft = false, bool castsShadow = true)
+    public void Place(
+        Shape model, Vector3 foot, float height, float turn = 0, bool soft = false, bool castsShadow = true)
     {
         float scale = height / model.Bounds.Max.Y;
         var pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(turn))
             * Matrix4x4.CreateTranslation(foot);
         float pixelsPerUnit = scale / Camera.PixelAt(foot);
-        _props.Add(() =>
-            new Exhibit(MeshOf(model, pixelsPerUnit), Coat.Of(model, scale), pose) { Soft = soft, CastsShadow = castsShadow && !soft });
+        _props.Add(() => new Exhibit(MeshOf(model, pixelsPerUnit), Coat.Of(model, scale), pose)
+        {
+            Soft = soft,
+            CastsShadow = castsShadow && !soft,
+        });
     }
 
     /// <summary>Stands a landmark, so many pixels high, on whatever the land shows at a pixel.</summary>
@@ -54,9 +61,13 @@ internal sealed partial class Scene
                 return;
             }
         }
+
+        throw new InvalidOperationException($"There is no room for a landmark near ({x}, {y}).");
     }
 
-    /// <summary>Hangs a model in the air with its origin at a pixel, on the upright plane at <paramref name="z"/>.</summary>
+    /// <summary>
+    /// Hangs a model in the air with its origin at a pixel, on the upright plane at <paramref name="z"/>.
+    /// </summary>
     public void Hang(Shape model, float x, float y, float pixels, float z, float turn = 0, bool soft = false)
     {
         var point = Camera.OnWall(new(x, y), z);
@@ -81,17 +92,16 @@ internal sealed partial class Scene
             if (Between(0, 1) > (likelihood?.Invoke(pixel) ?? 1) || GroundAt(pixel) is not { } heart)
                 continue;
 
-            for (int member = 0; member < clump; member++)
+            var leader = models[_luck.Next(models.Count)];
+            if (!TryStand(leader, heart, height * Between(0.95f, 1.2f), afloat))
+                continue;
+
+            for (int member = 1; member < clump; member++)
             {
                 var model = models[_luck.Next(models.Count)];
-                float squat = MathF.Min(1, 1.5f * model.Bounds.Max.Y / model.Bounds.Size.X);
-                float size = height * (afloat ? 1 : MathF.Sqrt(squat)) * (member == 0 ? Between(0.95f, 1.2f) : Between(0.55f, 0.95f));
-                var away = Maths.Polar(member == 0 ? 0 : RadiusOf(model, height) * Between(1.5f, 2.4f), Between(0, 360));
-                var near = GroundAt(Camera.PixelOf(heart + new Vector3(away.X, 0, away.Y)));
-                if (near is { } foot && HasRoom(model, foot, size, afloat))
-                    Stand(model, foot, size, Between(-35, 35));
-                else if (member == 0)
-                    break;
+                var away = Maths.Polar(RadiusOf(model, height) * Between(1.5f, 2.4f), Between(0, 360));
+                if (GroundAt(Camera.PixelOf(heart + new Vector3(away.X, 0, away.Y))) is { } foot)
+                    TryStand(model, foot, height * Between(0.55f, 0.95f), afloat);
             }
         }
     }
@@ -111,6 +121,19 @@ internal sealed partial class Scene
     }
 
     private static float RadiusOf(Shape model, float height) => model.Bounds.Size.X / 2 * height / model.Bounds.Max.Y;
+
+    private bool TryStand(Shape model, Vector3 foot, float height, bool afloat)
+    {
+        // At the same height a squat thing would look far bigger than its neighbours.
+        if (!afloat)
+            height *= MathF.Sqrt(MathF.Min(1, 1.5f * model.Bounds.Max.Y / model.Bounds.Size.X));
+
+        if (!HasRoom(model, foot, height, afloat))
+            return false;
+
+        Stand(model, foot, height, Between(-35, 35));
+        return true;
+    }
 
     private void Stand(Shape model, Vector3 foot, float height, float turn)
     {

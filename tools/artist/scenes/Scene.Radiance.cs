@@ -12,7 +12,8 @@ internal sealed partial class Scene
         _glimmers.Add(new Glimmer(point, colour, reach));
         var pixel = Camera.PixelOf(point);
         float radius = 0.2f * reach / Camera.PixelAt(point);
-        _flourishes.Add(canvas => Haze(canvas, colour, 0.45f, radius, pen => canvas.DrawCircle(pixel.X, pixel.Y, radius, pen)));
+        _flourishes.Add(
+            canvas => Haze(canvas, colour, 0.45f, radius, pen => canvas.DrawCircle(pixel.X, pixel.Y, radius, pen)));
     }
 
     /// <summary>A light just above the land that a pixel shows.</summary>

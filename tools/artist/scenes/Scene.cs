@@ -9,10 +9,9 @@ namespace QuindleVimble.Artist;
 internal sealed partial class Scene
 {
     /// <summary>Samples along each side of a pixel.</summary>
-    private static readonly int Samples = Environment.GetEnvironmentVariable("DRAFT") is null ? 2 : 1;
+    private const int Samples = 2;
 
     private readonly Weather _weather;
-    private readonly float _skyline;
     private readonly Random _luck = new(Seed: 7);
     private readonly List<Exhibit> _exhibits = [];
     private readonly List<Glimmer> _glimmers = [];
@@ -24,14 +23,14 @@ internal sealed partial class Scene
         Camera = camera;
         Land = new Landscape(camera, skyline);
         _weather = weather;
-        _skyline = skyline;
+        Horizon = skyline;
         _raster = new Lazy<Raster>(DrawLand);
     }
 
     public SceneCamera Camera { get; }
 
     /// <summary>The row at which the land ends.</summary>
-    public float Horizon => _skyline;
+    public float Horizon { get; }
 
     public Landscape Land { get; }
 
@@ -47,7 +46,7 @@ internal sealed partial class Scene
         FoamFalls();
         Draw(raster, _props.Select(make => make()));
         var view = new SurfaceView(Camera, raster, _exhibits);
-        var picture = new Daylight(view, new Shadows(view, _exhibits), _weather, _skyline, [.. _glimmers]).Develop();
+        var picture = new Daylight(view, new Shadows(view, _exhibits), _weather, Horizon, [.. _glimmers]).Develop();
         AddRadiance(picture);
         return picture;
     }
@@ -81,7 +80,8 @@ internal sealed partial class Scene
 
     private void FoamFalls()
     {
-        var froth = Solids.Sphere(1).Paint(Materials.WhippedCream with { ColourAt = _ => Land.Syrup.Foam, Glow = 0.45f });
+        var froth =
+            Solids.Sphere(1).Paint(Materials.WhippedCream with { ColourAt = _ => Land.Syrup.Foam, Glow = 0.45f });
         foreach (var (foot, width) in Land.Falls())
         {
             for (int i = 0; i < 60 * width; i++)

@@ -28,25 +28,32 @@ internal sealed class Footprint(Func<SceneCamera, float, Func<Vector2, float>> a
     });
 
     /// <summary>The ground along a smooth line through the given pixels, so many units wide.</summary>
-    public static Footprint Strip(float width, float wobble, params (float X, float Y)[] pixels) => new((camera, height) =>
+    public static Footprint Strip(float width, float wobble, params (float X, float Y)[] pixels) => new((camera, top) =>
     {
-        var line = Curves.Through(OnPlan(camera, height, Curves.Points(pixels)), steps: 6);
+        var line = Curves.Through(OnPlan(camera, top, Curves.Points(pixels)), steps: 6);
         return place => Curves.DistanceToLine(line, place) - width / 2 + wobble * (Grain.Swell(place * 0.7f) - 0.5f);
     });
 
-    /// <summary>All the ground behind an edge that winds through the given rows, spread evenly from left to right.</summary>
+    /// <summary>
+    /// All the ground behind an edge that winds through the given rows, spread evenly from left to right.
+    /// </summary>
     public static Footprint Shelf(params float[] rows) => new((camera, height) =>
     {
         const float Beyond = 400;
         float gap = camera.Width / (rows.Length - 1f);
         Vector2[] pixels =
-            [new(-Beyond, rows[0]), .. rows.Select((y, i) => new Vector2(i * gap, y)), new(camera.Width + Beyond, rows[^1])];
+        [
+            new(-Beyond, rows[0]), .. rows.Select((y, i) => new Vector2(i * gap, y)),
+            new(camera.Width + Beyond, rows[^1]),
+        ];
         var edge = OnPlan(camera, height, Curves.Through(pixels, steps: 8));
         Vector2[] loop = [.. edge, new(Beyond, -Beyond), new(-Beyond, -Beyond), edge[0]];
         return place => Curves.DistanceToLoop(loop, place);
     });
 
-    /// <summary>A slab with rounded corners, with its width and depth in pixels as they would measure face on.</summary>
+    /// <summary>
+    /// A slab with rounded corners, with its width and depth in pixels as they would measure face on.
+    /// </summary>
     public static Footprint Slab(float x, float y, float width, float depth) => new((camera, height) =>
     {
         var centre = camera.At(new(x, y), height);
@@ -58,16 +65,18 @@ internal sealed class Footprint(Func<SceneCamera, float, Func<Vector2, float>> a
         };
     });
 
-    public static Footprint operator +(Footprint a, Footprint b) => Combine(a, b, (x, y) => -Solids.Corner(-x, -y, Fillet));
+    public static Footprint operator +(Footprint a, Footprint b) =>
+        Combine(a, b, (x, y) => -Solids.Corner(-x, -y, Fillet));
 
-    public static Footprint operator -(Footprint a, Footprint b) => Combine(a, b, (x, y) => Solids.Corner(x, -y, Fillet));
+    public static Footprint operator -(Footprint a, Footprint b) =>
+        Combine(a, b, (x, y) => Solids.Corner(x, -y, Fillet));
 
     /// <summary>The signed distance to its edge over the ground plan, when it lies at the given height.</summary>
     public Func<Vector2, float> At(SceneCamera camera, float height) => atHeight(camera, height);
 
-    private static Footprint Combine(Footprint a, Footprint b, Func<float, float, float> join) => new((camera, height) =>
+    private static Footprint Combine(Footprint a, Footprint b, Func<float, float, float> join) => new((camera, top) =>
     {
-        var (first, second) = (a.At(camera, height), b.At(camera, height));
+        var (first, second) = (a.At(camera, top), b.At(camera, top));
         return place => join(first(place), second(place));
     });
 

@@ -24,7 +24,8 @@ internal static class Grain
 
     /// <summary>A swell with a finer one turned across it, which hides the grid.</summary>
     public static float Billow(Vector2 place) =>
-        0.65f * Swell(place) + 0.35f * Swell(new Vector2(place.X * 1.5f + place.Y * 1.2f, place.Y * 1.5f - place.X * 1.2f));
+        0.65f * Swell(place)
+            + 0.35f * Swell(new Vector2(place.X * 1.5f + place.Y * 1.2f, place.Y * 1.5f - place.X * 1.2f));
 
     /// <summary>The way from the one speck in a place's unit cell to the place, and that cell's luck.</summary>
     public static (Vector2 Offset, Vector4 Luck) Speck(Vector2 place)

@@ -48,7 +48,9 @@ internal sealed class Landscape
         return _plateaus[^1];
     }
 
-    /// <summary>A river that wells up at the first pixel and runs through the rest, over the plateaus raised so far.</summary>
+    /// <summary>
+    /// A river that wells up at the first pixel and runs through the rest, over the plateaus raised so far.
+    /// </summary>
     public void Pour(float width, params (float X, float Y)[] pixels) =>
         _rivers.Add((Curves.Through([.. Curves.Points(pixels).Select(TopSeenAt)], steps: 8), width));
 
@@ -76,7 +78,8 @@ internal sealed class Landscape
     public IEnumerable<Exhibit> Build()
     {
         foreach (var plateau in _plateaus)
-            yield return new Exhibit(Wrap(plateau), (mark, normal) => plateau.CoatAt(mark, normal, this), Matrix4x4.Identity);
+            yield return new Exhibit(
+                Wrap(plateau), (mark, normal) => plateau.CoatAt(mark, normal, this), Matrix4x4.Identity);
 
         if (Floating)
             yield break;

@@ -8,7 +8,7 @@ internal sealed record Syrup(Colour Deep, Colour Shallow, Colour Foam, float Glo
     public static readonly Syrup Soda = new(0x12A4EE, 0x62E6F7, 0xF2FFFF, Glow: 0.2f);
     public static readonly Syrup Strawberry = new(0xF5368F, 0xFF8CC2, 0xFFEAF4, Glow: 0.15f);
     public static readonly Syrup Chocolate = new(0x6C2C10, 0xAC5E28, 0xF0BC84, Glow: 0.05f);
-    public static readonly Syrup Caramel = new(0xDE7408, 0xFFB62E, 0xFFF0B8, Glow: 0.2f);
+    public static readonly Syrup Caramel = new(0xF58C0C, 0xFFC63C, 0xFFF6CC, Glow: 0.3f);
     public static readonly Syrup Milk = new(0xFFDC96, 0xFFF2D0, 0xFFFFFF, Glow: 0.3f);
     public static readonly Syrup Grape = new(0x6A2BDB, 0xB873FF, 0xF5E2FF, Glow: 0.25f);
     public static readonly Syrup Mint = new(0x0CBFA4, 0x7BF5CE, 0xF0FFF8, Glow: 0.2f);
@@ -26,7 +26,9 @@ internal sealed record Syrup(Colour Deep, Colour Shallow, Colour Foam, float Glo
         float foam = MathF.Max(Ramp(0.09f, 0.05f, lapping), 0.45f * MathF.Max(marbling, rings));
         float sheen = 0.3f * Ramp(0.68f, 0.7f, ripple) * Ramp(1, 0.7f, ripple);
         var level = Shallow.Mix(Deep, Ramp(-0.1f, 1.1f, lapping) * (0.55f + 0.45f * drift));
-        var coat = new Coat(level.Mix(Shallow.Mix(Foam, 0.5f), sheen).Mix(Foam, foam), 1, 0.035f * ripple, Glow, Mirror: 0.3f * (1 - foam));
+        var coat = new Coat(
+            level.Mix(Shallow.Mix(Foam, 0.5f), sheen).Mix(Foam, foam), 1, 0.035f * ripple, Glow,
+            Mirror: 0.3f * (1 - foam));
         float falling = Ramp(0.97f, 0.7f, normal.Y);
         return falling > 0 ? Coat.Mix(coat, FallCoat(point), falling) : coat;
     }

@@ -1,6 +1,8 @@
 namespace QuindleVimble.Artist;
 
-/// <summary>What a plateau is made of: a turf on top, icing that drips over the edge, and layers in the cliff.</summary>
+/// <summary>
+/// What a plateau is made of: a turf on top, icing that drips over the edge, and layers in the cliff.
+/// </summary>
 internal sealed record Terrain(Turf Top, Colour Icing, Colour[] Layers)
 {
     /// <summary>How far the icing's longest drips run down.</summary>

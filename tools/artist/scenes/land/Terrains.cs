@@ -26,9 +26,14 @@ internal static class Terrains
     public static readonly Terrain Lavender = new(Frosting(0xD6B4FF, 0xA878F5), 0xFFF4FF, PinkSponge);
     public static readonly Terrain Wafer = new(Waffle(0xFAD088, 0xDB9440), 0xFFF4E0, Gateau) { Hills = 0 };
     public static readonly Terrain Ganache = new(Frosting(0xA85E32, 0x7A3A1A, 0.35f), 0xFFE9C8, Gateau);
-    public static readonly Terrain ChocolateBar = new(Bar(0xB06030, 0x6A3014), 0x8A4420, [0xD99A52, 0xFFEBC8]) { Hills = 0 };
-    public static readonly Terrain Toffee = new(Sugar(0xF7BC62, 0xE08E34), 0x74361A, [0xC9762E, 0xFFE2AE, 0x8E4A22, 0xF5A23C]);
-    public static readonly Terrain Fudge = new(Cobbles(0.7f, 0x8A4518, 0xE9A04A, 0xD98A38, 0xF2B660), 0xF59A1C, Gateau) { Hills = 0 };
-    public static readonly Terrain Amethyst = new(Sugar(0xB78CF7, 0x7C4CDC), 0xEBDCFF, [0x5A32B4, 0xC86CF0, 0x46289A, 0x5CD8F5]);
-    public static readonly Terrain Frost = new(Sugar(0xDCF2FF, 0x9CCCFA), 0xFFFFFF, [0x7A7CF0, 0xE2F4FF, 0x9A6CEC, 0xFFC2EA]);
+    public static readonly Terrain ChocolateBar =
+        new(Bar(0xB06030, 0x6A3014), 0x8A4420, [0xD99A52, 0xFFEBC8]) { Hills = 0 };
+    public static readonly Terrain Toffee =
+        new(Sugar(0xF7BC62, 0xE08E34), 0x74361A, [0xC9762E, 0xFFE2AE, 0x8E4A22, 0xF5A23C]);
+    public static readonly Terrain Gingerbread =
+        new(Sugar(0xFFA468, 0xF07848), 0xFFF0DC, [0x9A4C24, 0xFFE7BE, 0x74391B, 0xFF9CB8]);
+    public static readonly Terrain Amethyst =
+        new(Sugar(0xB78CF7, 0x7C4CDC), 0xEBDCFF, [0x5A32B4, 0xC86CF0, 0x46289A, 0x5CD8F5]);
+    public static readonly Terrain Frost =
+        new(Sugar(0xDCF2FF, 0x9CCCFA), 0xFFFFFF, [0x7A7CF0, 0xE2F4FF, 0x9A6CEC, 0xFFC2EA]);
 }

@@ -47,9 +47,11 @@ internal sealed class Trail
 
         // Raising a point along its ray brings it nearer, so a road any steeper would double back on itself.
         float steepest = 0.55f * Pace * _scene.Camera.Eye.Y / _scene.Camera.Eye.Z;
-        float Cleared(int i) => ground.Select((height, j) => height - Math.Max(0, Math.Abs(i - j) - 3) * steepest).Max();
+        float Cleared(int i) =>
+            ground.Select((height, j) => height - Math.Max(0, Math.Abs(i - j) - 3) * steepest).Max();
         float[] cleared = [.. Enumerable.Range(0, count).Select(Cleared)];
-        float Eased(int i) => Enumerable.Range(i - Easing, 2 * Easing + 1).Average(j => cleared[Math.Clamp(j, 0, count - 1)]);
+        float Eased(int i) =>
+            Enumerable.Range(i - Easing, 2 * Easing + 1).Average(j => cleared[Math.Clamp(j, 0, count - 1)]);
         return [.. Enumerable.Range(0, count).Select(i => Eased(i) + 0.08f)];
     }
 
@@ -66,7 +68,10 @@ internal sealed class Trail
     private void AddDeck()
     {
         Vector2[] section =
-            [new(-Half, -Thickness), new(-Half, -0.01f), new(0.01f - Half, 0), new(0.02f - Half, 0), new(Half - 0.02f, 0), new(Half - 0.01f, 0), new(Half, -0.01f), new(Half, -Thickness)];
+        [
+            new(-Half, -Thickness), new(-Half, -0.01f), new(0.01f - Half, 0), new(0.02f - Half, 0),
+            new(Half - 0.02f, 0), new(Half - 0.01f, 0), new(Half, -0.01f), new(Half, -Thickness),
+        ];
         _scene.Add(Mesh.Sweep(_path, section, level: true), (mark, _) => _paving.Surface(new(mark.X, mark.Z)));
     }
 
@@ -108,7 +113,8 @@ internal sealed class Trail
         ReadOnlySpan<float> lanes = [-1, -0.5f, 0, 0.5f, 1];
         List<PointF> surface = [];
         foreach (float lane in lanes)
-            surface.AddRange(_path.Select((point, i) => (PointF)_scene.Camera.PixelOf(point + Across(i) * lane * Half)));
+            surface.AddRange(
+                _path.Select((point, i) => (PointF)_scene.Camera.PixelOf(point + Across(i) * lane * Half)));
 
         return box => surface.Exists(RectangleF.Inflate(box, 6, 6).Contains);
     }

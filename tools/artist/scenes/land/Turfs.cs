@@ -32,7 +32,8 @@ internal static class Turfs
         var along = Vector2.Normalize(new Vector2(luck.X - 0.501f, luck.W - 0.5f));
         float distance = (offset - along * Math.Clamp(Vector2.Dot(offset, along), -0.14f, 0.14f)).Length();
         float cover = luck.Z < sprinkles * drift * 1.5f ? Ramp(0.1f, 0.075f, distance) : 0;
-        var sprinkle = new Coat(SprinkleColours[(int)(luck.Y * 64) % 6], 0.8f, 0.055f * swirl + 0.04f - 3 * distance * distance);
+        var sprinkle =
+            new Coat(SprinkleColours[(int)(luck.Y * 64) % 6], 0.8f, 0.055f * swirl + 0.04f - 3 * distance * distance);
         return Coat.Mix(new Coat(colour, 0.35f, 0.055f * swirl), sprinkle, cover);
     };
 

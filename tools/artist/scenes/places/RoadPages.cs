@@ -32,18 +32,20 @@ internal static partial class RoadPages
         ("road_f_wonder", SkyFair),
     ];
 
-    private static Scene Open(Weather weather, Syrup syrup, int height = Height) =>
-        new(new SceneCamera(Width, height, pitchDegrees: 37, focalLength: 7000), weather with { Haze = 0.14f }, skyline: -160)
-        {
-            Land = { Syrup = syrup },
-        };
+    private static Scene Open(Weather weather, Syrup syrup, int height = Height)
+    {
+        var camera = new SceneCamera(Width, height, pitchDegrees: 37, focalLength: 7000);
+        return new Scene(camera, weather with { Haze = 0.14f }, skyline: -160) { Land = { Syrup = syrup } };
+    }
 
     /// <summary>Lays the road through a page's stops, from the middle of its bottom edge to that of its top.</summary>
     private static void Road(this Scene scene, string page, Paving paving, params Vector2[] approach)
     {
         Vector2[] stops = [.. MapScreen.Roads[page].Select(stop => stop * new Vector2(Width, Height))];
         Vector2[] entry = approach.Length > 0 ? approach : [new(Width / 2f, Height + 110)];
-        Trail.Lay(scene, paving, [.. entry, .. stops, new(Width / 2f, MathF.Min(stops[^1].Y - 170, 60)), new(Width / 2f, -160)]);
+        Trail.Lay(
+            scene, paving,
+            [.. entry, .. stops, new(Width / 2f, MathF.Min(stops[^1].Y - 170, 60)), new(Width / 2f, -160)]);
     }
 
     /// <summary>Settles landmarks on alternate sides of the road, from the bottom of the page to its top.</summary>

@@ -99,7 +99,8 @@ internal static partial class Stages
         scene.Hang(Skyline.Airship(Teal, Sugar), 960, 370, 120, scene.Land.FarZ);
         scene.Range(500, 270, 1, Skyline.Pudding(Pink), Skyline.Knoll(0x7CDC9C, 0xB0F0C0), Skyline.Pudding(Lavender));
         scene.Clouds(White);
-        (Growth.Meadow with { Low = [Plants.Bush(Pink, Sugar), Plants.Bush(Yellow, Red)] }).Cover(scene, size: 0.8f);
+        var growth = Growth.Meadow with { Low = [Plants.Bush(Pink, Sugar), Plants.Bush(Yellow, Red)] };
+        growth.Cover(scene, size: 0.8f);
         scene.Sunbeams(-60, -80, Cream, 0.14f);
         scene.Twinkle(30, Vanilla);
         return scene;
@@ -109,7 +110,8 @@ internal static partial class Stages
     {
         var scene = Open(new Weather(0x1C0C50, 0x5A4CD8) { Light = 0xBCB0F0, Haze = 0.3f }, Syrup.Starlight);
         var rock = Terrains.Amethyst;
-        scene.Land.Raise(Shelf(1250, 1020, 800, 760, 810, 1000, 1300) + Round(60, 1760, 370) + Round(1050, 1680, 330), 0, rock);
+        scene.Land.Raise(
+            Shelf(1250, 1020, 800, 760, 810, 1000, 1300) + Round(60, 1760, 370) + Round(1050, 1680, 330), 0, rock);
         scene.Land.Raise(Shelf(800, 690, 560, 540, 560, 660, 820), 1.7f, rock);
         scene.Land.Raise(Round(540, 1240, 150), -0.2f, Terrains.Frost);
         scene.Land.Pour(1.4f, (540, 510), (540, 560), (540, 780), (540, 950));
@@ -141,15 +143,21 @@ internal static partial class Stages
     {
         var scene = Open(Weather.Morning, Syrup.Milk);
         scene.Land.Raise(Everywhere, 0, Terrains.Spearmint with { Top = Turfs.Frosting(0xA8F2CC, 0x5CD8A8) });
-        (float X, float Y, float Radius, float Top, Terrain Terrain)[] cakes =
+        Cake[] cakes =
         [
-            (210, 640, 250, 1.3f, Terrains.Strawberry), (190, 530, 150, 2.7f, Terrains.Buttercream),
-            (880, 620, 240, 1.7f, Terrains.Lemon), (40, 1080, 260, 1.1f, Terrains.RedVelvet),
-            (1040, 1030, 260, 1.4f, Terrains.Celebration), (1010, 1620, 290, 0.8f, Terrains.Strawberry),
-            (40, 1680, 270, 0.7f, Terrains.Bubblegum),
+            new(210, 640, 250, 1.3f, Terrains.Strawberry),
+            new(190, 530, 150, 2.7f, Terrains.Buttercream),
+            new(880, 620, 240, 1.7f, Terrains.Lemon),
+            new(40, 1080, 260, 1.1f, Terrains.RedVelvet),
+            new(1040, 1030, 260, 1.4f, Terrains.Celebration),
+            new(1010, 1620, 290, 0.8f, Terrains.Strawberry),
+            new(40, 1680, 270, 0.7f, Terrains.Bubblegum),
         ];
-        var tops = cakes.Select(cake => scene.Land.Raise(Round(cake.X, cake.Y, cake.Radius, 0.01f), cake.Top, cake.Terrain with { Hills = 0 })).ToList();
-        scene.Path(Pavings.Chocolate with { Width = 1.1f }, (560, 640), (520, 760), (620, 930), (450, 1200), (590, 1500), (480, 2050));
+        var tops = cakes.Select(cake => cake.Bake(scene.Land)).ToList();
+        scene.Path(
+            Pavings.Chocolate with { Width = 1.1f }, (560, 655), (520, 760), (620, 930), (450, 1200), (590, 1500),
+            (480, 2050));
+        scene.Hang(GreatCake(0xF7C06A, Raspberry), 560, 655, 230, scene.Land.FarZ - 0.5f);
         scene.Put(CupcakeHouse(Pink, Teal), 190, 530, 250, turn: 10);
         scene.Put(Windmill(Raspberry), 890, 615, 320, turn: -15);
         scene.Put(Sundae(Sky, Pink, Cream, Mint), 90, 1080, 310);
@@ -158,7 +166,8 @@ internal static partial class Stages
         scene.Put(Wilds.IceCream(Pink, Cream), 70, 1690, 400);
         Shape[] piping = [Wares.Meringue(Sugar), Wares.Meringue(Sugar), Wares.Strawberry().Grounded()];
         tops.ForEach(top => scene.Trim(top, 0.28f, 0.42f, piping));
-        scene.Range(450, 240, 0, Skyline.Knoll(Pink, Blush), Skyline.Knoll(0xF7C06A, Cream), Skyline.Knoll(Mint, Cream));
+        scene.Range(
+            450, 240, 0, Skyline.Knoll(Pink, Blush), Skyline.Knoll(0xF7C06A, Cream), Skyline.Knoll(Mint, Cream));
         scene.Range(310, 340, 9, GreatCake(0xF7C06A, Pink), Sweets.Cupcake(Lavender, Teal));
         scene.Clouds(White);
         Growth.Parlour.Cover(scene, 0.55f, size: 0.8f);

@@ -21,7 +21,8 @@ internal static partial class Stages
         scene.Put(Depositor(Raspberry, Sugar, cakes), 110, 1290, 400, turn: 30);
         scene.Put(Vat(Sky, Pink), 990, 1270, 290);
         scene.Put(Conveyor(8, Teal, cakes), 540, 1680, 235);
-        scene.Pipe(Pink, 0.3f, scene.Land.FarZ + 1, (-50, 300), (300, 300), (300, 150), (780, 150), (780, 300), (1130, 300));
+        scene.Pipe(
+            Pink, 0.3f, scene.Land.FarZ + 1, (-50, 300), (300, 300), (300, 150), (780, 150), (780, 300), (1130, 300));
         Lamps(scene, Raspberry, (130, 420), (950, 420));
         Growth.Stock(Pink, Mint).Cover(scene, 0.2f, size: 0.9f);
         scene.Sunbeams(100, 0, Cream);
@@ -45,7 +46,8 @@ internal static partial class Stages
         scene.Put(HoneyPot(), 80, 1850, 300);
         scene.Put(Gearworks(Orange, Teal), 990, 1850, 330, turn: -20);
         scene.Pipe(Caramel, 0.5f, scene.Land.FarZ + 1.5f, (-60, 250), (540, 250), (540, 600));
-        scene.Pipe(MilkChocolate, 0.3f, scene.Land.FarZ + 3, (1140, 380), (900, 380), (900, 120), (680, 120), (680, -60));
+        scene.Pipe(
+            MilkChocolate, 0.3f, scene.Land.FarZ + 3, (1140, 380), (900, 380), (900, 120), (680, 120), (680, -60));
         Lamps(scene, Teal, (150, 430), (760, 330));
         scene.Shine(540, 1000, Orange, 5);
         Growth.Stock(Caramel, Teal).Cover(scene, 0.25f, size: 0.85f);
@@ -56,25 +58,31 @@ internal static partial class Stages
 
     private static Scene GoldMint()
     {
-        var scene = Indoors(0xFFD070, Turfs.Tiles(0x74341A, 0xA85C2C, 1.2f));
+        var scene = Indoors(0xFFD070, Turfs.Tiles(0x8A4420, 0xFFE4B0, 1.2f));
         var dais = Terrain.Deck(Turfs.Tiles(0xC81E48, 0xA8143C, 0.6f), Gold, 0x6A3016);
         scene.Land.Raise(Round(540, 830, 330, 0), -0.2f, dais);
         scene.Land.Raise(Round(540, 750, 240, 0), 0.5f, dais);
-        scene.Enclose(Turfs.Bar(0xA05428, 0x622C10, 1.2f), Caramel, 0xFF9838, bay: 6, drop: 2);
+        scene.Enclose(Turfs.Bar(0xA05428, 0x622C10, 1.2f), Red, 0x58B8FF, bay: 6, drop: 2);
+        scene.Path(Pavings.Carpet, (540, 850), (540, 1200), (540, 2050));
         Shape[] coins = [Prizes.CoinStack(4), Wilds.Truffle(DarkChocolate, Gold), Prizes.GoldBar()];
         scene.Put(Cascade(MilkChocolate), 540, 750, 400);
         scene.Put(Prizes.GoldPile(4), 200, 900, 150, turn: 20);
         scene.Put(Treasures.Chest().Grounded(), 890, 920, 180, turn: -20);
         scene.Put(Crane(Red, Prizes.Coin()), 130, 1260, 370);
         scene.Put(Depositor(Purple, MilkChocolate, coins), 990, 1290, 400, turn: -30);
-        scene.Put(Conveyor(4, Red, coins), 210, 1700, 230, turn: 12);
-        scene.Put(Treasures.Hoard(3).Grounded(), 900, 1760, 240, turn: -15);
+        scene.Put(Conveyor(3, Teal, coins), 120, 1700, 230, turn: 12);
+        scene.Put(Treasures.Hoard(3).Grounded(), 980, 1760, 220, turn: -15);
         scene.Hang(Cog(Gold), 350, 290, 110, scene.Land.FarZ + 1);
         scene.Hang(Cog(Caramel), 730, 290, 110, scene.Land.FarZ + 1);
         Lamps(scene, Red, (130, 400), (950, 400));
-        new Growth([Silo(Gold), Wilds.ChocolateBar(Red)], [Prizes.CoinStack(7), Prizes.GoldPile(2), coins[1]], [Prizes.CoinStack(2).Scale(1, 2, 1)])
-            .Cover(scene, 0.16f, size: 0.8f);
+        var growth = new Growth(
+            [Silo(Gold), Wilds.ChocolateBar(Red)],
+            [Prizes.CoinStack(7), Prizes.GoldPile(2), coins[1]],
+            [Prizes.CoinStack(2).Scale(1, 2, 1)]);
+        growth.Cover(scene, 0.16f, size: 0.8f);
         scene.Sunbeams(100, 0, Gold, 0.25f);
+        scene.Shine(200, 920, Gold, 2.6f);
+        scene.Shine(890, 940, Gold, 2.6f);
         scene.Twinkle(80, Gold);
         return scene;
     }
@@ -86,7 +94,11 @@ internal static partial class Stages
         scene.Land.Raise(Slab(540, 730, 1200, 400), 0.3f, deck);
         scene.Land.Raise(Slab(60, 1250, 400, 760) + Slab(1020, 1250, 400, 760), -0.3f, deck);
         scene.Enclose(Turfs.Bricks(0xFFD088, 0xF5B060, 0xFFF0D8), Teal, Blue, bay: 2.4f, drop: 2.6f);
-        Shape[] sweets = [Sweets.Wrapped(Red), Sweets.Gumdrop(Green), Wilds.Humbug(Purple), Sweets.Wrapped(Blue), Sweets.Gumdrop(Orange)];
+        Shape[] sweets =
+        [
+            Sweets.Wrapped(Red), Sweets.Gumdrop(Green), Wilds.Humbug(Purple), Sweets.Wrapped(Blue),
+            Sweets.Gumdrop(Orange),
+        ];
         scene.Put(Depositor(Red, Yellow, sweets), 540, 770, 440);
         scene.Put(Boiler(Blue, Pink), 215, 770, 370);
         scene.Put(GumballMachine(Purple), 860, 770, 340);
@@ -111,7 +123,7 @@ internal static partial class Stages
         var gallery = Terrain.Deck(Turfs.Tiles(Cream, Blush, 0.6f), Gold, Purple);
         scene.Land.Raise(Shelf(800, 720, 660, 660, 720, 800), 1.2f, gallery);
         scene.Enclose(place => paper(new(place.Y, place.X)), Raspberry, Blue, bay: 3, drop: 4.3f);
-        scene.Path(new Paving(Turfs.Stripes(0.4f, 0, 0xE82860, 0xD81E58), Gold, Cream, 1.9f), (540, 630), (540, 1000), (540, 1500), (540, 2050));
+        scene.Path(Pavings.Carpet, (540, 630), (540, 1000), (540, 1500), (540, 2050));
         scene.Hang(Ornaments.Clock(), 540, 380, 135, scene.Land.FarZ + 1.2f);
         scene.Hang(Cog(Gold), 365, 440, 85, scene.Land.FarZ + 0.7f);
         scene.Hang(Cog(Teal), 715, 440, 85, scene.Land.FarZ + 0.7f);
@@ -125,7 +137,8 @@ internal static partial class Stages
         }
 
         Lamps(scene, Purple, (130, 430), (950, 430));
-        (Growth.Stock(Pink, Teal) with { Tall = [Trees.Potted(Purple, Pink), Sweets.Lollipop(Raspberry)] }).Cover(scene, 0.14f, size: 0.85f);
+        var growth = Growth.Stock(Pink, Teal) with { Tall = [Trees.Potted(Purple, Pink), Sweets.Lollipop(Raspberry)] };
+        growth.Cover(scene, 0.14f, size: 0.85f);
         scene.Sunbeams(100, 0, Cream, 0.25f);
         scene.Twinkle(30, Vanilla);
         return scene;
@@ -143,11 +156,18 @@ internal static partial class Stages
         scene.Put(Crane(Lime, sweets[1]).Flip(), 850, 860, 300);
         scene.Put(Robot(Mint, sweets[2]), 110, 1240, 330, turn: 25);
         scene.Put(Robot(Yellow, sweets[1]).Flip(), 970, 1240, 330, turn: -25);
-        scene.Put(Conveyor(8, Yellow, Robot(Pink, sweets[0]), sweets[2], Robot(Sky, sweets[1]), sweets[0]), 540, 1690, 240);
-        scene.Pipe(Teal, 0.25f, scene.Land.FarZ + 1.2f, (-50, 460), (200, 460), (200, 150), (880, 150), (880, 460), (1130, 460));
+        scene.Put(
+            Conveyor(8, Yellow, Robot(Pink, sweets[0]), sweets[2], Robot(Sky, sweets[1]), sweets[0]), 540, 1690, 240);
+        scene.Pipe(
+            Teal, 0.25f, scene.Land.FarZ + 1.2f, (-50, 460), (200, 460), (200, 150), (880, 150), (880, 460),
+            (1130, 460));
         scene.Shine(540, 900, Teal, 4);
         Lamps(scene, Orange, (90, 330), (990, 330));
-        (Growth.Stock(Teal, Orange) with { Litter = [Cog(Gold).TurnX(-70).Up(0.4f), Wilds.Beans(Red, Yellow)] }).Cover(scene, 0.25f, size: 0.85f);
+        var growth = Growth.Stock(Teal, Orange) with
+        {
+            Litter = [Cog(Gold).TurnX(-70).Up(0.4f), Wilds.Beans(Red, Yellow)],
+        };
+        growth.Cover(scene, 0.25f, size: 0.85f);
         scene.Twinkle(40, Sky);
         return scene;
     }
@@ -155,17 +175,22 @@ internal static partial class Stages
     private static Scene ColourWorks()
     {
         var scene = Open(new Weather(0x8A3CF0, 0xFFA0C8), Syrup.Mint);
-        scene.Land.Raise(Shelf(760, 740, 700, 740, 760), 0.8f, Terrain.Deck(Turfs.Tiles(Yellow, Cream, 0.8f), Raspberry, Purple));
+        scene.Land.Raise(
+            Shelf(760, 740, 700, 740, 760), 0.8f, Terrain.Deck(Turfs.Tiles(Yellow, Cream, 0.8f), Raspberry, Purple));
         scene.Land.Raise(Round(70, 1130, 250, 0), 0.4f, Terrain.Deck(Turfs.Tiles(Pink, Blush, 0.6f), Yellow, Blue));
-        scene.Land.Raise(Round(1010, 1200, 250, 0), 0.2f, Terrain.Deck(Turfs.Tiles(Lime, Cream, 0.6f), Orange, Raspberry));
-        scene.Land.Raise(Slab(540, 1800, 1400, 900), -0.1f, Terrain.Deck(Turfs.Tiles(Lavender, Purple, 0.7f), Yellow, Orange));
+        scene.Land.Raise(
+            Round(1010, 1200, 250, 0), 0.2f, Terrain.Deck(Turfs.Tiles(Lime, Cream, 0.6f), Orange, Raspberry));
+        scene.Land.Raise(
+            Slab(540, 1800, 1400, 900), -0.1f, Terrain.Deck(Turfs.Tiles(Lavender, Purple, 0.7f), Yellow, Orange));
         scene.Land.Pour(1.3f, (540, 670), (540, 700), (540, 950));
         scene.Put(Works(Pink, Blue), 540, 630, 380);
         for (int i = 0; i < 6; i++)
         {
             var colour = ((Colour[])[Red, Orange, Yellow, Green, Blue, Purple])[i];
             float reach = 500 - 34 * i;
-            scene.Pipe(colour, 0.24f, scene.Land.FarZ - 0.5f, (540 - reach, 800), (540 - reach, 100 + 34 * i), (540 + reach, 100 + 34 * i), (540 + reach, 800));
+            scene.Pipe(
+                colour, 0.24f, scene.Land.FarZ - 0.5f, (540 - reach, 800), (540 - reach, 100 + 34 * i),
+                (540 + reach, 100 + 34 * i), (540 + reach, 800));
             scene.Put(Vat(Ornaments.Bright(i + 3), colour), 40 + 200 * i, 1690 + 110 * (i % 2), 200);
         }
 
@@ -175,7 +200,7 @@ internal static partial class Stages
         scene.Range(440, 270, 3, Silo(Pink), Silo(Teal), Silo(Yellow));
         scene.Clouds(0xFFE0F4);
         Growth.Stock(Raspberry, Lime).Cover(scene, 0.3f, size: 0.8f);
-        scene.Strew([.. Assorted.Select(colour => Solids.Sphere(1).Paint(Materials.HardCandy(colour)))], 0.18f, 40, afloat: true);
+        scene.Strew(Wilds.Gumballs(), 0.18f, 40, afloat: true);
         scene.Twinkle(50, Yellow);
         return scene;
     }
@@ -183,15 +208,20 @@ internal static partial class Stages
     private static Scene Wonderland()
     {
         var scene = Open(Weather.Twilight with { Light = 0xF4ECFF }, Syrup.Grape);
-        var chequers = new Terrain(Turfs.Tiles(0xFFE0F0, 0xFF7CBC, 0.7f), Sugar, Terrains.Celebration.Layers) { Hills = 0 };
+        var chequers =
+            new Terrain(Turfs.Tiles(0xFFE0F0, 0xFF7CBC, 0.7f), Sugar, Terrains.Celebration.Layers) { Hills = 0 };
         scene.Land.Raise(Shelf(760, 800, 720, 780, 740), 0.6f, Terrains.Lavender);
         scene.Land.Raise(Round(90, 1180, 270) + Round(1010, 1230, 260), 0.2f, chequers);
         scene.Land.Raise(Round(200, 1760, 380) + Round(900, 1790, 380), 0, Terrains.Spearmint);
-        scene.Path(Pavings.Pastels with { Width = 1 }, (540, 680), (600, 880), (470, 1100), (610, 1380), (520, 1680), (560, 2050));
+        scene.Path(
+            Pavings.Pastels with { Width = 1 }, (540, 680), (600, 880), (470, 1100), (610, 1380), (520, 1680),
+            (560, 2050));
         (Shape Ride, float X, float Y, float Pixels)[] rides =
         [
-            (FerrisWheel(Raspberry), 230, 700, 470), (Works(Sky, Raspberry), 600, 640, 330), (HelterSkelter(Red), 930, 710, 400),
-            (Carousel(Teal), 120, 1190, 310), (TeapotHouse(Orange), 970, 1240, 240), (BigTop(Raspberry), 140, 1740, 310),
+            (FerrisWheel(Raspberry), 230, 700, 470), (Works(Sky, Raspberry), 600, 640, 330),
+            (HelterSkelter(Red), 930, 710, 400),
+            (Carousel(Teal), 120, 1190, 310), (TeapotHouse(Orange), 970, 1240, 240),
+            (BigTop(Raspberry), 140, 1740, 310),
             (Train(Blue), 900, 1720, 230),
         ];
         foreach (var (ride, x, y, pixels) in rides)
@@ -201,8 +231,7 @@ internal static partial class Stages
         }
 
         scene.Hang(Skyline.Airship(Yellow, Pink), 760, 300, 170, scene.Land.FarZ);
-        scene.Hang(Solids.Sphere(1).Paint(Materials.Lamp(0xFFF2B0).Mottle(0xF5C868, 0.3f)), 470, 200, 80, scene.Land.FarZ - 8);
-        scene.Shine(scene.Camera.OnWall(new(470, 200), scene.Land.FarZ - 8), Vanilla, 9);
+        scene.Hang(Skyline.Orb(0xFFF0A8), 470, 200, 80, scene.Land.FarZ - 8);
         scene.Range(420, 300, 3, Skyline.Pudding(Purple), Skyline.Pudding(Raspberry));
         scene.Clouds(0xC890F0);
         Growth.Candy.Cover(scene, 0.8f, size: 0.75f);

@@ -28,8 +28,11 @@ internal static partial class Stages
         ("factory_wonderland", Wonderland),
     ];
 
-    private static Scene Open(Weather weather, Syrup syrup, float skyline = 680, int width = 1080, int height = 1920) =>
-        new(new SceneCamera(width, height, pitchDegrees: 24, focalLength: 2400), weather, skyline) { Land = { Syrup = syrup } };
+    private static Scene Open(Weather weather, Syrup syrup, float skyline = 680, int width = 1080, int height = 1920)
+    {
+        var camera = new SceneCamera(width, height, pitchDegrees: 24, focalLength: 2400);
+        return new Scene(camera, weather, skyline) { Land = { Syrup = syrup } };
+    }
 
     private static Scene Indoors(Colour air, Turf? floor, Syrup? syrup = null)
     {

@@ -19,7 +19,7 @@ internal sealed partial class VillageGround
         Paving = Cobbles(0.4f, 0xE8A88C, 0xFFE8CC, 0xFFD6C4, 0xFFF2DC),
         Growth = Growth.Meadow with
         {
-            Tall = [.. Growth.Meadow.Tall[..3], Trees.Blossom(Pink, White), Trees.Broadleaf(0x6CD040), Wilds.WhipTree(Sky)],
+            Tall = [.. Growth.Meadow.Tall[..3], Trees.Blossom(Pink, White), Trees.Broadleaf(Lime), Wilds.WhipTree(Sky)],
             Litter = Growth.Each(Plants.Flower, Pink, White, Yellow, Lavender, Red),
         },
         Border = Growth.Each(colour => Plants.Bloom(colour).TurnX(-50).Up(0.7f), Pink, Yellow, Sky),
@@ -36,8 +36,14 @@ internal sealed partial class VillageGround
         Lawn = Mown(0xCCD850, 0xB0C442),
         Paving = Cobbles(0.4f, 0xB8763C, 0xFFE2B0, 0xF5CC94, 0xFFECC8),
         Growth = new(
-            [.. Growth.Each(Trees.Broadleaf, Orange, 0xE8442C, 0xFFC02C), Trees.Orchard(0xA8B838, Red), Trees.Pine(0x5C9C48)],
-            [Plants.Pumpkin(Orange), Plants.Toadstool(Red), Wilds.Shrub(0xE85C24), Wilds.Shrub(0x9CB838), Wares.Heap(_ => Red)],
+            [
+                .. Growth.Each(Trees.Broadleaf, Orange, 0xE8442C, 0xFFC02C), Trees.Orchard(0xA8B838, Red),
+                Trees.Pine(0x5C9C48),
+            ],
+            [
+                Plants.Pumpkin(Orange), Plants.Toadstool(Red), Wilds.Shrub(0xE85C24), Wilds.Shrub(0x9CB838),
+                Wares.Heap(_ => Red),
+            ],
             [.. Growth.Each(FallenLeaf, Red, Orange, 0xB8481C), Plants.Toadstool(Caramel), Wilds.Tuft(0xB8B838)]),
         Border = Growth.Each(colour => Plants.Foliage(colour).Up(0.7f), 0xF06C20, Gold),
         Emblem = Landmarks.HoneyPot(),
@@ -54,8 +60,14 @@ internal sealed partial class VillageGround
         Lawn = Mown(0x74C884, 0x58AC74),
         Paving = Cobbles(0.4f, 0x5C4490, 0xC8B4E8, 0xB09CDC, 0xDCC8F0),
         Growth = new(
-            [Trees.Orchard(0x7434B8, Orange), Trees.Pine(0x3C2878, Materials.Icing(Lime)), Sweets.Lollipop(Orange, Liquorice), Trees.Broadleaf(0xE86C1C)],
-            [Wilds.JackOLantern(), Wilds.JackOLantern(), Wilds.Ghost(), Plants.Toadstool(Purple), Wilds.Shrub(0x38907C)],
+            [
+                Trees.Orchard(0x7434B8, Orange), Trees.Pine(0x3C2878, Materials.Icing(Lime)),
+                Sweets.Lollipop(Orange, Liquorice), Trees.Broadleaf(0xE86C1C),
+            ],
+            [
+                Wilds.JackOLantern(), Wilds.JackOLantern(), Wilds.Ghost(), Plants.Toadstool(Purple),
+                Wilds.Shrub(0x38907C),
+            ],
             [Plants.Flower(Orange), Wilds.Tuft(0x58B8A0), Plants.Toadstool(Lime)]),
         Border = [Plants.Pumpkin(Orange), Plants.Foliage(0x8A44D0).Up(0.7f)],
         Emblem = Wilds.JackOLantern(),
@@ -71,8 +83,14 @@ internal sealed partial class VillageGround
         Lawn = Mown(0xC8F0F0, 0xA4E0EC),
         Paving = Cobbles(0.4f, 0xFFF6F0, 0xF5CC94, 0xEDBC80, 0xFADAA8),
         Growth = new(
-            [Trees.Pine(0x1C9850), Trees.Pine(0x28AC78), Trees.Pine(0x1C9850, Materials.HardCandy(Red)), Sweets.CandyCane(), Wilds.WhipTree(0xE0F2FF)],
-            [Wares.Present(Red, Gold), Wares.Present(Green, Red), Wilds.Shrub(0xEAF6FF), Wilds.Humbug(Red), Trees.Pine(0x28AC60)],
+            [
+                Trees.Pine(0x1C9850), Trees.Pine(0x28AC78), Trees.Pine(0x1C9850, Materials.HardCandy(Red)),
+                Sweets.CandyCane(), Wilds.WhipTree(0xE0F2FF),
+            ],
+            [
+                Wares.Present(Red, Gold), Wares.Present(Green, Red), Wilds.Shrub(0xEAF6FF), Wilds.Humbug(Red),
+                Trees.Pine(0x28AC60),
+            ],
             [Wares.Meringue(White), Wares.Meringue(White), Plants.Flower(Red), Wilds.Tuft(0x58B890)]),
         Border = [Plants.Foliage(0x1C9850).Up(0.7f), Solids.Sphere(1).Up(0.9f).Paint(Materials.HardCandy(Red))],
         Emblem = Wilds.Snowman(),

@@ -72,7 +72,8 @@ internal sealed partial class VillageGround
     private List<Plateau> ShapeLand()
     {
         var land = _scene.Land;
-        var shore = Footprint.Shelf([.. new float[] { 850, 858, 842, 850, 860, 846, 842, 858, 850 }.Select(y => y * Scale)]);
+        var shore =
+            Footprint.Shelf([.. new float[] { 850, 858, 842, 850, 860, 846, 842, 858, 850 }.Select(y => y * Scale)]);
         land.Raise(shore, 0, _look.Hills with { Top = Ground, Hills = 0 });
         land.Raise(Oval(200, 112, 340, 36) + Oval(-30, 170, 95, 70), 0.9f, _look.Hills);
         land.Raise(Oval(1470, 112, 340, 36) + Oval(1705, 170, 95, 70), 0.9f, _look.Hills);
@@ -138,8 +139,11 @@ internal sealed partial class VillageGround
         Put(Landmarks.ToadstoolHouse(_look.Accent), 1440, 138, 92);
         Put(Landmarks.Boat(_look.Accent), 470, 925, 62);
         Put(Landmarks.Boat(Palette.Teal), 1260, 928, 56);
-        Trail.Lay(_scene, new Paving(Pavings.Planks.Surface, Palette.Sugar, _look.Accent, StreetWidth - 0.16f), Curves.Points(Pixels([(830, 835), (830, 980)])));
-        foreach (var (x, y) in (ValueTuple<float, float>[])[(590, 205), (1075, 205), (35, 440), (1640, 440), (30, 660), (1645, 660)])
+        Trail.Lay(
+            _scene, new Paving(Pavings.Planks.Surface, Palette.Sugar, _look.Accent, StreetWidth - 0.16f),
+            Curves.Points(Pixels([(830, 835), (830, 980)])));
+        (float X, float Y)[] posts = [(590, 205), (1075, 205), (35, 440), (1640, 440), (30, 660), (1645, 660)];
+        foreach (var (x, y) in posts)
             Put(_look.Emblem, x, y, 74);
 
         _scene.Range(25, 300, 2, _look.Range);
@@ -147,10 +151,10 @@ internal sealed partial class VillageGround
 
     private void Plant()
     {
-        var plot = RectangleF.FromLTRB(Village.MinX * Scale, (Village.MinY + 15) * Scale, Village.MaxX * Scale, Village.MaxY * Scale);
+        var plot = RectangleF.FromLTRB(
+            Village.MinX * Scale, (Village.MinY + 15) * Scale, Village.MaxX * Scale, Village.MaxY * Scale);
         _scene.Ban(box => box.Height > 75 && box.IntersectsWith(plot));
-        _scene.Ban(box => _scene.GroundAt(new(box.X + box.Width / 2, box.Bottom)) is not { } foot
-            || _paved.At(foot) < 0.45f || _scene.Land.Plateaus.Any(land => land.Top == LawnHeight && land.Edge.At(foot) < 0.3f));
+        _scene.Ban(box => _scene.GroundUnder(box) is not { } foot || IsKeptClear(foot));
         float Outside(Vector2 pixel) => plot.Contains((PointF)pixel) ? 0.1f : 1;
         _scene.Strew(_look.Growth.Tall, 1.55f, 3200, 4);
         _scene.Strew(_look.Growth.Low, 0.5f, 1100, 4, Outside);
@@ -158,5 +162,9 @@ internal sealed partial class VillageGround
         _scene.Twinkle(_look.Dark ? 90 : 20, Palette.Vanilla);
     }
 
-    private void Put(Shape model, float x, float y, float height) => _scene.Put(model, x * Scale, y * Scale, height * Scale);
+    private bool IsKeptClear(Vector3 point) => _paved.At(point) < 0.45f
+        || _scene.Land.Plateaus.Any(plateau => plateau.Top == LawnHeight && plateau.Edge.At(point) < 0.3f);
+
+    private void Put(Shape model, float x, float y, float height) =>
+        _scene.Put(model, x * Scale, y * Scale, height * Scale);
 }

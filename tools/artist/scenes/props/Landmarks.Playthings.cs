@@ -11,7 +11,8 @@ internal static partial class Landmarks
     public static Shape FerrisWheel(Colour colour)
     {
         var wheel = Hoop(1.1f, 0.055f).Paint(HardCandy(colour).Swirl(Sugar, 24, curl: 0)) + Hoop(0.6f, 0.035f).Gilded()
-            + Capsule(V(0, 0, 0), V(0, 1.1f, 0), 0.028f).Rosette(8).Paint(Sugar) + Sweets.Peppermint(colour).Scale(0.26f).Forward(0.2f);
+            + Capsule(V(0, 0, 0), V(0, 1.1f, 0), 0.028f).Rosette(8).Paint(Sugar)
+            + Sweets.Peppermint(colour).Scale(0.26f).Forward(0.2f);
         var cars = Many(8, i => (Cone(0.13f, 0.2f, 0.18f, 0.03f).Up(-0.3f).Paint(Ornaments.Bright(i))
             + Sweets.Dollop().Scale(0.17f).Up(-0.08f).Paint(Ornaments.Pastel(i))).Move(Polar(1.1f, 45 * i), 0.16f));
         return (wheel + cars).Up(1.65f) + Masonry.Hall(1.6f, 0.2f, 0.8f, Wafer(0.16f))
@@ -22,25 +23,30 @@ internal static partial class Landmarks
         Masonry.Drum(1, 0.22f, Icing(colour)),
         Cylinder(0.24f, 1.3f).Paint(Masonry.Twisted(Palette.Gold, 0.24f)),
         Masonry.Column(1.1f, colour).Up(0.2f).Ring(7, 0.84f),
-        Many(7, i => Sweets.Wrapped(Ornaments.Bright(i)).Scale(0.27f).Move(0, 0.5f + 0.16f * (i % 2), 0.84f).TurnY(360f * i / 7)),
+        Many(7, i => Sweets.Wrapped(Ornaments.Bright(i)).Scale(0.27f).Move(0, 0.5f + 0.16f * (i % 2), 0.84f)
+                    .TurnY(360f * i / 7)),
         Roofs.Tent(1.08f, 0.75f, colour).Up(1.3f),
         Ornaments.Flag(Yellow).Up(2.05f));
 
     public static Shape BigTop(Colour colour) => Group(
-        Cylinder(0.9f, 0.75f).Paint(Icing(Cream).Spiral(colour, 10)).Cut(Joinery.Arch(0.5f, 0.6f, 0.6f).Forward(0.9f).Paint(Berry)),
+        Cylinder(0.9f, 0.75f).Paint(Icing(Cream).Spiral(colour, 10))
+            .Cut(Joinery.Arch(0.5f, 0.6f, 0.6f).Forward(0.9f).Paint(Berry)),
         Roofs.Tent(1.05f, 0.9f, colour).Up(0.75f),
         Ornaments.Flag(Yellow).Up(1.65f));
 
     /// <summary>A slide that winds round a tower.</summary>
     public static Shape HelterSkelter(Colour colour) =>
         Cone(0.52f, 0.34f, 2.1f).Paint(Masonry.Twisted(colour, 0.4f)) + Roofs.Onion(0.42f, Yellow, colour).Up(2.1f)
-        + Tube(t => V(Sin(1000 * t), 0, Cos(1000 * t)) * (0.72f - 0.28f * t) + V(0, 0.12f + 1.8f * t, 0), _ => 0.13f, 70)
+        + Tube(
+            t => V(Sin(1000 * t), 0, Cos(1000 * t)) * (0.72f - 0.28f * t) + V(0, 0.12f + 1.8f * t, 0), _ => 0.13f, 70)
             .Paint(HardCandy(Teal).Fade(Yellow, 0, 2));
 
     public static Shape GumballMachine(Colour colour) => Group(
         Cone(0.68f, 0.48f, 0.9f, 0.08f).Paint(HardCandy(colour)),
-        (Torus(0.5f, 0.08f).Up(0.9f) + Disc(0.2f, 0.12f, 0.04f).Move(0, 0.48f, 0.58f) + Sphere(0.11f).Up(2.45f)).Gilded(),
-        (Sphere(0.6f).Paint(Sky) + Decorating.Studs(56, 0.6f, 1, i => Sphere(0.17f).Paint(HardCandy(Ornaments.Bright(i))))).Up(1.55f),
+        (Torus(0.5f, 0.08f).Up(0.9f) + Disc(0.2f, 0.12f, 0.04f).Move(0, 0.48f, 0.58f) + Sphere(0.11f).Up(2.45f))
+            .Gilded(),
+        Sphere(0.6f).Paint(Sky).Up(1.55f),
+        Decorating.Studs(56, 0.6f, 1, i => Sphere(0.17f).Paint(HardCandy(Ornaments.Bright(i)))).Up(1.55f),
         Ellipsoid(0.45f, 0.2f, 0.45f).Up(2.22f).Paint(HardCandy(colour)));
 
     /// <summary>A wafer boat under a striped sail.</summary>
@@ -58,7 +64,8 @@ internal static partial class Landmarks
     {
         var wheels = Sweets.Peppermint(Red).Scale(0.22f).Move(0, 0.22f, 0.34f).MirrorZ();
         return Group(
-            Cylinder(0.3f, 1, 0.1f).TurnZ(-90).Move(0.3f, 0.6f).Paint(HardCandy(colour).Stripes(Palette.Gold, V(1, 0, 0), 0.3f, 0.18f)),
+            Cylinder(0.3f, 1, 0.1f).TurnZ(-90).Move(0.3f, 0.6f)
+                .Paint(HardCandy(colour).Stripes(Palette.Gold, V(1, 0, 0), 0.3f, 0.18f)),
             Masonry.Hall(0.6f, 0.9f, 0.62f, HardCandy(Yellow), Icing(colour)).Move(0.15f, 0.25f),
             Joinery.Window().Move(0.15f, 0.6f, 0.31f),
             Cone(0.08f, 0.19f, 0.42f, 0.04f).Move(1.05f, 0.82f).Gilded(),
@@ -71,22 +78,27 @@ internal static partial class Landmarks
     {
         var pip = Sphere(0.105f).Forward(0.54f).Paint(Sugar);
         var three = pip.Row(3, 0.25f, 0.25f);
-        var pips = pip.Row(2, 0.46f).Row(2, 0, 0.46f) + (three + pip.Row(2, 0.5f, -0.5f)).TurnX(-90) + three.TurnY(90).Mirror();
+        var pips = pip.Row(2, 0.46f).Row(2, 0, 0.46f) + (three + pip.Row(2, 0.5f, -0.5f)).TurnX(-90)
+            + three.TurnY(90).Mirror();
         return Box(1, 1, 1, 0.16f).Paint(HardCandy(colour)).Cut(pips, 0.02f).Up(0.5f);
     }
 
     public static Shape Pawn(Colour colour) =>
-        (Lathe(0.14f, V(0.55f, 0), V(0.55f, 0.22f), V(0.26f, 0.45f), V(0.16f, 1.05f)) + Sphere(0.34f).Up(1.32f)).Paint(HardCandy(colour))
+        (Lathe(0.14f, V(0.55f, 0), V(0.55f, 0.22f), V(0.26f, 0.45f), V(0.16f, 1.05f)) + Sphere(0.34f).Up(1.32f))
+            .Paint(HardCandy(colour))
         + Torus(0.21f, 0.07f).Up(1).Gilded();
 
     public static Shape Rocket(Colour colour) => Group(
-        Ellipsoid(0.5f, 1.25f, 0.5f).Up(1.35f).Paint(HardCandy(Sugar).Tint(colour, p => Ramp(1.95f, 2, p.Y) + Ramp(0.75f, 0.7f, p.Y))),
-        Outline.Polygon(0.12f, V(0.3f, 1.1f), V(0.85f, 0.55f), V(0.85f, 0), V(0.3f, 0.45f)).Inflate(0.16f).Ring(4).TurnY(25).Paint(HardCandy(Yellow)),
+        Ellipsoid(0.5f, 1.25f, 0.5f).Up(1.35f)
+            .Paint(HardCandy(Sugar).Tint(colour, p => Ramp(1.95f, 2, p.Y) + Ramp(0.75f, 0.7f, p.Y))),
+        Outline.Polygon(0.12f, V(0.3f, 1.1f), V(0.85f, 0.55f), V(0.85f, 0), V(0.3f, 0.45f)).Inflate(0.16f).Ring(4)
+            .TurnY(25).Paint(HardCandy(Yellow)),
         Joinery.Porthole(0.2f, light: Sky).Move(0, 1.45f, 0.48f));
 
     /// <summary>An upturned dipper in a pot that runs over.</summary>
     public static Shape HoneyPot() =>
         (Ellipsoid(0.85f, 0.72f, 0.85f).Up(0.62f).Above(0) + Cylinder(0.6f, 1.4f, 0.12f))
             .Paint(Icing(0xFFF0D0).Stripes(Orange, V(0, 1, 0), 0.4f, 0.3f)).IcedRound(1.1f, Jelly(0xFFA818), 11)
-        + (Cylinder(0.06f, 1) + Torus(0.14f, 0.07f).Row(3, 0, 0.13f).Up(0.95f)).TurnZ(-25).Up(1.2f).Paint(Palette.Biscuit);
+        + (Cylinder(0.06f, 1) + Torus(0.14f, 0.07f).Row(3, 0, 0.13f).Up(0.95f)).TurnZ(-25).Up(1.2f)
+            .Paint(Palette.Biscuit);
 }

@@ -13,13 +13,15 @@ internal static partial class Landmarks
     {
         var flag = Ornaments.Flag(Yellow);
         var wing = Masonry.Turret(0.27f, 1.15f, walls, trim).Move(1.2f, 0, 0.55f)
-            + Masonry.Tower(0.25f, 1.85f, Masonry.Brick(Cream, 0.25f), Roofs.Spire(0.33f, roofs) + flag.Up(0.64f)).Move(0.76f, 0, -0.3f)
+            + Masonry.Tower(0.25f, 1.85f, Masonry.Brick(Cream, 0.25f), Roofs.Spire(0.33f, roofs) + flag.Up(0.64f))
+                .Move(0.76f, 0, -0.3f)
             + Masonry.Tower(0.16f, 1.1f, Masonry.Twisted(trim, 0.16f), Roofs.Onion(0.2f, roofs)).Move(0.46f, 0, 0.8f)
             + Joinery.Window().Move(0.79f, 0.24f, 0.7f) + Joinery.Window().Move(0.26f, 1.05f, 0.36f);
         return Group(
             Masonry.Rampart(2.3f, 0.72f, 1.4f, Masonry.Brick(walls.Lighter(0.3f))),
             Masonry.Hall(1.2f, 1.5f, 0.9f, Masonry.Brick(Cream), Icing(walls)).Forward(-0.1f),
-            Masonry.Tower(0.35f, 2.3f, Masonry.Twisted(walls, 0.35f), Roofs.Spire(0.47f, roofs) + flag.Up(0.92f)).Forward(-0.15f),
+            Masonry.Tower(0.35f, 2.3f, Masonry.Twisted(walls, 0.35f), Roofs.Spire(0.47f, roofs) + flag.Up(0.92f))
+                .Forward(-0.15f),
             Joinery.Gate(roofs).Scale(0.9f).Forward(0.72f),
             wing.Mirror());
     }
@@ -78,9 +80,11 @@ internal static partial class Landmarks
     }
 
     public static Shape CakeSlice(Colour sponge, Colour icing) =>
-        (Outline.Polygon(0.08f, V(-1, -0.3f), V(0.8f, -0.55f), V(0.95f, 0), V(0.7f, 0.55f)).Extrude(1, 0.06f).TurnX(-90).Up(0.5f)
-            .Paint(Matt(sponge).Stripes(Cream, V(0, 1, 0), 0.3f, 0.3f)).Iced(0.95f, Icing(icing), 0.24f))
-        + Sweets.Dollop().Scale(0.28f).Move(0.4f, 1).Paint(WhippedCream) + Sweets.Cherry().Scale(0.34f).Move(0.4f, 1.45f);
+        Outline.Polygon(0.08f, V(-1, -0.3f), V(0.8f, -0.55f), V(0.95f, 0), V(0.7f, 0.55f))
+            .Extrude(1, 0.06f).TurnX(-90).Up(0.5f)
+            .Paint(Matt(sponge).Stripes(Cream, V(0, 1, 0), 0.3f, 0.3f)).Iced(0.95f, Icing(icing), 0.24f)
+        + Sweets.Dollop().Scale(0.28f).Move(0.4f, 1).Paint(WhippedCream)
+        + Sweets.Cherry().Scale(0.34f).Move(0.4f, 1.45f);
 
     public static Shape Sundae(Colour glass, params Colour[] scoops) => Group(
         Lathe(0.12f, V(0.55f, 0), V(0.5f, 0.1f), V(0.12f, 0.22f), V(0.14f, 0.5f), V(0.8f, 0.85f), V(0.95f, 1.25f))
@@ -92,7 +96,9 @@ internal static partial class Landmarks
 
     /// <summary>A teapot that somebody lives in.</summary>
     public static Shape TeapotHouse(Colour china) => Group(
-        Melt(0.15f, Ellipsoid(0.95f, 0.8f, 0.95f).Up(0.68f).Above(0), Tube(0.24f, 0.12f, V(0.7f, 0.55f, 0), V(1.2f, 0.8f, 0), V(1.5f, 1.35f, 0)))
+        Melt(
+            0.15f, Ellipsoid(0.95f, 0.8f, 0.95f).Up(0.68f).Above(0),
+            Tube(0.24f, 0.12f, V(0.7f, 0.55f, 0), V(1.2f, 0.8f, 0), V(1.5f, 1.35f, 0)))
             .Paint(HardCandy(china).Sprinkles(0.36f, Sugar)),
         (Hoop(0.4f, 0.09f).Move(-1.05f, 0.8f) + Torus(0.52f, 0.07f).Up(1.36f)).Gilded(),
         Roofs.Onion(0.45f, china).Scale(1, 0.7f, 1).Up(1.36f),
@@ -101,13 +107,15 @@ internal static partial class Landmarks
         Ornaments.Smoke(Sugar).Scale(1.2f).Move(1.52f, 1.45f));
 
     /// <summary>Three basins, each brimming over into the next.</summary>
-    public static Shape Cascade(Colour syrup) => Cylinder(0.14f, 1.9f).Gilded() + Sphere(0.2f).Up(2).Paint(HardCandy(syrup))
+    public static Shape Cascade(Colour syrup) =>
+        Cylinder(0.14f, 1.9f).Gilded() + Sphere(0.2f).Up(2).Paint(HardCandy(syrup))
         + Many(3, i =>
         {
             float radius = 1.1f - 0.34f * i;
-            var flow = Cone(radius - 0.28f, radius - 0.42f + 0.05f * i, 0.62f, 0.1f).Pleat(14, 0.018f) + Cylinder(radius - 0.06f, 0.06f, 0.03f);
-            return ((Cone(radius * 0.75f, radius, 0.3f, 0.05f).Pleat(20, 0.012f) + Torus(radius, 0.06f).Up(0.3f)).Gilded()
-                + flow.Up(0.28f).Paint(HardCandy(syrup))).Up(0.6f * i);
+            var flow = Cone(radius - 0.28f, radius - 0.42f + 0.05f * i, 0.62f, 0.1f).Pleat(14, 0.018f)
+                + Cylinder(radius - 0.06f, 0.06f, 0.03f);
+            var basin = Cone(radius * 0.75f, radius, 0.3f, 0.05f).Pleat(20, 0.012f) + Torus(radius, 0.06f).Up(0.3f);
+            return (basin.Gilded() + flow.Up(0.28f).Paint(HardCandy(syrup))).Up(0.6f * i);
         });
 
     /// <summary>A mountain of chocolate with its filling running out.</summary>
@@ -122,7 +130,9 @@ internal static partial class Landmarks
         static Vector3 Along(float t, float lift, float z) => V(3 * t - 1.5f, 0.2f + 0.5f * Sin(180 * t) + lift, z);
         return Many(13, i => Box(0.24f, 0.12f, 1, 0.04f).TurnZ(28 * Cos(15 * i)).Move(Along(i / 12f, 0.04f, 0))
                 .Paint(i % 2 == 0 ? Palette.Biscuit : Vanilla))
-            + (Tube(t => Along(t, 0.45f, 0.47f), _ => 0.06f, 16).Paint(HardCandy(Sugar).Stripes(rails, V(1, 0.6f, 0), 0.24f))
+            + (
+                Tube(t => Along(t, 0.45f, 0.47f), _ => 0.06f, 16)
+                    .Paint(HardCandy(Sugar).Stripes(rails, V(1, 0.6f, 0), 0.24f))
                 + Many(5, i => Capsule(Along(i / 4f, 0, 0.47f), Along(i / 4f, 0.5f, 0.47f), 0.05f).Paint(Sugar)
                     + Sphere(0.1f).Move(Along(i / 4f, 0.58f, 0.47f)).Paint(HardCandy(rails)))).MirrorZ();
     }

@@ -36,7 +36,8 @@ internal static class Wilds
             .TurnX(i * 14 - 38).Move(0, 0.36f * Sin(i * 29) - 0.01f * i * i / 2, 0.12f + 0.17f * i));
         var crown = frond.Paint(Icing(fronds).Fade(fronds.Lighter(0.35f), 0, 0.4f)).Ring(7)
             + Sphere(0.17f).Up(-0.14f).Ring(4, 0.2f).Paint(Materials.DarkChocolate);
-        return Many(8, i => Cone(0.13f, 0.2f - 0.005f * i, 0.32f, 0.05f).Paint(i % 2 == 0 ? Palette.Biscuit : Palette.Caramel)
+        return Many(
+            8, i => Cone(0.13f, 0.2f - 0.005f * i, 0.32f, 0.05f).Paint(i % 2 == 0 ? Palette.Biscuit : Palette.Caramel)
             .Move(0.005f * i * i, i * 0.27f)) + crown.Move(0.27f, 2.25f);
     }
 
@@ -73,8 +74,12 @@ internal static class Wilds
         Ellipsoid(0.5f, 0.33f, 0.36f).TurnY(i * 50).Scale(1 - 0.15f * i).Move(0, 0.24f, 0.5f).TurnY(i * 125)
             .Paint(HardCandy(colours[i % colours.Length])));
 
+    /// <summary>A ball of every colour, each half sunk, for bobbing in syrup.</summary>
+    public static Shape[] Gumballs() => [.. Assorted.Select(colour => Sphere(1).Paint(HardCandy(colour)))];
+
     public static Shape Tuft(Colour colour) =>
-        Many(7, i => Capsule(V(0, 0, 0.08f), V(0, 0.6f + 0.4f * Hash(i), 0.2f + 0.06f * i), 0.13f, 0.05f).TurnY(i * 137))
+        Many(
+            7, i => Capsule(V(0, 0, 0.08f), V(0, 0.6f + 0.4f * Hash(i), 0.2f + 0.06f * i), 0.13f, 0.05f).TurnY(i * 137))
             .Paint(Matt(colour.Darker(0.1f)).Fade(colour.Lighter(0.35f), 0.1f, 0.9f));
 
     /// <summary>A mound of foliage without flowers.</summary>
@@ -114,9 +119,12 @@ internal static class Wilds
     }
 
     public static Shape Ghost() =>
-        Melt(0.15f, Capsule(V(0, 0.3f, 0), V(0, 1.05f, 0), 0.5f, 0.42f).Above(0.1f), Sphere(0.17f).Up(0.17f).Ring(8, 0.44f))
+        Melt(
+            0.15f, Capsule(V(0, 0.3f, 0), V(0, 1.05f, 0), 0.5f, 0.42f).Above(0.1f),
+            Sphere(0.17f).Up(0.17f).Ring(8, 0.44f))
             .Paint(Lamp(0xF4ECFF) with { Glow = 0.45f })
-        + Ellipsoid(0.07f, 0.1f, 0.06f).At(V(-0.16f, 1.14f, 0.36f), V(0.16f, 1.14f, 0.36f), V(0, 0.9f, 0.41f)).Paint(Liquorice);
+        + Ellipsoid(0.07f, 0.1f, 0.06f).At(V(-0.16f, 1.14f, 0.36f), V(0.16f, 1.14f, 0.36f), V(0, 0.9f, 0.41f))
+            .Paint(Liquorice);
 
     public static Shape Snowman() => Group(
         (Sphere(0.6f).Up(0.5f) + Sphere(0.42f).Up(1.3f)).Paint(WhippedCream),

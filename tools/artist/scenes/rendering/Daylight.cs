@@ -101,7 +101,8 @@ internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weathe
         float near = 1 - way.LengthSquared() / (glimmer.Reach * glimmer.Reach);
         return near <= 0
             ? Vector3.Zero
-            : glimmer.Colour.Linear * (near * near * near * Saturate(0.55f + 0.6f * Vector3.Dot(Vector3.Normalize(way), normal)));
+            : glimmer.Colour.Linear * (
+                near * near * near * Saturate(0.55f + 0.6f * Vector3.Dot(Vector3.Normalize(way), normal)));
     }
 
     private Vector3 Vapour(Colour colour, Vector3 normal, float openness)
@@ -154,7 +155,8 @@ internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weathe
             var point = start + way * (0.08f + share * (1.2f + 1.8f * share));
             (int seenX, int seenY) = view.SampleOf(view.Camera.PixelOf(point));
             if (view.Camera.DepthOf(point) - view.DepthAt(seenX, seenY) is > 0.03f and < 0.28f)
-                return Vector3.Lerp(own, _lit[view.IndexOf(seenX, seenY)] * Vector3.SquareRoot(own), 1.8f * mirror * (1 - share));
+                return Vector3.Lerp(
+                    own, _lit[view.IndexOf(seenX, seenY)] * Vector3.SquareRoot(own), 1.8f * mirror * (1 - share));
         }
 
         return own;

@@ -26,7 +26,9 @@ internal sealed class Mesher
     private Mesher(Func<Vector3, float> distance, Vector3 origin, float cell, float creaseDepth) =>
         (_distance, _origin, _cell, _creaseDepth) = (distance, origin, cell, creaseDepth);
 
-    /// <summary>Wraps what lies between two corners. Creases up to <paramref name="creaseDepth"/> are darkened.</summary>
+    /// <summary>
+    /// Wraps what lies between two corners. Creases up to <paramref name="creaseDepth"/> are darkened.
+    /// </summary>
     public static Mesh Wrap(
         Func<Vector3, float> distance, Vector3 low, Vector3 high, float cell, float creaseDepth,
         Func<Vector3, bool>? wanted = null)

@@ -30,7 +30,9 @@ internal sealed class SceneCamera
 
     public Vector3 Eye { get; }
 
-    /// <summary>The way to the sun, which stands where a model's key light does, only lower for longer shadows.</summary>
+    /// <summary>
+    /// The way to the sun, which stands where a model's key light does, only lower for longer shadows.
+    /// </summary>
     public Vector3 Sun => Vector3.Normalize(
         Vector3.UnitX * Lighting.Key.X * 1.3f + _up * Lighting.Key.Y * 0.8f - _forward * Lighting.Key.Z);
 
@@ -49,7 +51,9 @@ internal sealed class SceneCamera
         return Eye + ray * ((height - Eye.Y) / ray.Y);
     }
 
-    /// <summary>The point that a pixel shows on the upright plane that faces the viewer at <paramref name="z"/>.</summary>
+    /// <summary>
+    /// The point that a pixel shows on the upright plane that faces the viewer at <paramref name="z"/>.
+    /// </summary>
     public Vector3 OnWall(Vector2 pixel, float z)
     {
         var ray = Ray(pixel);

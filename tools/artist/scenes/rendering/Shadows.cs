@@ -44,7 +44,8 @@ internal sealed class Shadows
 
     private static (Matrix4x4 ToMap, float TexelsPerUnit) FitMap(SurfaceView view)
     {
-        var fromSun = Matrix4x4.CreateLookTo(Vector3.Zero, -view.Camera.Sun, Vector3.UnitY) * Matrix4x4.CreateScale(1, -1, 1);
+        var fromSun =
+            Matrix4x4.CreateLookTo(Vector3.Zero, -view.Camera.Sun, Vector3.UnitY) * Matrix4x4.CreateScale(1, -1, 1);
         var low = new Vector3(float.MaxValue);
         var high = new Vector3(float.MinValue);
         for (int y = 0; y < view.Height; y += 16)

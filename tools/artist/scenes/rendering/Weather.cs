@@ -7,7 +7,7 @@ internal sealed record Weather(Colour Zenith, Colour Horizon)
     public static readonly Weather Morning = new(0x4FB0FF, 0xFFD9EC);
     public static readonly Weather Rosy = new(0xB67BF5, 0xFFCFD8) { Light = 0xFFF5F8 };
     public static readonly Weather Golden = new(0x28A8FA, 0xFFEEC0) { Light = 0xFFF8EA };
-    public static readonly Weather Sunset = new(0xE8569A, 0xFFC878) { Light = 0xFFEFDC };
+    public static readonly Weather Sunset = new(0xFF6C98, 0xFFDC80) { Light = 0xFFF8EE };
     public static readonly Weather Twilight = new(0x24105E, 0x9A55DC) { Light = 0xCDBDF5 };
 
     /// <summary>The colour that white takes on.</summary>
