@@ -12,6 +12,7 @@ internal sealed partial class Scene
     private const int Samples = 2;
 
     private readonly Weather _weather;
+    private readonly float _skyline;
     private readonly Random _luck = new(Seed: 7);
     private readonly List<Exhibit> _exhibits = [];
     private readonly List<Glimmer> _glimmers = [];
@@ -23,14 +24,11 @@ internal sealed partial class Scene
         Camera = camera;
         Land = new Landscape(camera, skyline);
         _weather = weather;
-        Horizon = skyline;
+        _skyline = skyline;
         _raster = new Lazy<Raster>(DrawLand);
     }
 
     public SceneCamera Camera { get; }
-
-    /// <summary>The row at which the land ends.</summary>
-    public float Horizon { get; }
 
     public Landscape Land { get; }
 
@@ -46,7 +44,7 @@ internal sealed partial class Scene
         FoamFalls();
         Draw(raster, _props.Select(make => make()));
         var view = new SurfaceView(Camera, raster, _exhibits);
-        var picture = new Daylight(view, new Shadows(view, _exhibits), _weather, Horizon, [.. _glimmers]).Develop();
+        var picture = new Daylight(view, new Shadows(view, _exhibits), _weather, _skyline, [.. _glimmers]).Develop();
         AddRadiance(picture);
         return picture;
     }

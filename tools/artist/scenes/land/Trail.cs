@@ -110,9 +110,8 @@ internal sealed class Trail
     /// <summary>Tests whether a box in the picture would hide the road.</summary>
     private Func<RectangleF, bool> Covers()
     {
-        ReadOnlySpan<float> lanes = [-1, -0.5f, 0, 0.5f, 1];
         List<PointF> surface = [];
-        foreach (float lane in lanes)
+        foreach (float lane in Enumerable.Range(-5, 11).Select(step => step / 5f))
             surface.AddRange(
                 _path.Select((point, i) => (PointF)_scene.Camera.PixelOf(point + Across(i) * lane * Half)));
 

@@ -17,6 +17,8 @@ internal static class Pavings
     public static readonly Paving Railway =
         new(Turfs.Railway(Turfs.Cobbles(0.12f, 0xF0CC98, Cream, Sugar)), Sugar, Red);
     public static readonly Paving Carpet = new(Turfs.Stripes(0.4f, 0, 0xE82860, 0xD81E58), Gold, Cream, Width: 1.9f);
+    public static readonly Paving Ingots =
+        new(Turfs.Bricks(0xFFE25A, 0xFFB820, 0xC87410, 0.3f), Sugar, Red, Width: 1.7f);
     public static readonly Paving Enamel = new(Turfs.Tiles(0xFFF8E8, 0xFFE478, 0.42f), Sugar, Teal);
     public static readonly Paving Pastels =
         new(Turfs.Stripes(0.42f, 0, 0xFFF0A0, 0xB4F0C8, 0xAEE0FF, 0xDCC4FF, 0xFFD6BE), Sugar, Gold);

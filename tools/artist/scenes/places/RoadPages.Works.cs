@@ -45,8 +45,8 @@ internal static partial class RoadPages
         scene.Settle(Works(Caramel, Red), 880, 470, 340, -15);
         scene.Line(
             Boiler(Red, Caramel), Gearworks(Gold, Red), Wilds.ChocolateBar(Blue), Vat(Gold, MilkChocolate),
-            Depositor(Purple, MilkChocolate, Wilds.Truffle(DarkChocolate, Cream)), Silo(MilkChocolate), Windmill(Red));
-        scene.Duct(Teal, 1, (690, 1010), (930, 1030));
+            Depositor(Purple, Cream, Wilds.Truffle(DarkChocolate, Cream)), Silo(MilkChocolate), Windmill(Red));
+        scene.Duct(Teal, 1, (700, 1130), (920, 1150));
         scene.Put(Cascade(MilkChocolate), 880, 2020, 230);
         var growth = Growth.Cocoa with { Low = [.. Growth.Cocoa.Low, Wares.Barrel(MilkChocolate)] };
         growth.Cover(scene, 1.1f);

@@ -58,18 +58,18 @@ internal static partial class Stages
 
     private static Scene GoldMint()
     {
-        var scene = Indoors(0xFFD070, Turfs.Tiles(0x8A4420, 0xFFE4B0, 1.2f));
+        var scene = Indoors(0xFFD070, Turfs.Tiles(0x8A4420, 0xC87C44, 1.2f));
         var dais = Terrain.Deck(Turfs.Tiles(0xC81E48, 0xA8143C, 0.6f), Gold, 0x6A3016);
         scene.Land.Raise(Round(540, 830, 330, 0), -0.2f, dais);
         scene.Land.Raise(Round(540, 750, 240, 0), 0.5f, dais);
         scene.Enclose(Turfs.Bar(0xA05428, 0x622C10, 1.2f), Red, 0x58B8FF, bay: 6, drop: 2);
-        scene.Path(Pavings.Carpet, (540, 850), (540, 1200), (540, 2050));
+        scene.Path(Pavings.Ingots, (540, 850), (540, 1200), (540, 2050));
         Shape[] coins = [Prizes.CoinStack(4), Wilds.Truffle(DarkChocolate, Gold), Prizes.GoldBar()];
         scene.Put(Cascade(MilkChocolate), 540, 750, 400);
         scene.Put(Prizes.GoldPile(4), 200, 900, 150, turn: 20);
         scene.Put(Treasures.Chest().Grounded(), 890, 920, 180, turn: -20);
         scene.Put(Crane(Red, Prizes.Coin()), 130, 1260, 370);
-        scene.Put(Depositor(Purple, MilkChocolate, coins), 990, 1290, 400, turn: -30);
+        scene.Put(Depositor(Purple, Cream, coins), 990, 1290, 400, turn: -30);
         scene.Put(Conveyor(3, Teal, coins), 120, 1700, 230, turn: 12);
         scene.Put(Treasures.Hoard(3).Grounded(), 980, 1760, 220, turn: -15);
         scene.Hang(Cog(Gold), 350, 290, 110, scene.Land.FarZ + 1);
@@ -124,19 +124,23 @@ internal static partial class Stages
         scene.Land.Raise(Shelf(800, 720, 660, 660, 720, 800), 1.2f, gallery);
         scene.Enclose(place => paper(new(place.Y, place.X)), Raspberry, Blue, bay: 3, drop: 4.3f);
         scene.Path(Pavings.Carpet, (540, 630), (540, 1000), (540, 1500), (540, 2050));
-        scene.Hang(Ornaments.Clock(), 540, 380, 135, scene.Land.FarZ + 1.2f);
-        scene.Hang(Cog(Gold), 365, 440, 85, scene.Land.FarZ + 0.7f);
-        scene.Hang(Cog(Teal), 715, 440, 85, scene.Land.FarZ + 0.7f);
-        scene.Hang(Ornaments.Bunting(new(-1, 0.3f, 0), new(1, 0.3f, 0), 13, 0.2f), 540, 290, 190, -3);
+        scene.Hang(Ornaments.Clock(), 540, 365, 115, scene.Land.FarZ + 1.2f);
+        scene.Hang(Cog(Gold), 375, 420, 85, scene.Land.FarZ + 0.7f);
+        scene.Hang(Cog(Teal), 705, 420, 85, scene.Land.FarZ + 0.7f);
+        scene.Hang(Ornaments.Bunting(new(-1, 0.3f, 0), new(1, 0.3f, 0), 13, 0.2f), 540, 240, 190, -3);
+        scene.Put(Joinery.Gate(Teal), 540, 632, 150);
+        var belt = Conveyor(7, Raspberry, Wares.Present(Teal, Yellow), Wares.Jar(Red), Wares.Present(Orange, Sugar));
+        scene.Put(belt, 325, 1270, 150, turn: 90);
+        scene.Put(belt, 755, 1270, 150, turn: -90);
         Colour[] syrups = [Raspberry, Teal, Orange];
         for (int i = 0; i < syrups.Length; i++)
         {
             var display = i == 1 ? GumballMachine(syrups[i]) : Silo(syrups[i]);
-            scene.Put(display, 250 - 75 * i, 680 + 540 * i, 260 + 90 * i);
-            scene.Put(display, 830 + 75 * i, 680 + 540 * i, 260 + 90 * i);
+            scene.Put(display, 190 - 55 * i, 680 + 540 * i, 260 + 90 * i);
+            scene.Put(display, 890 + 55 * i, 680 + 540 * i, 260 + 90 * i);
         }
 
-        Lamps(scene, Purple, (130, 430), (950, 430));
+        Lamps(scene, Purple, (80, 340), (1000, 340));
         var growth = Growth.Stock(Pink, Teal) with { Tall = [Trees.Potted(Purple, Pink), Sweets.Lollipop(Raspberry)] };
         growth.Cover(scene, 0.14f, size: 0.85f);
         scene.Sunbeams(100, 0, Cream, 0.25f);

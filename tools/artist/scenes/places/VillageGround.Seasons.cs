@@ -54,7 +54,7 @@ internal sealed partial class VillageGround
         new Weather(0x1F086E, 0x8A3CC0) { Light = 0xEEE4FF },
         new Syrup(0x38B81C, 0xA8F53C, 0xEAFFB8, Glow: 0.55f),
         new Terrain(Lawn(0x8A68CC, 0x5C4CA4), Orange, [0x3A2050, 0x9CE234]),
-        0x50288C)
+        Orange)
     {
         Dark = true,
         Lawn = Mown(0x74C884, 0x58AC74),

@@ -157,6 +157,7 @@ internal sealed partial class VillageGround
         _scene.Ban(box => _scene.GroundUnder(box) is not { } foot || IsKeptClear(foot));
         float Outside(Vector2 pixel) => plot.Contains((PointF)pixel) ? 0.1f : 1;
         _scene.Strew(_look.Growth.Tall, 1.55f, 3200, 4);
+        _scene.Fringe(_look.Growth.Tall, 1.2f);
         _scene.Strew(_look.Growth.Low, 0.5f, 1100, 4, Outside);
         _scene.Strew(_look.Growth.Litter, 0.32f, (int)(130 * _look.Growth.Untidiness), 22);
         _scene.Twinkle(_look.Dark ? 90 : 20, Palette.Vanilla);

@@ -86,7 +86,7 @@ internal sealed record Growth(Shape[] Tall, Shape[] Low, Shape[] Litter)
     {
         float Outwards(Vector2 pixel) => MathF.Abs(2 * pixel.X / scene.Camera.Width - 1);
         scene.Strew(Tall, 1.85f * size, (int)(340 * density), 4, pixel => Maths.Ramp(0.35f, 0.85f, Outwards(pixel)));
-        scene.Strew(Tall, 1.5f * size, (int)(300 * density), 3, pixel => pixel.Y < scene.Horizon + 10 ? 1 : 0);
+        scene.Fringe(Low, 0.7f * size);
         scene.Strew(Low, 0.54f * size, (int)(300 * density), 4, pixel => 0.15f + 0.85f * Outwards(pixel));
         scene.Strew(Litter, 0.3f * size, (int)(260 * density * Untidiness), 5);
     }

@@ -11,7 +11,7 @@ internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weathe
 {
     private const int MirrorSteps = 26;
 
-    private static readonly Vector3 ShadeTint = new(0.92f, 0.98f, 1.3f);
+    private static readonly Vector3 ShadeTint = new(1.02f, 1.02f, 1.3f);
     private static readonly Material Land = Materials.Matt(Palette.White) with { Gloss = 0.85f };
 
     private readonly Vector3[] _lit = new Vector3[view.Width * view.Height];
@@ -82,7 +82,7 @@ internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weathe
         float open = Saturate(MathF.Min(shadows.SkyAt(x, y), surface.Openness));
         var body = Lighting.Body(coat.Material ?? Land, coat.Colour.Linear, normal, sun, open);
         body *= weather.Light.Linear * Brightness(coat.Material, x, y);
-        body *= Vector3.Lerp(ShadeTint, Vector3.One, sun) * float.Lerp(0.72f, 1, open);
+        body *= Vector3.Lerp(ShadeTint * Richness(coat.Colour.Linear), Vector3.One, sun) * float.Lerp(0.72f, 1, open);
         foreach (var glimmer in glimmers)
             body += coat.Colour.Linear * Glimmering(glimmer, view.PointAt(x, y), bumped);
 
@@ -94,6 +94,13 @@ internal sealed class Daylight(SurfaceView view, Shadows shadows, Weather weathe
     private float Brightness(Material? material, int x, int y) => material is null
         ? float.Lerp(0.8f, 0.98f, Grain.Swell(view.PointAt(x, y).Plan() * 0.3f))
         : float.Lerp(1.16f, 0.98f, material.Metal);
+
+    /// <summary>Deepens a colour's own hue, so that cream in the shade turns golden and not grey.</summary>
+    private static Vector3 Richness(Vector3 colour)
+    {
+        float peak = MathF.Max(colour.X, MathF.Max(colour.Y, colour.Z)) + 1e-4f;
+        return Vector3.Lerp(Vector3.One, colour / peak, 0.4f);
+    }
 
     private static Vector3 Glimmering(Glimmer glimmer, Vector3 point, Vector3 normal)
     {
