@@ -1,3 +1,4 @@
+using System.Drawing;
 using QuindleVimble.Client;
 
 namespace QuindleVimble.Artist;
@@ -10,6 +11,9 @@ internal static partial class RoadPages
 
     /// <summary>How far the first page's country goes on below it, as the foot of the map.</summary>
     public const int FootHeight = 440;
+
+    /// <summary>Where the map writes a world's name. On every page but the first, cloud lies under it.</summary>
+    private static readonly RectangleF WorldLabel = RectangleF.FromLTRB(630, 2020, 1065, 2155);
 
     /// <summary>The pages other than the first.</summary>
     public static IEnumerable<(string Name, Func<string, Scene> Compose)> Later =>
