@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace QuindleVimble.Client;
 
 /// <summary>
@@ -85,7 +87,9 @@ internal sealed class VillageHeader
     }
 
     private static string GoldText(PlayerProgress progress) =>
-        progress.coins < 100_000 ? $"{progress.coins:N0}" : $"{progress.coins / 1000}K";
+        progress.coins < 100_000 ? Invariant($"{progress.coins:N0}") : $"{progress.coins / 1000}K";
+
+    private static string GemsText(PlayerProgress progress) => Invariant($"{progress.gems:N0}");
 
     private static string RankText(PlayerProgress progress)
     {
@@ -101,7 +105,7 @@ internal sealed class VillageHeader
         _wallet.Place(map, 46, 44, 82, 62);
         _wallet.Text("Map", 46, 70, 70, 26, size: 18);
         Counter("gold", 179, 156, 49, textAt: 0.56f, textW: 0.36f, GoldText, HubScreens.Tab.Shop);
-        Counter("gems", 318, 134, 49, textAt: 0.52f, textW: 0.36f, save => $"{save.gems:N0}", HubScreens.Tab.Shop);
+        Counter("gems", 318, 134, 49, textAt: 0.52f, textW: 0.36f, GemsText, HubScreens.Tab.Shop);
         Counter("lives", 456, 130, 50, textAt: 0.54f, textW: 0.3f, save => $"{save.lives}", HubScreens.Tab.Lives);
     }
 

@@ -3,15 +3,25 @@ namespace QuindleVimble.Client;
 /// <summary>A building's stage, purpose and goods, and the way to its next stage.</summary>
 internal sealed partial class BuildingCard(VillageScreen screen, BuildingId id) : VillageCard(screen)
 {
+    private const float PictureTop = 205;
+
     private static readonly Color Refusal = new(0.75f, 0.15f, 0.3f);
 
     protected override string Title => Info.Name;
-    protected override float Height => HasTrades ? 1700 : 1240;
+    protected override float Height => TradesTop + (HasTrades ? TradesHeight : 0) + (IsComplete ? 310 : 500);
 
     private BuildingInfo Info => Village.Info(id);
     private int Stage => Village.Stage(State, id);
     private bool IsBuilt => Stage > 0;
+    private bool IsComplete => Stage >= Village.MaxStage;
     private bool HasTrades => id == BuildingId.Market && IsBuilt;
+    private int Ready => Village.Ready(State, id, Now);
+
+    // The card is as tall as what it has to say: the picture, the yield and the trades follow on one another.
+    private float PictureHeight => HasTrades ? 260 : 380;
+    private float YieldTop => PictureTop + PictureHeight + 110;
+    private float YieldHeight => !IsBuilt ? 20 : id == BuildingId.Castle || Ready > 0 ? 180 : 60;
+    private float TradesTop => YieldTop + YieldHeight;
 
     protected override void Build()
     {
@@ -20,26 +30,27 @@ internal sealed partial class BuildingCard(VillageScreen screen, BuildingId id) 
             AddYield();
         if (HasTrades)
             MarketTrades();
-        if (Stage < Village.MaxStage)
-            AddNextStage(Stage + 1);
+        if (IsComplete)
+            Ui.Ink(Card, "Fully evolved!", size: 44).AtBottom(0, 240, 820, 60);
         else
-            Ui.Ink(Card, "Fully evolved!", size: 44).AtBottom(0, 330, 820, 60);
-        AddExits();
+            AddNextStage(Stage + 1);
+        AddExits(IsBuilt ? Blue("Move", 40, CloseThen(() => View.MoveBuilding(id))) : null);
     }
 
     private void AddPortrait()
     {
         string stage = IsBuilt ? $"{Info.Stages[Stage - 1]}  (stage {Stage} of {Village.MaxStage})" : "Not built yet";
         Ui.Ink(Card, stage, size: 44).AtTop(0, 165, 820, 60).Unwrapped().BestFit(30, 44);
-        Ui.Icon(Card, VillageArt.Building(id, Stage), "pic").AtTop(0, 340, 320, 250).Alpha = IsBuilt ? 1 : 0.6f;
-        Ui.Ink(Card, Info.Purpose, size: 32).AtTop(0, 515, 820, 90);
+        Ui.Icon(Card, VillageArt.Building(id, Stage), "pic")
+            .Across(40, PictureTop, PictureTop + PictureHeight).Alpha = IsBuilt ? 1 : 0.6f;
+        Ui.Ink(Card, Info.Purpose, size: 32).AtTop(0, YieldTop - 52, 820, 90);
     }
 
     private void AddYield()
     {
-        var line = Ui.Ink(Card, "", size: 30, GoodNews).AtTop(0, 598, 820, 50).BestFit(22, 30);
+        var line = Ui.Ink(Card, "", size: 30, GoodNews).AtTop(0, YieldTop + 25, 820, 50).BestFit(22, 30);
         if (id == BuildingId.Castle)
-            line.AtTop(0, 665, 820, 200).Text = Village.Chapters[Stage - 1];
+            line.Across(40, YieldTop, TradesTop).Text = Village.Chapters[Stage - 1];
         else if (id == BuildingId.Fountain)
             line.Text = $"Gold Bars from every level: +{10 * Stage}%";
         else
@@ -48,12 +59,11 @@ internal sealed partial class BuildingCard(VillageScreen screen, BuildingId id) 
 
     private void AddGoods(Label line)
     {
-        int ready = Village.Ready(State, id, Now);
         long wait = Village.NextIn(State, id, Now);
         string outlook = wait <= 0 ? "full: collect to keep it busy" : $"next in {wait / 3600}h {wait % 3600 / 60:00}m";
-        line.Text = $"{Goods(ready)} ready   -   {outlook}";
-        if (ready > 0)
-            Green("Collect", 44, Collect).AtTop(0, 677, 360, 100);
+        line.Text = $"{Goods(Ready)} ready   -   {outlook}";
+        if (Ready > 0)
+            Green("Collect", 44, Collect).AtTop(0, YieldTop + 108, 360, 100);
     }
 
     private void AddNextStage(int next)
@@ -61,12 +71,12 @@ internal sealed partial class BuildingCard(VillageScreen screen, BuildingId id) 
         string step = IsBuilt ? "Evolve into" : "Build";
         string cost = $"{Village.Describe(Village.CostOf(id, next))}   (+{Village.ReputationFor(next)} reputation)";
         Ui.Ink(Card, $"{step}: {Info.Stages[next - 1]}", size: 38).AtBottom(0, 450, 820, 50);
-        Ui.Ink(Card, cost, size: 30).AtBottom(0, 395, 840, 46).BestFit(20, 30);
+        Ui.Ink(Card, cost, size: 30).AtBottom(0, 395, 820, 46).BestFit(20, 30);
 
         var block = Village.CanUpgrade(Progress, id);
         if (block == Village.Block.None)
         {
-            var button = IsBuilt ? Green("Evolve", 50, Evolve) : Green("Build", 50, ChooseSite);
+            var button = IsBuilt ? Green("Evolve", 50, Evolve) : Green("Build", 50, CloseThen(ChooseSite));
             button.AtBottom(0, 270, 460, 130);
             return;
         }
@@ -75,16 +85,6 @@ internal sealed partial class BuildingCard(VillageScreen screen, BuildingId id) 
             ? $"Opens when you beat level {Info.OpensAt}"
             : $"Still needed: {Village.Missing(Progress, id)}";
         Ui.Ink(Card, reason, size: 32, Refusal).AtBottom(0, 290, 820, 90).BestFit(22, 32);
-    }
-
-    private void AddExits()
-    {
-        var close = CloseButton().AtBottom(0, 110, 320, 100);
-        if (!IsBuilt)
-            return;
-
-        Blue("Move", 40, CloseThen(() => View.MoveBuilding(id))).AtBottom(-190, 110, 300, 100);
-        close.AtBottom(190, 110, 300, 100);
     }
 
     private string Goods(int count) => $"{count} {Village.Unit(Info.Makes, count)}";
@@ -101,11 +101,7 @@ internal sealed partial class BuildingCard(VillageScreen screen, BuildingId id) 
         });
     }
 
-    private void ChooseSite()
-    {
-        Close();
-        View.StartBuilding(id);
-    }
+    private void ChooseSite() => View.StartBuilding(id);
 
     private void Evolve()
     {

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace QuindleVimble.Client;
 
 /// <summary>The decorations that are for sale or in storage. One that is bought is placed at once.</summary>
@@ -10,8 +12,9 @@ internal sealed class DecorShopCard(VillageScreen screen) : VillageCard(screen)
 
     protected override void Build()
     {
-        string means = $"Gold {Progress.coins:N0}    Crystals {Progress.gems:N0}    Room for {Decor.Room(State)} more";
-        Ui.Ink(Card, means, size: 30).AtTop(0, 165, 820, 50).Unwrapped().BestFit(22, 30);
+        string means = Invariant($"Gold {Progress.coins:N0}    Crystals {Progress.gems:N0}");
+        Ui.Ink(Card, $"{means}    Room for {Decor.Room(State)} more", size: 30)
+            .AtTop(0, 165, 820, 50).Unwrapped().BestFit(22, 30);
 
         var list = new ScrollView("list", Card).Fill(l: 30, b: 200, r: 30, t: 200);
         list.Content = Ui.Rect(list, "rows").Pivoted(0.5f, 1).Across(0, 0, RowPitch * Decor.Shop.Length);

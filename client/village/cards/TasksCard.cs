@@ -4,21 +4,23 @@ namespace QuindleVimble.Client;
 internal sealed class TasksCard(VillageScreen screen) : VillageCard(screen)
 {
     private const int MostRows = 6;
+    private const float RowPitch = 132;
 
     protected override string Title => "Tasks";
-    protected override float Height => 1300;
+    protected override float Height => 508 + RowPitch * Rows.Count;
+
+    private List<Errand> Rows => field ??= [.. Errands().Take(MostRows)];
 
     protected override void Build()
     {
-        var errands = Errands().Take(MostRows).ToList();
-        string speech = errands.Count > 0
+        string speech = Rows.Count > 0
             ? "Mayor, here is what the square needs next:"
             : "Quindle Square is complete. You are a true Mayor!";
         Ui.Icon(Card, VillageArt.Mayor, "mayor").Place(0, 1, 120, -175, 170, 190);
         Ui.Ink(Card, speech, size: 32, align: Align.MiddleLeft).AtTop(90, 205, 620, 110);
-        foreach (var (index, errand) in errands.Index())
-            AddRow(errand, down: 330 + 132 * index);
-        CloseButton().AtBottom(0, 110, 320, 100);
+        foreach (var (index, errand) in Rows.Index())
+            AddRow(errand, down: 330 + RowPitch * index);
+        AddExits();
     }
 
     private IEnumerable<Errand> Errands()

@@ -42,6 +42,13 @@ internal abstract class VillageCard(VillageScreen screen)
 
     protected Button CloseButton(int size = 44) => Ui.ArtButton(Card, Art.Ui("btn_pink"), "Close", Close, size);
 
+    /// <summary>The card's last row: the button that closes it, and to its left the other way out, if any.</summary>
+    protected void AddExits(Button? other = null)
+    {
+        other?.AtBottom(-190, 110, 300, 100);
+        CloseButton().AtBottom(other is null ? 0 : 190, 110, 300, 100);
+    }
+
     protected void Close() => Dialogs.Close(Card);
 
     protected Action CloseThen(Action next) => Dialogs.Closing(Card, next);

@@ -3,6 +3,9 @@ namespace QuindleVimble.Client;
 /// <summary>The ways to make friends: an invitation, a search by name and an invite code.</summary>
 internal sealed class FriendsPage(GameRoot root) : PeoplePage(root, HubScreens.Tab.Friends)
 {
+    private const int MostResults = 6;
+    private const float ResultPitch = 110;
+
     private static readonly Color SubtitleInk = new(0.45f, 0.25f, 0.42f);
 
     protected override void Build()
@@ -59,12 +62,13 @@ internal sealed class FriendsPage(GameRoot root) : PeoplePage(root, HubScreens.T
 
     private void Results(List<PlayerCard> players)
     {
-        var card = Dialogs.Card(Screen, "Players", height: 1100, Root);
+        int rows = Math.Clamp(players.Count, 1, MostResults);
+        var card = Dialogs.Card(Screen, "Players", height: 440 + ResultPitch * rows, Root);
         if (players is [])
-            Ui.Ink(card, "Nobody found with that name.", size: 44).AtTop(0, 300, 760, 80);
+            Ui.Ink(card, "Nobody found with that name.", size: 44).AtTop(0, 230, 760, 80);
 
-        foreach (var (i, player) in players.Take(6).Index())
-            AddResult(card, player, y: 230 + 110 * i);
+        foreach (var (i, player) in players.Take(rows).Index())
+            AddResult(card, player, y: 230 + ResultPitch * i);
 
         Ui.ArtButton(card, Art.Hub("pill_pink"), "Close", Dialogs.Closing(card), fontSize: 46)
             .AtBottom(0, 90, 380, 110);

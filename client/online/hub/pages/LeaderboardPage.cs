@@ -97,7 +97,13 @@ internal sealed partial class LeaderboardPage(GameRoot root) : HubPage(root, Hub
         else if (NeedOnline(StatusY))
             Fetch<BoardReply>(Source, status, reply => ShowBoard(reply, status));
         else
-            _place.Text = "Play online to rank";
+            ShowOffline();
+    }
+
+    private void ShowOffline()
+    {
+        _place.Text = "Play online to rank";
+        Pic(Art.Social("add_friends"), Middle, 1085, 260, 230, "friends");
     }
 
     private void ShowBoard(BoardReply reply, Label status)
