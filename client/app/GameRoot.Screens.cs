@@ -53,14 +53,7 @@ internal sealed partial class GameRoot
     }
 
     /// <summary>Takes away the cards and covers that belong to no screen.</summary>
-    public void CloseCovers()
-    {
-        foreach (var child in UiRoot.Children)
-        {
-            if (child.Name == Dialogs.ShadeName)
-                child.Destroy();
-        }
-    }
+    public void CloseCovers() => Dialogs.CloseAll(UiRoot);
 
     /// <summary>The screen that stays is spared so that, shown again, it can keep the player's place.</summary>
     private void HideAllBut(object screen)

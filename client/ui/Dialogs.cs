@@ -41,6 +41,16 @@ internal static class Dialogs
             shade.Destroy();
     }
 
+    /// <summary>Takes away every card and cover that stands directly on a parent.</summary>
+    public static void CloseAll(Node parent)
+    {
+        foreach (var child in parent.Children)
+        {
+            if (child.Name == ShadeName)
+                child.Destroy();
+        }
+    }
+
     /// <summary>What a button does that closes its card and then, if anything, something else.</summary>
     public static Action Closing(Box card, Action? then = null) => () =>
     {

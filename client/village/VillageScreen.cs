@@ -131,10 +131,11 @@ internal sealed partial class VillageScreen(GameRoot root)
             village._place?.Arrange();
         }
 
-        /// <summary>The cloud's copy has other decorations, so a piece in hand could be the wrong one.</summary>
+        /// <summary>The cloud's copy is another village: a card or a piece in hand could be the wrong one.</summary>
         private void FollowMerge()
         {
             _lastSeen = village.State;
+            Dialogs.CloseAll(Node);
             village._pieces.BuildDecor();
             village.StopPlacing();
         }

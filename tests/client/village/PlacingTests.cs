@@ -107,6 +107,19 @@ public class PlacingTests : EngineTest
         Assert.Equal([1, 1, 0, 0], names.Select(game.CountOf));
     }
 
+    [Fact]
+    public void A_decorations_card_does_not_outlive_the_village_it_was_opened_in()
+    {
+        using var game = Visit(save => Decorate(save.village, "gifts", count: 1));
+        game.Root.VillageView.DecorCard(0);
+        Assert.True(game.Shows("Move to storage"));
+
+        game.Progress.village = VillageWith(BuildingId.Castle);
+        game.Run(0.1);
+
+        Assert.False(game.Root.CardOpen);
+    }
+
     private static VillageState VillageWith(BuildingId building)
     {
         var save = new PlayerProgress();
