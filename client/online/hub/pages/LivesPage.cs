@@ -8,13 +8,17 @@ internal sealed class LivesPage(GameRoot root) : WalletPage(root, HubScreens.Tab
     private Picture[] _slots = [];
     private Label _timer = null!;
 
-    private int Price => Root.Config.shop.lifeRefillGems;
-
-    /// <summary>Buys a full set of lives for gems; false when none are missing or the gems are short.</summary>
-    public static bool Refill(GameRoot root)
+    /// <summary>Buys a full set of lives for gems, or tells why not: none are missing, or the gems are short.</summary>
+    public static bool Refill(GameRoot root, Action<string> tell)
     {
-        if (!root.Progress.RefillLives(GameRoot.Now, root.Config))
+        var progress = root.Progress;
+        if (!progress.RefillLives(GameRoot.Now, root.Config))
+        {
+            tell(progress.lives < PlayerProgress.MaxLives
+                ? $"You need {root.Config.shop.lifeRefillGems} gems (you have {progress.gems})"
+                : "Your lives are already full");
             return false;
+        }
 
         root.Save();
         Sfx.I?.Win();
@@ -63,18 +67,14 @@ internal sealed class LivesPage(GameRoot root) : WalletPage(root, HubScreens.Tab
         var button = Btn("l_btn_green", label: null, Middle, 764, 640, 94, RefillAll);
         Ui.Text(button, "Refill all", size: 54).AtLeft(210, 4, 320, 80);
         Ui.Icon(button, Art.Hub("l_gem"), "gem").AtLeft(450, 2, 76, 68);
-        Ui.Text(button, $"{Price}", size: 54, align: Align.MiddleLeft, name: "price")
+        Ui.Text(button, $"{Root.Config.shop.lifeRefillGems}", size: 54, align: Align.MiddleLeft, name: "price")
             .AtLeft(545, 4, 100, 80).Confined();
     }
 
     private void RefillAll()
     {
-        if (Refill(Root))
+        if (Refill(Root, Toast))
             ShowLives();
-        else if (Progress.lives < PlayerProgress.MaxLives)
-            Toast($"You need {Price} gems (you have {Progress.gems})");
-        else
-            Toast("Your lives are already full");
     }
 
     private void AddAskButton()

@@ -56,6 +56,7 @@ public class ShopAndLivesTests : HubTest
         PlayOffline(save => (save.lives, save.gems) = (0, 9));
         Root.PlayLevel(1);
         Tap("Refill for 10 gems");
+        AssertToast("You need 10 gems (you have 9)");
         Tap("Ask friends");
         AssertShows("Send a life to a friend");
         Assert.False(Root.CardOpen);
@@ -66,6 +67,19 @@ public class ShopAndLivesTests : HubTest
 
         Assert.Equal((5, 0), (Game.Saved.lives, Game.Saved.gems));
         Assert.False(Root.CardOpen || Root.InLevel);
+    }
+
+    [Fact]
+    public void The_out_of_lives_card_counts_down_and_goes_when_a_life_has_come()
+    {
+        PlayOffline(save => save.lives = 0);
+        Root.PlayLevel(1);
+
+        Skip(1800 - 425);
+        AssertShows("Next life in 7:05");
+
+        Skip(425);
+        Assert.False(Root.CardOpen);
     }
 
     [Theory]
