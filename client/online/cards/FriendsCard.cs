@@ -13,17 +13,19 @@ internal sealed class FriendsCard(GameRoot root)
 
     public void Open()
     {
-        _card = SocialCards.Frame(root, "frame_friends", "Friends", out float h, titleAt: 0.12f, titleSize: 56);
+        var card = SocialCards.Frame(root, "frame_friends", "Friends", out float h, titleAt: 0.12f, titleSize: 56);
+        _card = card;
         string status = root.Cloud.Online ? "Loading..." : "Play online to see your friends.";
         _status = SocialCards.Line(_card, status, 0.56f * h, size: 36, SocialCards.Plum, 700, 120);
         Ui.Icon(_status, Art.Social("add_friends"), "friends").AtTop(0, -160, 300, 270);
         if (root.Cloud.Online)
-            root.Cloud.Get(Endpoint.Friends, Receive);
+            root.Cloud.Get(Endpoint.Friends, reply => Receive(reply, card));
     }
 
-    private void Receive(ServerReply reply)
+    /// <param name="asker">The card that asked. Each accepted request puts a new one in its place.</param>
+    private void Receive(ServerReply reply, Box asker)
     {
-        if (_card.IsGone)
+        if (asker.IsGone)
             return;
 
         if (reply.Read<FriendsReply>() is not { } people)
@@ -97,9 +99,11 @@ internal sealed class FriendsCard(GameRoot root)
 
     private void Reopen()
     {
+        if (_card.IsGone)
+            return;
+
         Dialogs.Close(_card);
-        if (!root.InLevel)
-            Open();
+        Open();
     }
 
     private void Tell(string news) => Toast.Show(_card, news, root);

@@ -11,6 +11,7 @@ internal static partial class Share
     public const string InviteKind = "invite";
 
     private const string AskKind = "ask_lives";
+    private const string Checking = "Checking your invites...";
 
     public static void Result(GameRoot root, int level, int stars, int score)
     {
@@ -47,11 +48,12 @@ internal static partial class Share
     }
 
     /// <summary>Sends an invitation straight to one channel, without a sheet.</summary>
-    public static void InviteVia(GameRoot root, string app)
+    /// <param name="note">Tells the player when the invitation could only be copied.</param>
+    public static void InviteVia(GameRoot root, string app, Action<string> note)
     {
         Track(root, InviteKind, app);
         string code = Cloud.PlayerId == "" ? "" : $" (my code: {Cloud.PlayerId})";
-        Channel(app, Invitation + code, root.Cloud.InviteLink(app == "share" ? "link" : app), note: _ => { });
+        Channel(app, Invitation + code, root.Cloud.InviteLink(app == "share" ? "link" : app), note);
     }
 
     /// <param name="what">The kind of sheet, as the analytics name it.</param>
@@ -91,13 +93,20 @@ internal static partial class Share
             return;
         }
 
-        note.Text = "Checking your invites...";
-        root.Cloud.Get(Endpoint.Invites, reply => note.Text = reply.Read<InvitesReply>()?.joined switch
+        note.Text = Checking;
+        root.Cloud.Get(Endpoint.Invites, reply =>
         {
-            null => "",
-            [] => "No friends have joined yet.",
-            var joined => $"{joined.Count} friend{(joined.Count == 1 ? " has" : "s have")} joined  -  "
-                + $"{joined.Count(friend => friend.rewarded)} beat level {root.Config.social.inviteLevel}",
+            // Word of a link that was copied meanwhile matters more.
+            if (note.Text == Checking)
+                note.Text = WhoJoined(reply.Read<InvitesReply>(), root.Config.social);
         });
     }
+
+    private static string WhoJoined(InvitesReply? invites, SocialConfig social) => invites?.joined switch
+    {
+        null => "",
+        [] => "No friends have joined yet.",
+        var joined => $"{joined.Count} friend{(joined.Count == 1 ? " has" : "s have")} joined  -  "
+            + $"{joined.Count(friend => friend.rewarded)} beat level {social.inviteLevel}",
+    };
 }

@@ -87,5 +87,19 @@ public class ShareTests : HubTest
         Tap("share");
 
         Assert.Equal($"{Share.Invitation} (my code: {Me.Id}) {InviteLink}&via=link", Device.Clipboard);
+        AssertToast("Link copied - paste it anywhere!");
+    }
+
+    [Fact]
+    public void A_slow_count_of_the_invites_leaves_the_word_of_a_copied_link()
+    {
+        Play();
+        var release = Hold("GET /v1/invites");
+        Share.Invite(Root);
+
+        Game.Tap("Copy");
+        release();
+
+        AssertShows("Link copied - paste it anywhere!");
     }
 }

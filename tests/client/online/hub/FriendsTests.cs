@@ -55,6 +55,28 @@ public class FriendsTests : HubTest
         Assert.Single(All(Dialogs.ShadeName));
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    public void Requests_accepted_in_a_hurry_are_listed_once_unless_the_card_was_closed(bool closes, int rows)
+    {
+        Play();
+        Server.Deliver(Me, new Letter(Letter.FriendRequest, Server.AddAccount("Bo")));
+        Server.Deliver(Me, new Letter(Letter.FriendRequest, Server.AddAccount("Cy")));
+        Open(Tab.Friends);
+        Tap("My Friends");
+        Game.Run(0.5);
+        var release = Hold("POST /v1/friends");
+
+        All("accept").ForEach(accept => Device.Tap(accept.ScreenRect.Centre));
+        if (closes)
+            Game.Tap("close");
+        release();
+
+        Assert.Equal(2, Me.Friends.Count);
+        Assert.Equal((rows, !closes), (All("row").Count, Root.CardOpen));
+    }
+
     [Fact]
     public void A_player_without_friends_is_led_to_the_invitation()
     {
