@@ -16,13 +16,14 @@ internal static partial class SocialCards
 
         foreach (var (i, app) in InviteApps.Index())
         {
-            Ui.ArtButton(card, Art.Social("sq_" + app), label: null, () => Invite(app), name: app)
+            Ui.ArtButton(card, Art.Social("sq_" + app), label: null, () => Share.InviteVia(root, app, Tell), name: app)
                 .AtTop(140 * (i - 2), 0.745f * h, 120, 120);
         }
 
         Exit(card, "Share Now", size: 48, "shareNow", () => Share.Invite(root)).AtTop(0, 0.875f * h, 480, 110);
 
-        void Invite(string app) => Share.InviteVia(root, app, note: news => Toast.Show(card, news, root));
+        // On the card itself a toast would be enlarged with it, up to the screen's edges.
+        void Tell(string news) => Toast.Show(card.Parent as Box, news, root);
 
         void AddStep(float x, string art, float size, string caption, Color ink)
         {
