@@ -11,6 +11,8 @@ internal static class LevelIntroCard
         var help = root.Progress.HelpFor(def, root.Config);
         var notes = Notes(root, n, help);
         var card = Dialogs.Card(map, $"Level {n}", height: notes.Count > 0 || help.AssistOffered ? 1240 : 980, root);
+        // The scenery decodes while the player reads.
+        StageArt.Background(def.Theme);
         AddHeading(card, def);
         AddGoals(card, def);
         AddNotes(card, notes, aboveSwitch: help.AssistOffered);

@@ -17,6 +17,7 @@ internal sealed partial class AutoTour
         await PlayLevels();
         await ShowQuindleBlast();
         await TourHub();
+        LoadSeasonsAhead();
         await TourIntroCards();
         await TourVillage();
     }

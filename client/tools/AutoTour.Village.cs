@@ -14,6 +14,13 @@ internal sealed partial class AutoTour
         (BuildingId.Market, 1),
     ];
 
+    /// <summary>The game loads the ground of the present season ahead. The tour is about to force all four.</summary>
+    private static void LoadSeasonsAhead()
+    {
+        foreach (var season in Enum.GetValues<Season>())
+            VillageArt.Ground(season);
+    }
+
     private async Routine TourVillage()
     {
         SeedVillage();

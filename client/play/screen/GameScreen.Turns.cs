@@ -77,13 +77,19 @@ internal sealed partial class GameScreen
 
         int likelyNext = session.Def.N + (won ? 1 : 0);
         if (!won || likelyNext <= Levels.Count)
-            _root.Cloud.Prefetch(likelyNext);
+            GetReadyFor(likelyNext);
 
         await Wait.Seconds(won ? 0.6f : 0.3f);
         if (won)
             ResultCard.ShowWin(_root, session, reward, verdict);
         else
             ResultCard.ShowLoss(_root, session);
+    }
+
+    private void GetReadyFor(int level)
+    {
+        _root.Cloud.Prefetch(level);
+        StageArt.Background(LevelBook.ThemeOf(level));
     }
 
     private void Track(LevelSession session, bool won) => _root.Cloud.Track("level_end", Json.Obj(
