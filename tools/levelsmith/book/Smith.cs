@@ -72,7 +72,7 @@ internal static class Smith
     private static Entry Finish(Brief brief)
     {
         var entry = Handmade.EntryOf(brief.N);
-        if (entry.Fingerprint != "")
+        if (Handmade.IsFinal(brief.N))
             return entry;
 
         entry.Theme = brief.Theme;

@@ -47,7 +47,7 @@ internal static class ReportCommand
     private static Table Summary(List<Trial> trials)
     {
         var table = new Table()
-            .AddColumns("Levels", "Lowest", "Mean", "Highest", "Under 55%", "55-95%", "Moves used", "Shuffles");
+            .AddColumns("Levels", "Least", "Mean", "Most", "<55%", "55-95%", "Moves used", "Shuffles");
         foreach (var (first, last) in Stretches)
             AddRow(table, $"{first}-{last}", trials.FindAll(trial => trial.Level.N >= first && trial.Level.N <= last));
         AddRow(table, "lessons", trials.FindAll(trial => new Brief(trial.Level.N).IsLesson));

@@ -13,9 +13,9 @@ internal sealed class BeltPlan : Dictionary<Pos, char>
         var areas = Centred(width, height);
         return rng.Next() switch
         {
-            < 0.5 => areas.Where(area => Spans(area, 4, 3)).Select(Ring),
-            < 0.8 => areas.Where(area => Spans(area, 7 + (width + 1) % 2, 4)).Select(area => Twins(area, width)),
-            < 0.9 => areas.Where(area => Spans(area, ShortestLane, 2)).Select(Lanes),
+            < 0.65 => areas.Where(area => Spans(area, 4, 3)).Select(Ring),
+            < 0.85 => areas.Where(area => Spans(area, 7 + (width + 1) % 2, 4)).Select(area => Twins(area, width)),
+            < 0.93 => areas.Where(area => Spans(area, ShortestLane, 2)).Select(Lanes),
             _ => areas.Where(area => Spans(area, 3, ShortestLane)).Select(Lifts),
         };
     }

@@ -19,9 +19,9 @@ internal sealed class Brief(int n)
     /// <summary>The bot's win rates through a world; 0 is a peak. The worlds take turns with these.</summary>
     private static readonly int[][] Rhythms =
     [
-        [90, 84, 77, 83, 71, 79, 68, 75, 0, 90, 83, 73, 80, 69, 85, 76, 67, 81, 71, 0],
-        [90, 80, 85, 74, 68, 82, 0, 90, 81, 72, 78, 67, 84, 75, 69, 86, 78, 68, 74, 0],
-        [90, 85, 75, 81, 69, 86, 77, 68, 80, 72, 78, 0, 90, 82, 72, 79, 67, 83, 73, 0],
+        [91, 86, 80, 85, 76, 82, 73, 79, 0, 91, 85, 77, 83, 74, 87, 80, 72, 84, 76, 0],
+        [91, 83, 87, 78, 73, 84, 0, 91, 84, 76, 81, 72, 86, 79, 74, 87, 81, 73, 78, 0],
+        [91, 87, 79, 84, 74, 87, 80, 73, 83, 76, 81, 0, 91, 85, 76, 82, 72, 85, 77, 0],
     ];
 
     public int N => n;
@@ -36,7 +36,7 @@ internal sealed class Brief(int n)
 
     public bool EndsWorld => Place == WorldSize - 1;
 
-    /// <summary>One of the few hard levels. None comes early, or just before or on a lesson.</summary>
+    /// <summary>One of the few hard levels. None comes early in the book, or on a lesson.</summary>
     public bool IsPeak => n > 100 && !IsLesson && Beat == 0;
 
     public int[] Palette => n switch
@@ -52,16 +52,18 @@ internal sealed class Brief(int n)
     {
         <= WorldSize => 0.98,
         _ when IsLesson => 0.95,
-        <= 100 => 0.85 + Math.Max(0, Beat - 67) * 0.003,
-        _ when IsPeak => 0.48 - 0.07 * Depth,
-        _ => (Beat == 0 ? 80 : Beat) / 100.0 - 0.07 * Depth,
+        _ when IsPeak => 0.50 - 0.08 * Depth,
+        _ => Math.Max(Beat / 100.0 - 0.09 * Depth, BeginnersFloor),
     };
 
     /// <summary>The games that settle the move limit: more where a miss would break a promise to the player.</summary>
-    public int Games => n <= WorldSize || IsLesson ? 400 : n <= 100 || IsPeak ? 200 : 72;
+    public int Games => n <= WorldSize || IsLesson ? 400 : n <= 100 || IsPeak ? 200 : 88;
 
     /// <summary>How far into the book it is, from 0 to 1.</summary>
     public double Depth => (double)n / Levels.Count;
+
+    /// <summary>The lowest win rate while the player is still learning; it sinks out of the way by level 300.</summary>
+    private double BeginnersFloor => 0.85 - 0.0007 * Math.Max(0, n - 100);
 
     private int Place => (n - 1) % WorldSize;
 

@@ -55,9 +55,9 @@ internal sealed record Casting(Thing Mass, int MassLayers, Thing Accent, int Acc
         {
             // The cupcakes to be brought down must not be taken for the ones to be broken.
             { Wall: Wall.Cupcake } when idea.HasDrops => 0,
-            _ when thing == beside => thing.Layers(1, brief.N) == thing.Layers(3, brief.N) ? 0.001 : 0.3,
+            _ when thing == beside => thing.Layers(1, brief.N) == thing.Layers(3, brief.N) ? 0.001 : 0.7,
             { Wall: not Wall.None } when thing.Wall == Walls.Product(idea.Feature?.Wall ?? Wall.None) => 8,
-            { Family: Family.Tiles } => 1 + choices.Count / 5.0,
+            { Family: Family.Tiles } => 1 + choices.Count / 7.0,
             _ => 1,
         };
     }

@@ -12,6 +12,8 @@ internal static class Flaws
                 yield return $"no match can reach {cell}";
             if (design.Drops > 0 && Below(design, cell) is not null && !HasWayOut(design, cell))
                 yield return $"a drop could be stranded at {cell}";
+            if (design.Map.At(cell).Drop && Below(design, cell) is null)
+                yield return $"the drop at {cell} has nowhere to fall";
         }
 
         int locks = design.Count(cell => cell.Wall == Wall.Lock ? 1 : 0);

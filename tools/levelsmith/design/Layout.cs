@@ -83,9 +83,7 @@ internal sealed class Layout
     {
         for (int i = 0; i < count; i++)
         {
-            // On a board of even width, the two halves mirror each other about a line between two columns.
-            int offset = (2 * i - count + 1) * spacing;
-            int x = offset < 0 ? (Width - 1 + offset) / 2 : (Width + offset) / 2;
+            int x = (Width - 1 + (2 * i - count + 1) * spacing) / 2;
             var top = Cells.Find(cell => cell.X == x && this[cell] != CellCodes.Hole);
             if (this[top] != Open)
                 return false;

@@ -6,7 +6,7 @@ namespace QuindleVimble.Levelsmith;
 /// <param name="Share">The part of the bot's usual haul that is asked for; less, the more that depends on luck.</param>
 internal sealed record Quota(string Goal, int Least, double Share)
 {
-    public static readonly Quota Drops = new("drops", Least: 3, Share: 1);
+    public static readonly Quota Drops = new("drops", Least: 2, Share: 1);
 
     /// <summary>Three stars take almost three times a score goal, which therefore has to stay modest.</summary>
     public static readonly Quota Score = new("score", Least: 5000, Share: 0.5);

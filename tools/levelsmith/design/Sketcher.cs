@@ -11,6 +11,12 @@ internal sealed class Sketcher(Brief brief, Idea idea, Shape shape, Motif motif,
     /// <summary>About as many layers come off with each move on a board of six colours.</summary>
     private const double HitsPerMove = 1.7;
 
+    /// <summary>On a taller board, the candies get too small for a phone.</summary>
+    private const int TallestBoard = 11;
+
+    /// <summary>Drops sink slowly, so their boards are kept as low as the shape allows.</summary>
+    private const int TallestForDrops = 8;
+
     private static readonly Quota[] SideQuotas =
         [Quota.FireAny, Quota.FireAny, Quota.MakeAny, Quota.MakeAny, Quota.FireStriped, Quota.MakeStriped, Quota.Score];
 
@@ -18,12 +24,14 @@ internal sealed class Sketcher(Brief brief, Idea idea, Shape shape, Motif motif,
     [
         [Quota.FireStriped], [Quota.FireWrapped], [Quota.FireAny], [Quota.MakeAny], [Quota.MakeStriped],
         [Quota.FireStriped, Quota.FireWrapped], [Quota.FireBlasts, Quota.FireAny], [Quota.FireCombos, Quota.MakeAny],
+        [Quota.FireBlasts], [Quota.FireCombos],
     ];
 
-    /// <summary>Candies on a taller board get too small for a phone, and drops take too long to cross it.</summary>
-    private readonly Layout _layout = new(shape.Cut(tallest: idea.HasDrops ? 9 : 11, rng));
+    private readonly Layout _layout = new(shape.Cut(idea.HasDrops ? TallestForDrops : TallestBoard, rng));
     private readonly Entry _entry = new() { N = brief.N, Theme = brief.Theme, Palette = brief.Palette, Grid2 = true };
-    private readonly int _pace = 17 + (int)(5 * brief.Depth) + rng.Range(7) + (brief.IsPeak ? 4 : 0);
+    private readonly int _pace = 18 + (int)(5 * brief.Depth) + rng.Range(6) + (brief.IsPeak || idea.HasDrops ? 4 : 0);
+
+    private List<Pos> Sites => _layout.Marked(Motif.Site, Motif.SpareSite);
 
     /// <summary>The layout, or null if these do not make a good one together.</summary>
     public Draft? Sketch()
@@ -31,9 +39,8 @@ internal sealed class Sketcher(Brief brief, Idea idea, Shape shape, Motif motif,
         if (!_layout.Lay(motif, rng) || !HasSitesForFeature())
             return null;
 
-        double hits = _pace * HitsPerMove * (idea.HasDrops || idea.Twist == Twist.Harvest ? 0.6 : 1);
-        var casting = Casting.For(idea, _layout, brief, hits, rng);
-        if (!LeavesRoom(casting) || !AddTwist(casting))
+        var casting = Casting.For(idea, _layout, brief, hits: _pace * HitsPerMove * idea.Heft, rng);
+        if (!LeavesRoom(casting) || !AddTwist())
             return null;
 
         _entry.Grid = _layout.Write(cell => casting.CodeOf(_layout[cell]));
@@ -45,14 +52,11 @@ internal sealed class Sketcher(Brief brief, Idea idea, Shape shape, Motif motif,
         return Flaws.Of(_entry.Build().Design!).Any() ? null : new Draft(_entry, quotas, _pace, idea, shape, motif);
     }
 
-    private List<Pos> Sites => _layout.Marked(Motif.Site, Motif.SpareSite);
-
     private bool HasSitesForFeature()
     {
-        var kind = idea.Feature?.Wall ?? Wall.None;
-        int most = idea.HasLocks ? 6 : Walls.IsMachine(kind) || Walls.IsDevice(kind) ? 3 : 4;
-        bool apart = idea.HasLocks || !Sites.Any(site => Sites.Any(other => Pos.Adjacent(site, other)));
-        return kind == Wall.None || (Sites.Count > 0 && Sites.Count <= most && apart);
+        var sites = Sites;
+        bool apart = idea.HasLocks || !sites.Any(site => sites.Any(other => Pos.Adjacent(site, other)));
+        return idea.Feature is null || (apart && sites.Count >= idea.Sites.Least && sites.Count <= idea.Sites.Most);
     }
 
     /// <summary>Whether enough of the board is free at the start for the player to have a choice.</summary>
@@ -62,15 +66,16 @@ internal sealed class Sketcher(Brief brief, Idea idea, Shape shape, Motif motif,
         return _layout.Cells.Count(cell => casting.Blocks(_layout[cell])) <= cells * 0.38;
     }
 
-    private bool AddTwist(Casting casting)
+    private bool AddTwist()
     {
         switch (idea.Twist)
         {
             case Twist.Drops:
-                _entry.Drops = _entry.MaxDrops = _layout.Width % 2 == 0 ? 2 : 2 + rng.Range(2);
-                return _layout.HangDrops(_entry.MaxDrops, spacing: _entry.MaxDrops == 2 ? 2 + 2 * rng.Range(2) : 2);
-            case Twist.Chutes:
-                _entry.Drops = _entry.MaxDrops = _layout.Marked(Layout.Drop).Count;
+                _entry.Drops = _entry.MaxDrops = _layout.Width % 2 == 0 ? 4 : 3;
+                return _layout.HangDrops(_entry.MaxDrops, spacing: _entry.MaxDrops == 3 ? 2 : 1);
+            case Twist.Nests or Twist.Chutes:
+                var drops = idea.Twist == Twist.Nests ? Sites : _layout.Marked(Layout.Drop);
+                _entry.Drops = _entry.MaxDrops = drops.Count;
                 return true;
             case Twist.Locks:
                 _entry.LockHits = true;
@@ -79,37 +84,38 @@ internal sealed class Sketcher(Brief brief, Idea idea, Shape shape, Motif motif,
                 _entry.Gates = RemovalsPerGate;
                 return true;
             case Twist.Belts:
-                return LayBelts(casting);
+                return LayBelts();
             default:
                 // In the factory, belts turn up on all sorts of levels where there is room for them.
                 if (brief.N > Idea.BeltsSince && idea.Twist != Twist.Portals && rng.Chance(0.5))
-                    LayBelts(casting);
+                    LayBelts();
                 return true;
         }
     }
 
-    /// <summary>Lays belts over free cells, as snugly against the motif as they go.</summary>
-    private bool LayBelts(Casting casting)
+    /// <summary>
+    /// Lays belts snugly against the motif, but never under it: a wall would cut them, a tile hide them.
+    /// </summary>
+    private bool LayBelts()
     {
         var picture = _layout.Marked(Motif.Mass, Motif.Accent, Motif.Site);
         var plan = BeltPlan.OfSomeKind(_layout.Width, _layout.Height, rng)
-            .Where(plan => plan.Keys.All(cell => _layout[cell] != CellCodes.Hole && !casting.Blocks(_layout[cell])))
+            .Where(plan => plan.Keys.All(cell => _layout[cell] == Layout.Open))
             .MaxBy(plan => plan.Keys.Sum(Snugness));
-        if (plan is null || plan.Keys.Average(Snugness) < 0.45)
+        if (plan is null || plan.Keys.Average(Snugness) < 0.25)
             return false;
 
         _entry.Belts = _layout.Write(cell => plan.GetValueOrDefault(cell, '.').ToString());
         return true;
 
-        double Snugness(Pos cell) =>
-            picture.Contains(cell) ? 0.5 : picture.Any(part => Pos.Distance(part, cell) == 1) ? 1 : -0.3;
+        double Snugness(Pos cell) => picture.Exists(part => Pos.Adjacent(part, cell)) ? 1 : -0.3;
     }
 
     /// <summary>Writes the goals that the board itself gives, and returns those whose numbers are still open.</summary>
     private List<Quota> SetGoals(Casting casting)
     {
         var quotas = MainQuotas();
-        int most = brief.EndsWorld ? 4 : 3;
+        int most = brief.EndsWorld ? 4 : idea.HasDrops ? 2 : 3;
         if (idea.Twist != Twist.Harvest || rng.Chance(0.5))
         {
             // Tiles are there only to be broken, while an obstacle still hinders when it is no goal.
@@ -119,7 +125,7 @@ internal sealed class Sketcher(Brief brief, Idea idea, Shape shape, Motif motif,
             _entry.Goals.AddRange(goals.Take(most - quotas.Count));
         }
 
-        if (quotas.Count == 0 && _entry.Goals.Count < most && rng.Chance(brief.EndsWorld ? 1 : 0.3))
+        if (quotas.Count == 0 && _entry.Goals.Count < most && rng.Chance(brief.EndsWorld ? 1 : 0.22))
             quotas.Add(rng.Chance(0.6) ? Quota.Collect(rng.Pick(brief.Palette)) : rng.Pick(SideQuotas));
         return quotas;
     }

@@ -11,9 +11,16 @@ internal enum Twist
     /// <summary>Special candies are to be made or fired.</summary>
     Fireworks,
 
+    /// <summary>Drops start at the top of the board.</summary>
     Drops,
-    Portals,
+
+    /// <summary>Drops start on the motif's sites, with less far to go.</summary>
+    Nests,
+
+    /// <summary>Drops wait beside the board, and come in through portals.</summary>
     Chutes,
+
+    Portals,
     Belts,
 
     /// <summary>The locks on the motif's sites break when hit.</summary>

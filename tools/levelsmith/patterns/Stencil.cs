@@ -34,7 +34,5 @@ internal sealed class Stencil(string[] lines)
 
     public Stencil UpsideDown() => new([.. Enumerable.Reverse(lines)]);
 
-    public override string ToString() => string.Join('/', _rows);
-
     private static bool Stretches(string line) => line.EndsWith(StretchMark, StringComparison.Ordinal);
 }

@@ -3,15 +3,17 @@ namespace QuindleVimble.Levelsmith;
 /// <summary>Sets a level's quotas and its move limit by the bot's play.</summary>
 internal sealed class Tuner(Brief brief, Entry entry)
 {
-    public const int FewestMoves = 15;
-    public const int MostMoves = 56;
+    private const int FewestMoves = 15;
+    private const int MostMoves = 56;
 
-    /// <summary>Composed levels stay well under the book's limit: there is always another layout to try.</summary>
+    /// <summary>Composed levels stay well inside the book's limits: there is always another layout to try.</summary>
+    private const int FewestComposedMoves = 17;
+
     private const int MostComposedMoves = 44;
 
     private const int FirstLook = 20;
     private const int Unreachable = 9_999_900;
-    private const int TriesForThreeStars = 24;
+    private const int TriesForThreeStars = 20;
 
     /// <summary>Gives a level that is otherwise finished the move limit that comes closest to its brief.</summary>
     public void SetMoves() => entry.Moves = LimitFor(NewTrial(MostMoves).Play(brief.Games));
@@ -27,9 +29,12 @@ internal sealed class Tuner(Brief brief, Entry entry)
             return false;
 
         entry.Moves = LimitFor(trial);
-        var level = Levels.From(entry);
-        return Enumerable.Range(0, TriesForThreeStars).Any(salt => Bot.Play(level, salt).Stars == 3);
+        return entry.Moves >= FewestComposedMoves && CanBeMastered(Levels.From(entry));
     }
+
+    /// <summary>Whether three stars are within reach. Once could be a fluke.</summary>
+    private static bool CanBeMastered(LevelDef level) =>
+        Enumerable.Range(0, TriesForThreeStars).Where(salt => Bot.Play(level, salt).Stars == 3).Skip(1).Any();
 
     private Trial NewTrial(int moves)
     {
@@ -48,7 +53,10 @@ internal sealed class Tuner(Brief brief, Entry entry)
 
         var scouting = new Scouting(Levels.From(entry), quotas.Count);
         int finish = scouting.UsualFinish;
-        if (finish > Scouting.Patience || (own.Count > 0 && finish < pace * 0.55))
+
+        // Obstacles that are gone long before the end are no idea for a level, unless they only hold drops up.
+        bool goneTooSoon = own.Count > 0 && finish < pace * (fedFromAbove ? 0.35 : 0.55);
+        if (finish > Scouting.Patience || goneTooSoon)
             return false;
 
         int moves = Math.Max(pace, finish);

@@ -78,7 +78,7 @@ internal static class BoardSheet
         var color = !machinery ? WallColors[(int)cell.Wall] : Walls.IsMachine(cell.Wall) ? SKColors.Red : SKColors.Teal;
         page.Box(Square(machinery ? 1 : 0.84f), 4, color);
         color.ToHsl(out _, out _, out float lightness);
-        string label = machinery ? Walls.Name(cell.Wall)[..1].ToUpperInvariant() : cell.Hp > 1 ? $"{cell.Hp}" : "";
+        string label = machinery ? LevelBook.WallWords[(int)cell.Wall][..2] : cell.Hp > 1 ? $"{cell.Hp}" : "";
         page.Text(label, centre, Cell * 0.66f, lightness > 55 ? Page.Ink : SKColors.White);
     }
 

@@ -15,7 +15,7 @@ internal static class Promises
         double floor = brief.N <= Brief.WorldSize || brief.IsLesson ? 0.85 : brief.N <= 100 ? 0.70 : 0.25;
         if (trial.WinRate() < floor)
             yield return $"the bot wins {trial.WinRate():P0}, not {floor:P0}";
-        if (brief.N > Brief.WorldSize && trial.TypicalUse() <= 0.5)
+        if (brief.N > Brief.WorldSize && !Handmade.IsFinal(brief.N) && trial.TypicalUse() <= 0.5)
             yield return $"a typical win takes only {trial.TypicalUse():P0} of the moves";
         if (!trial.AlwaysStartedWell)
             yield return "it can start with a match, an empty cell or no move";
