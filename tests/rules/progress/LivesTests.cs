@@ -47,6 +47,24 @@ public class LivesTests
         Assert.Equal(livesThen, save.lives);
     }
 
+    [Fact]
+    public void A_gifted_sixth_life_stays_until_lost_and_a_gift_to_a_richer_player_changes_nothing()
+    {
+        var save = new PlayerProgress { livesSince = 1000 };
+
+        save.GiftLife(now: 2000);
+        save.UpdateLives(90_000);
+        Assert.Equal(6, save.lives);
+
+        save.LoseLife(100_000);
+        save.LoseLife(100_600);
+        Assert.Equal((4, 1800), (save.lives, save.NextLifeIn(100_600)));
+
+        var richer = new PlayerProgress { lives = 7 };
+        richer.GiftLife(now: 2000);
+        Assert.Equal(7, richer.lives);
+    }
+
     [Theory]
     [InlineData(1, 10, true, 5, 0)]
     [InlineData(1, 9, false, 1, 9)]
