@@ -53,7 +53,8 @@ internal sealed class BookReader
         _entry = null;
         _pending.Clear();
         _gridSize = default;
-        _entry = new LevelBook.Entry { N = LevelBook.Number(number) };
+        int n = LevelBook.Number(number);
+        _entry = n >= 1 ? new LevelBook.Entry { N = n } : throw new FormatException("levels are numbered from 1");
     }
 
     private void Close(LevelBook.Entry entry)

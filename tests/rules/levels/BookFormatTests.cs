@@ -54,4 +54,14 @@ public class BookFormatTests
 
         Assert.Contains($"level 7, line 3 (\"{line}\")", error.Message);
     }
+
+    [Theory]
+    [InlineData("level 0")]
+    [InlineData("level -3")]
+    public void A_level_numbered_below_one_is_an_error_of_its_line(string line)
+    {
+        var error = Assert.Throws<FormatException>(() => LevelBook.Parse($"level 1\ngrid o\nend\n{line}\ngrid o\nend"));
+
+        Assert.StartsWith($"Level book, line 4 (\"{line}\")", error.Message);
+    }
 }
