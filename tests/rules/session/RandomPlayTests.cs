@@ -45,8 +45,13 @@ public class RandomPlayTests
             {
                 var session = new LevelSession(def, options);
                 var player = new Rng(whim);
+                bool fallen = false;
                 for (int action = 0; action < 60; action++)
-                    AssertSound(session, Act(session, player));
+                {
+                    var steps = Act(session, player);
+                    fallen |= steps.Exists(step => step.Kind == StepKind.Fall);
+                    AssertSound(session, steps, fallen);
+                }
 
                 var replay = Replay.Run(def, options, session.Log);
                 Assert.Null(replay.Error);
@@ -82,13 +87,14 @@ public class RandomPlayTests
         };
     }
 
-    private static void AssertSound(LevelSession session, List<TurnStep> steps)
+    private static void AssertSound(LevelSession session, List<TurnStep> steps, bool fallen)
     {
         var board = session.Board;
         foreach (var cell in board.All)
         {
-            // On a board that no fill can make playable, a cage stays empty until the first fall.
-            bool mayBeEmpty = board.Ov.At(cell).Cage > 0 && session.Score == 0;
+            // On a board that no fill can make playable, a cage stays empty until the first fall, and again after an
+            // undo to before it. A level won before any clear, its moves paid out as points, may never see one.
+            bool mayBeEmpty = board.Ov.At(cell).Cage > 0 && (!fallen || session.Score == 0);
             Assert.True(mayBeEmpty || board.Playable(cell) == (board.Get(cell) is not null));
             Assert.True(board.Ov.At(cell) is { Ice: >= 0, Tile: >= 0, Cage: >= 0 });
         }
