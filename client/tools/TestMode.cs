@@ -86,7 +86,11 @@ internal static partial class TestMode
     private static int? Count(string key) =>
         int.TryParse(Switch(key), CultureInfo.InvariantCulture, out int count) && count > 0 ? count : null;
 
+    /// <summary>The member that a key names, in any case. Numbers and lists of names choose nothing.</summary>
     private static T? Choice<T>(string key)
         where T : struct, Enum =>
-        Enum.TryParse(Switch(key), ignoreCase: true, out T choice) && Enum.IsDefined(choice) ? choice : null;
+        Enum.GetNames<T>().FirstOrDefault(name => name.Equals(Switch(key), StringComparison.OrdinalIgnoreCase))
+            is { } named
+            ? Enum.Parse<T>(named)
+            : null;
 }

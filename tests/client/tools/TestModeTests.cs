@@ -70,4 +70,32 @@ public class TestModeTests
 
         game.WaitFor(words, within: 15);
     }
+
+    [Theory]
+    [InlineData("-qv-test village", "village")]
+    [InlineData("-qv-test village -qv-level 3000", "Level 2000")]
+    [InlineData("-qv-level 3", "opening")]
+    [InlineData("-qv-intro Off", "opening")]
+    [InlineData("-qv-intro off", "map")]
+    public void The_game_opens_where_the_switches_say(string switches, string opening)
+    {
+        using var game = HeadlessGame.Launch(new HeadlessHost { Arguments = switches.Split(' ') });
+        game.Run(seconds: 4.5);
+
+        Assert.Equal(opening == "opening", Intro.Playing);
+        Assert.Equal(opening == "village", game.Root.VillageView.Visible);
+        Assert.Equal(opening.StartsWith("Level", StringComparison.Ordinal), game.Shows(opening));
+    }
+
+    [Theory]
+    [InlineData("-qv-season CHRISTMAS -qv-time night -qv-hub shop", "Christmas Night Shop")]
+    [InlineData("-qv-season 2 -qv-time -1 -qv-hub 3", "  ")]
+    [InlineData("-qv-season winter -qv-time noon -qv-hub shop,teams", "  ")]
+    public void Only_names_choose_a_season_a_time_or_a_tab(string switches, string chosen)
+    {
+        using var game =
+            HeadlessGame.Launch(new HeadlessHost { Arguments = ["-qv-test", "on", .. switches.Split(' ')] });
+
+        Assert.Equal(chosen, $"{VillageScreen.ForceSeason} {VillageScreen.ForcePhase} {TestMode.Hub}");
+    }
 }
