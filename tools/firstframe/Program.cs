@@ -1,18 +1,17 @@
 using QuindleVimble.FirstFrame;
 
 // How much later than an empty window of the same kind the game shows its first picture, on a virtual display.
-//   dotnet run --project tools/firstframe -c Release -- [--rounds N] [--out FOLDER] [-- GAME ARGUMENTS]
+//   dotnet run --project tools/firstframe -c Release -- [--rounds N] [--out FOLDER] [--game EXE] [-- GAME ARGUMENTS]
 if (args is [EmptyWindow.Argument])
 {
     EmptyWindow.ShowUntilKilled();
     return 0;
 }
 
-var (rounds, output, gameArguments) = Options.Read(args);
-string game = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../QuindleVimble/release/QuindleVimble"));
+var (rounds, output, game, gameArguments) = Options.Read(args);
 if (!File.Exists(game))
 {
-    Console.Error.WriteLine($"Build the game first: dotnet build desktop -c Release ({game} is missing)");
+    Console.Error.WriteLine($"{game} is missing: build the game first, with dotnet build desktop -c Release");
     return 1;
 }
 
@@ -43,24 +42,31 @@ Console.WriteLine(
     $"median over {rounds} rounds: empty window {empty:F3} s, game {ours:F3} s, later by {ours - empty:F3} s");
 return 0;
 
-/// <summary>The command line, read by hand: it has two options.</summary>
+/// <summary>The command line, read by hand: it has three options.</summary>
 internal static class Options
 {
-    public static (int Rounds, string? Output, string[] GameArguments) Read(string[] args)
+    /// <summary>What <c>dotnet build desktop -c Release</c> makes.</summary>
+    private static readonly string BuiltGame =
+        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../QuindleVimble/release/QuindleVimble"));
+
+    public static (int Rounds, string? Output, string Game, string[] GameArguments) Read(string[] args)
     {
         int split = Array.IndexOf(args, "--");
         string[] own = split < 0 ? args : args[..split];
-        string[] game = split < 0 ? [] : args[(split + 1)..];
+        string[] gameArguments = split < 0 ? [] : args[(split + 1)..];
         int rounds = 5;
         string? output = null;
+        string game = BuiltGame;
         for (int i = 0; i + 1 < own.Length; i += 2)
         {
             if (own[i] == "--rounds")
                 rounds = int.Parse(own[i + 1]);
             else if (own[i] == "--out")
                 output = Directory.CreateDirectory(own[i + 1]).FullName;
+            else if (own[i] == "--game")
+                game = Path.GetFullPath(own[i + 1]);
         }
 
-        return (rounds, output, game);
+        return (rounds, output, game, gameArguments);
     }
 }
