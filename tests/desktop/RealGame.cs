@@ -40,6 +40,9 @@ internal sealed class RealGame(VirtualDesktop desktop, Process process) : IDispo
         desktop.Run(
             "xdotool", "windowmove", WindowId(), "0", "0", "windowsize", "--sync", WindowId(), $"{width}", $"{height}");
 
+    /// <summary>Takes the window off the screen, as minimising it does, and with it the keyboard's focus.</summary>
+    public void Unmap() => desktop.Run("xdotool", "windowunmap", "--sync", WindowId());
+
     public (int ExitCode, string Log) Terminate()
     {
         desktop.Run("bash", "-c", $"kill -TERM {process.Id}");

@@ -26,6 +26,18 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_window_taken_out_of_sight_saves()
+    {
+        using var game = _desktop.Launch("-qv-intro", "off");
+        game.WaitForPicture();
+        Assert.Null(game.Saved());
+
+        game.Unmap();
+
+        VirtualDesktop.WaitUntil(() => game.Saved() is not null, "a save");
+    }
+
+    [Fact]
     public void The_real_mouse_presses_buttons_and_escape_is_the_back_key()
     {
         var (play, start, home) = Rehearse();
