@@ -56,21 +56,31 @@ internal sealed class VirtualScreen : IDisposable
 
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
         process.StandardOutput.ReadToEndAsync();
-        process.StandardError.ReadToEndAsync();
         byte[] screen;
-        while (Changes(before, screen = File.ReadAllBytes(ScreenFile)) < ChangedPixels)
+        double seconds;
+        try
         {
-            if (process.HasExited || watch.Elapsed > Patience)
-                throw new InvalidOperationException($"{program} showed nothing");
+            while (Changes(before, screen = File.ReadAllBytes(ScreenFile)) < ChangedPixels)
+            {
+                if (process.HasExited)
+                    throw new InvalidOperationException($"{program} ended without a picture. {errors.Result}");
+                if (watch.Elapsed > Patience)
+                    throw new TimeoutException($"{program} showed nothing");
 
-            Thread.Sleep(2);
+                Thread.Sleep(2);
+            }
+
+            seconds = watch.Elapsed.TotalSeconds;
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+            Directory.Delete(data, recursive: true);
         }
 
-        double seconds = watch.Elapsed.TotalSeconds;
-        process.Kill();
-        process.WaitForExit();
-        Directory.Delete(data, recursive: true);
         WaitUntilLike(before);
         return (seconds, Picture(screen));
     }
