@@ -69,6 +69,26 @@ public class HubShellTests : HubTest
         Assert.Empty(All("toast"));
     }
 
+    [Theory]
+    [InlineData("Teams", "mascot")]
+    [InlineData("Lives", "l_heart")]
+    public void The_mascot_and_the_big_heart_bob_while_the_game_stands_still(string tab, string picture)
+    {
+        PlayOffline();
+        Open(Enum.Parse<Tab>(tab));
+        Clock.TimeScale = 0;
+
+        var heights = Enumerable.Range(0, 8).Select(_ => Height()).ToList();
+
+        Assert.InRange(heights.Max() - heights.Min(), 1, 8);
+
+        float Height()
+        {
+            Game.Run(0.1);
+            return Game.Find(picture).Position.Y;
+        }
+    }
+
     [Fact]
     public void A_reply_for_a_page_that_was_left_builds_nothing()
     {
