@@ -41,8 +41,11 @@ internal static class Rivals
         name = Cast[index].Name,
         rival = true,
         stars = (int)Math.Clamp((long)MathF.Round(myStars * Cast[index].Share) + (hash >> index & 3), 1, int.MaxValue),
-        avatar = (int)((Math.Abs((long)hash) + 7 * index) % Art.Avatars),
+        avatar = unchecked(Magnitude(hash) + 7 * index) % Art.Avatars,
     };
+
+    /// <summary>As every device computes it: the magnitude of the lowest hash is that hash itself.</summary>
+    private static int Magnitude(int hash) => hash < 0 ? unchecked(-hash) : hash;
 
     /// <summary>FNV-1a. A string's own hash code is another one in every run.</summary>
     private static int StableHash(string text) =>
