@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace QuindleVimble.Client;
 
 internal sealed partial class GameRoot
@@ -43,8 +45,12 @@ internal sealed partial class GameRoot
             ShowMap();
     }
 
-    private static string RewardLine(int gold, int gems) =>
-        $"{(gold > 0 ? $"+{gold} Gold Bars" : "")}   {(gems > 0 ? $"+{gems} Gems" : "")}".Trim();
+    private static string RewardLine(int gold, int gems)
+    {
+        string bars = gold > 0 ? Invariant($"+{gold:N0} Gold Bars") : "";
+        string stones = gems > 0 ? Invariant($"+{gems:N0} Gems") : "";
+        return $"{bars}   {stones}".Trim();
+    }
 
     private void GreetOnMap()
     {

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace QuindleVimble.Client;
 
 /// <summary>The card that lists friend requests to accept, and below them friends to send a life to.</summary>
@@ -55,7 +57,7 @@ internal sealed class FriendsCard(GameRoot root)
 
         foreach (var friend in people.friends)
         {
-            var row = AddRow(rows, friend, $"<color=#2e9e3a>●</color> Playing  -  {friend.stars} stars");
+            var row = AddRow(rows, friend, Invariant($"<color=#2e9e3a>●</color> Playing  -  {friend.stars:N0} stars"));
             if (friend.canSendLife)
                 AddLifeButton(row, friend);
         }

@@ -11,14 +11,14 @@ public class GiftAndInviteTests : OnlineTest
         Server.Deliver(Me, new Letter("gift", Gems: 5, Note: "Older note"));
         Server.Deliver(Me, new Letter("life"));
         Server.Deliver(Me, new Letter("gift", Gold: 20, Note: "<size=99>Enjoy"));
-        Server.Deliver(Me, new Letter("gift", Gold: 30));
+        Server.Deliver(Me, new Letter("gift", Gold: 1230));
 
         Skip(180);
-        Assert.True(Game.Shows("<size=99>Enjoy\n\n+50 Gold Bars   +5 Gems"));
+        Assert.True(Game.Shows("<size=99>Enjoy\n\n+1,250 Gold Bars   +5 Gems"));
 
         Skip(180);
         Start();
-        Assert.Equal((400, 25), Wallet);
+        Assert.Equal((1600, 25), Wallet);
         Assert.Equal("life", Assert.Single(Me.Inbox).Kind);
     }
 

@@ -1,3 +1,4 @@
+using static System.FormattableString;
 using Tab = QuindleVimble.Client.HubScreens.Tab;
 
 namespace QuindleVimble.Client;
@@ -79,6 +80,6 @@ internal sealed class InvitesPage(GameRoot root) : PeoplePage(root, Tab.Invites)
 
         Reopen(Tab.Invites);
         if (enriches)
-            Toast($"+{claim.gold} Gold Bars  +{claim.gems} Gems");
+            Toast(Invariant($"+{claim.gold:N0} Gold Bars  +{claim.gems:N0} Gems"));
     }
 }

@@ -134,7 +134,7 @@ internal sealed partial class LeaderboardPage(GameRoot root) : HubPage(root, Hub
         _ => own is null ? null : StarsLine(own.rank, own.stars),
     };
 
-    private static string StarsLine(long rank, long stars) => RankLine(rank, $"{stars}") + " Stars";
+    private static string StarsLine(long rank, long stars) => RankLine(rank, Invariant($"{stars:N0}")) + " Stars";
 
     private static string RankLine(long rank, string figure) => $"You: #{rank}   <color=#FFE066>{figure}</color>";
 
