@@ -45,6 +45,11 @@ public class TeamsTests : HubTest
         AssertShows("No teams yet - be the first!");
         Server.FoundTeam("Fudge", Server.AddAccount("Bo"));
 
+        Server.Misbehave(Fault.Reply(503), "POST /v1/teams");
+        Answer("Create a Team", "Toffee");
+        AssertToast(Unreachable);
+        Server.Behave();
+
         Answer("Create a Team", "Fudge");
         AssertToast("That name is taken");
         Answer("Create a Team", "x\"");
