@@ -18,19 +18,23 @@ public class BoosterTrayTests
         Assert.Null(game.Root.Board.ArmedBooster);
     }
 
-    [Fact]
-    public void A_booster_that_the_rules_refuse_is_kept()
+    [Theory]
+    [InlineData("Hammer")]
+    [InlineData("Glove")]
+    public void A_booster_that_the_rules_refuse_is_kept_with_a_buzz(string slot)
     {
-        using var game = HeadlessGame.Start();
+        using var game = HeadlessGame.Start(save => (save.hammers, save.gloves) = (2, 2));
         game.StartLevel(3);
-        var cell = game.Session.Hint()!.Value.A;
-        game.Session.Board.Cells[cell.Y, cell.X] = game.Session.Board.NewWall(Wall.Lock, 1);
+        var move = game.Session.Hint()!.Value;
+        game.Session.Board.Cells[move.A.Y, move.A.X] = game.Session.Board.NewWall(Wall.Lock, 1);
 
-        game.Tap("Hammer");
-        game.TapCell(cell);
+        game.Tap(slot);
+        game.Swipe(move);
 
-        Assert.Equal((2, null), (game.Progress.hammers, game.Root.Board.ArmedBooster));
+        Assert.Equal((2, 2, null), (game.Saved.hammers, game.Saved.gloves, game.Root.Board.ArmedBooster));
+        Assert.Contains(Sfx.I!.Voices, voice => voice.Clip == SoundBank.Shared.Bad);
         Assert.Single(game.Session.Log);
+        Assert.Equal(SessionState.Playing, game.Session.State);
     }
 
     [Fact]
