@@ -18,6 +18,27 @@ public class VerifiedRunTests : OnlineTest
         Assert.Equal((Game.Saved.best[0], Game.Saved.stars[0]), Me.Wins[1]);
     }
 
+    [Theory]
+    [InlineData(200, "Verified score  -  #1 on this level")]
+    [InlineData(409, null)]
+    public void A_verdict_that_comes_before_the_card_is_kept_and_without_one_the_line_goes(int status, string? line)
+    {
+        Start();
+        Play(1);
+        if (status != 200)
+            Server.Misbehave(Fault.Reply(status), "POST /v1/runs/");
+
+        Game.PlayOn();
+        Settle();
+        Assert.False(Game.Shows("Next Level"));
+        Game.WaitFor("Next Level");
+        Skip(1);
+
+        Assert.Equal(line is not null, line is not null && Game.Shows(line));
+        Assert.False(Game.Shows("Checking score"));
+        Assert.DoesNotContain(Game.Root.UiRoot.Descendants(), node => node.IsLive && node.Name == "spinner");
+    }
+
     [Fact]
     public void The_server_replays_a_run_to_the_same_score_with_the_help_that_the_latest_losses_earned()
     {
