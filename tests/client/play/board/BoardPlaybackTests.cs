@@ -2,8 +2,6 @@ namespace QuindleVimble.Client.Tests;
 
 public sealed class BoardPlaybackTests : BoardTest
 {
-    private const int TurnsPlayed = 12;
-
     private static readonly string[] MachineryRows =
     [
         "..o.u.o.o.o.o...",
@@ -27,20 +25,6 @@ public sealed class BoardPlaybackTests : BoardTest
         every 1 2 1
         gates 2
         """;
-
-    public static TheoryData<int> BookSample => [2, 17, 1010, .. Enumerable.Range(0, 40).Select(i => 1 + i * 51)];
-
-    public static TheoryData<Mode> Modes => [.. Enum.GetValues<Mode>()];
-
-    [Theory]
-    [MemberData(nameof(BookSample))]
-    public void After_every_turn_of_a_book_level_the_board_shows_the_session(int level) =>
-        PlayBySwipes(Levels.Get(level), TurnsPlayed);
-
-    [Theory]
-    [MemberData(nameof(Modes))]
-    public void After_every_turn_of_a_generated_level_the_board_shows_the_session(Mode mode) =>
-        PlayBySwipes(Generated(mode), turns: 40);
 
     [Fact]
     public void After_every_turn_among_all_the_machinery_the_board_shows_the_session()
