@@ -26,12 +26,12 @@ internal sealed record Pose(Vector3 LeftHand, Vector3 RightHand, Vector3 LeftFoo
         float swing = Cos(phase);
         float lift = Sin(phase);
         return new Pose(
-            Standing.LeftHand + V(0, 0.12f * MathF.Abs(swing), 0.55f * swing),
-            Standing.RightHand + V(0, 0.06f * swing, -0.1f * swing),
-            V(-0.16f, MathF.Max(0, lift) * 0.24f + MathF.Abs(swing) * 0.07f, -0.56f * swing),
-            V(0.16f, MathF.Max(0, -lift) * 0.24f + MathF.Abs(swing) * 0.07f, 0.56f * swing))
+            Standing.LeftHand + V(0.1f * MathF.Abs(swing), 0.2f * MathF.Abs(swing), 0.8f * swing),
+            Standing.RightHand + V(0, 0.06f * swing, -0.12f * swing),
+            V(-0.18f, MathF.Max(0, lift) * 0.34f + MathF.Abs(swing) * 0.1f, -0.8f * swing),
+            V(0.18f, MathF.Max(0, -lift) * 0.34f + MathF.Abs(swing) * 0.1f, 0.8f * swing))
         {
-            Bounce = 0.09f * MathF.Abs(lift),
+            Bounce = 0.12f * MathF.Abs(lift),
             Nod = 3 * swing,
         };
     }
