@@ -9,7 +9,10 @@ internal static class Gallery
     public static string Resources { get; } = FindResources();
 
     /// <summary>Stores a picture unless the same one is already there, and says whether it did.</summary>
-    public static bool Hang(Recipe recipe, SKBitmap picture)
+    public static bool Hang(Recipe recipe, SKBitmap picture) => Hang(recipe, picture, Resources);
+
+    /// <summary>The same, into the art folder under another resources folder.</summary>
+    public static bool Hang(Recipe recipe, SKBitmap picture, string resources)
     {
         var compression = recipe.Quality == Recipe.Lossless
             ? SKWebpEncoderCompression.Lossless
@@ -17,7 +20,7 @@ internal static class Gallery
         using var pixels = picture.PeekPixels();
         using var encoded = pixels.Encode(new SKWebpEncoderOptions(compression, Math.Min(recipe.Quality, 99)))
             ?? throw new InvalidOperationException($"{recipe.Name} could not be encoded.");
-        string path = PathOf(recipe);
+        string path = PathOf(recipe, resources);
         if (File.Exists(path) && encoded.AsSpan().SequenceEqual(File.ReadAllBytes(path)))
             return false;
 
@@ -26,7 +29,8 @@ internal static class Gallery
     }
 
     /// <summary>The stored picture, or null if it has not been painted yet.</summary>
-    public static SKBitmap? Load(Recipe recipe) => File.Exists(PathOf(recipe)) ? SKBitmap.Decode(PathOf(recipe)) : null;
+    public static SKBitmap? Load(Recipe recipe) =>
+        File.Exists(PathOf(recipe, Resources)) ? SKBitmap.Decode(PathOf(recipe, Resources)) : null;
 
     public static void SavePng(SKBitmap picture, string path)
     {
@@ -34,7 +38,8 @@ internal static class Gallery
         Write(path, encoded);
     }
 
-    private static string PathOf(Recipe recipe) => Path.Combine(Resources, "Art", recipe.Name + ".webp");
+    private static string PathOf(Recipe recipe, string resources) =>
+        Path.Combine(resources, "Art", recipe.Name + ".webp");
 
     private static void Write(string path, SKData data)
     {
