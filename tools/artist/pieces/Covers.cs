@@ -29,7 +29,8 @@ internal static class Covers
 
     public static Shape IceBlock(bool cracked)
     {
-        var block = Slab(clear: cracked ? 0.85f : 0.76f, bevel: 0.19f);
+        var block = Slab(clear: cracked ? 0.85f : 0.76f, bevel: 0.19f)
+            .Stain(p => IsRime(p, cracked ? 0.4f : 0.6f), Frost with { Clear = 0.2f });
         if (!cracked)
             return block + Snow();
 
@@ -45,7 +46,8 @@ internal static class Covers
             + Outline.Line(0.03f, V(-0.08f, 0.25f), V(0, 0.16f), V(0.08f, 0.25f));
         var flake = twig.Extrude(2).Rosette(6);
         var flakes = flake.Scale(0.75f).TurnZ(12).Move(0.58f, -0.58f) + flake.Scale(0.5f).Move(0.64f, 0.64f);
-        return Slab(clear: 0.78f, bevel: 0.1f).Stain(flakes, Frost);
+        return Slab(clear: 0.78f, bevel: 0.1f).Stain(p => IsRime(p, 0.5f), Frost with { Clear = 0.25f })
+            .Stain(flakes, Frost);
     }
 
     /// <summary>The creamy tile that is cleared from under the candies.</summary>
@@ -81,6 +83,15 @@ internal static class Covers
         return edge.Bevel(0.8f, bevel, slope: 1.1f, round: 0.07f).Paint(ice)
             .Stain(IsGleam, Frost with { Clear = 0.3f })
             .Stain(p => edge.Distance(p) > -bevel, rim);
+    }
+
+    /// <summary>Feathers of frost that grow in from the corners and leave the middle clear.</summary>
+    private static bool IsRime(Vector3 p, float reach)
+    {
+        var corner = new Vector2(0.98f - MathF.Abs(p.X), 0.98f - MathF.Abs(p.Y));
+        float frond = MathF.Pow(MathF.Abs(Cos(Dial(new Vector3(corner, 0)) * 7 + 20 * Noise(p * 3))), 5);
+        float length = reach * (0.35f + 0.65f * frond) + 0.05f * Noise(p * 24);
+        return corner.Length() < length && p.Z > 0;
     }
 
     private static bool IsGleam(Vector3 p) => p.Y - p.X is (> 0.95f and < 1.2f) or (> 0.76f and < 0.84f);
