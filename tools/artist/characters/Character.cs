@@ -7,6 +7,7 @@ internal sealed record Character(Shape Head, Material Top, Material Hands, Mater
 {
     private const float NeckY = 1.78f;
     private const float HeadAboveNeck = 0.8f;
+    private const float HipY = 0.8f;
 
     private static readonly Shape Trunk = Capsule(V(0, 1.08f, 0), V(0, 1.5f, 0), 0.66f, 0.47f).Scale(1, 1, 0.9f);
 
@@ -39,7 +40,8 @@ internal sealed record Character(Shape Head, Material Top, Material Hands, Mater
             Clothes,
             Carries?.Move(pose.RightHand),
         ];
-        return Group(upper.OfType<Shape>()).Up(pose.Bounce) + Leg(-1, pose.LeftFoot) + Leg(1, pose.RightFoot);
+        var body = Group(upper.OfType<Shape>()).Up(-HipY).TurnX(pose.Lean).Up(HipY + pose.Bounce);
+        return body + Leg(-1, pose.LeftFoot) + Leg(1, pose.RightFoot);
     }
 
     private Shape Arm(int side, Vector3 hand)
@@ -52,7 +54,7 @@ internal sealed record Character(Shape Head, Material Top, Material Hands, Mater
     }
 
     private Shape Leg(int side, Vector3 foot) =>
-        Capsule(V(side * 0.28f, 0.8f, 0), foot + V(0, 0.25f, 0), 0.26f, 0.18f).Paint(Legs)
+        Capsule(V(side * 0.28f, HipY, 0), foot + V(0, 0.25f, 0), 0.26f, 0.18f).Paint(Legs)
         + Ellipsoid(0.26f, 0.22f, 0.36f).Above(-0.13f, 0.06f).Move(0, 0.13f, 0.1f).TurnX(-foot.Z * 45).Move(foot)
             .Paint(Shoes);
 }

@@ -20,6 +20,9 @@ internal sealed record Pose(Vector3 LeftHand, Vector3 RightHand, Vector3 LeftFoo
     /// <summary>Degrees that the head is cocked.</summary>
     public float Nod { get; init; }
 
+    /// <summary>Degrees that the body above the hips tips towards the viewer, the way that it walks.</summary>
+    public float Lean { get; init; }
+
     /// <summary>A moment of a walk whose two steps take 360 degrees. The hand that carries hardly swings.</summary>
     public static Pose Walking(float phase)
     {
@@ -33,6 +36,7 @@ internal sealed record Pose(Vector3 LeftHand, Vector3 RightHand, Vector3 LeftFoo
         {
             Bounce = 0.12f * MathF.Abs(lift),
             Nod = 3 * swing,
+            Lean = 7,
         };
     }
 }
