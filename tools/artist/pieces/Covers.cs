@@ -29,8 +29,8 @@ internal static class Covers
 
     public static Shape IceBlock(bool cracked)
     {
-        var block = Slab(clear: cracked ? 0.85f : 0.76f, bevel: 0.19f)
-            .Stain(p => IsRime(p, cracked ? 0.4f : 0.6f), Frost with { Clear = 0.2f });
+        var block = Slab(clear: cracked ? 0.8f : 0.74f, bevel: 0.19f)
+            .Stain(p => IsRime(p, cracked ? 0.6f : 0.75f), Frost with { Clear = 0.1f });
         if (!cracked)
             return block + Snow();
 
@@ -46,7 +46,7 @@ internal static class Covers
             + Outline.Line(0.03f, V(-0.08f, 0.25f), V(0, 0.16f), V(0.08f, 0.25f));
         var flake = twig.Extrude(2).Rosette(6);
         var flakes = flake.Scale(0.75f).TurnZ(12).Move(0.58f, -0.58f) + flake.Scale(0.5f).Move(0.64f, 0.64f);
-        return Slab(clear: 0.78f, bevel: 0.1f).Stain(p => IsRime(p, 0.5f), Frost with { Clear = 0.25f })
+        return Slab(clear: 0.78f, bevel: 0.1f).Stain(p => IsRime(p, 0.65f), Frost with { Clear = 0.15f })
             .Stain(flakes, Frost);
     }
 
