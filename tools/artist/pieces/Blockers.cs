@@ -16,7 +16,8 @@ internal static class Blockers
     {
         var face = Outline.Rectangle(0.92f, 0.92f, 0.12f);
         var square = face.Bevel(0.8f, 0.24f, slope: 0.95f, round: 0.09f).Intersect(Sphere(1.1f).Forward(-0.74f), 0.08f);
-        return (Box(2, 2, 0.3f, 0.14f).Forward(-0.05f) + square.Row(2, 0.95f).Row(2, 0, 0.95f))
+        var stamp = Outline.Heart(0.24f).Bevel(0.12f, 0.05f, round: 0.03f).Forward(0.33f);
+        return (Box(2, 2, 0.3f, 0.14f).Forward(-0.05f) + (square + stamp).Row(2, 0.95f).Row(2, 0, 0.95f))
             .Paint(Icing(0x9C5226).Fade(0x7C3A18, 0.8f, -1) with { Gloss = 0.7f, Wetness = 0.4f });
     }
 
