@@ -5,6 +5,9 @@ internal sealed partial class MapScreen
     /// <summary>How far beyond the view, in view heights, the map is kept standing.</summary>
     private const float CullMargin = 0.6f;
 
+    /// <summary>How many pages beyond a page that is built have their pictures decoded.</summary>
+    private const int LookAhead = 2;
+
     private static readonly float[] PuffX = [-10, 90, 175, 270, 360, 450, 540, 610];
 
     private readonly List<Chunk> _chunks = [];
@@ -33,9 +36,12 @@ internal sealed partial class MapScreen
 
     private Node[] BuildPage(int page)
     {
-        // Asking for the neighbours' pictures has them decoded by the time a fling reaches them.
-        Art.Screen(PageArt(page - 1));
-        Art.Screen(PageArt(page + 1));
+        // Asking for the pictures of the pages ahead has them decoded by the time a fling reaches them.
+        for (int ahead = 1; ahead <= LookAhead; ahead++)
+        {
+            Art.Screen(PageArt(page - ahead));
+            Art.Screen(PageArt(page + ahead));
+        }
 
         var picture = PagePicture(PageArt(page), FootOf(page) + PageH / 2, PageH);
         var stops = Ui.Rect(_nodes, $"Page{page}").Fill();
@@ -45,8 +51,13 @@ internal sealed partial class MapScreen
         return page == 0 ? [picture, stops] : [picture, stops, CloudBank(FootOf(page) + 6)];
     }
 
-    private Picture PagePicture(string art, float cy, float h) =>
-        At(Ui.Image(_pictures, Art.Screen(art), name: "picture"), W / 2, cy, W, h);
+    /// <summary>A page's picture, which a fling does not wait for: the sky shows until it is decoded.</summary>
+    private Picture PagePicture(string art, float cy, float h)
+    {
+        var picture = At(Ui.Image(_pictures, Art.Screen(art), name: "picture"), W / 2, cy, W, h);
+        picture.WaitsForPixels = true;
+        return picture;
+    }
 
     /// <summary>Two rows of bobbing puffs that hide the seam between two pages.</summary>
     private Box CloudBank(float y)

@@ -17,6 +17,7 @@ public sealed class ImageTexture : Texture
     private readonly byte[]? _file;
     private readonly bool _mipmaps = true;
     private bool _prepared;
+    private bool _handedOver;
     private Task<List<SKBitmap>>? _levels;
 
     public ImageTexture(string name, Pixmap pixels, bool mipmaps = true)
@@ -30,6 +31,9 @@ public sealed class ImageTexture : Texture
 
     /// <summary>Whether <see cref="TakeLevels"/> has pixels to hand over without waiting.</summary>
     public bool IsReady => _levels is { IsCompleted: true };
+
+    /// <summary>Whether drawing it keeps nobody waiting: its pixels are ready, or were handed over before.</summary>
+    public bool IsDrawable => _handedOver || IsReady;
 
     /// <summary>The texture of a picture file, or none when the file is not a picture.</summary>
     public static ImageTexture? FromFile(string name, byte[] file)
@@ -63,7 +67,7 @@ public sealed class ImageTexture : Texture
     {
         Prepare();
         var levels = _levels!.Result;
-        _levels = null;
+        (_levels, _handedOver) = (null, true);
         return levels;
     }
 

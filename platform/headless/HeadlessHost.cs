@@ -25,6 +25,15 @@ public sealed partial class HeadlessHost : IHost
     public bool HasCredentialStore { get; set; } = true;
     public bool AcceptsText { get; private set; }
 
+    /// <summary>
+    /// Whether pictures are decoded and taken as a window takes them, waiting for a decoding that has not finished
+    /// when the picture is first drawn. Tests leave it off; a measurement of frames needs it.
+    /// </summary>
+    public bool TakesPictures { get; set; }
+
+    /// <summary>How many pictures have been taken so far, when <see cref="TakesPictures"/> is on.</summary>
+    public int PicturesTaken { get; private set; }
+
     /// <summary>Texts that stand in for shipped files, by file name; none for a file that is to be missing.</summary>
     public Dictionary<string, string?> ResourceOverrides { get; } = [];
 
@@ -61,10 +70,26 @@ public sealed partial class HeadlessHost : IHost
 
     void IHost.Expect(ImageTexture texture)
     {
+        if (TakesPictures)
+            texture.Prepare();
     }
 
     void IHost.Present(DrawList frame)
     {
+        if (!TakesPictures)
+            return;
+
+        foreach (var batch in frame.Batches)
+        {
+            if (batch.State.Texture is not ImageTexture picture || picture.Handle != 0 && !picture.IsReady)
+                continue;
+
+            picture.Handle = 1;
+            foreach (var level in picture.TakeLevels())
+                level.Dispose();
+
+            PicturesTaken++;
+        }
     }
 
     Pixmap IHost.Capture(DrawList frame) => new((int)frame.ScreenSize.X, (int)frame.ScreenSize.Y);

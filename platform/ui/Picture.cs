@@ -21,10 +21,16 @@ public class Picture(string name, Node? parent, Sprite? sprite = null) : Graphic
     /// <summary>Whether the children are seen only where the sprite is not clear.</summary>
     public bool Masks { get; set; }
 
+    /// <summary>
+    /// Whether it shows nothing until its picture is decoded, rather than have a frame wait for it: for large
+    /// pictures that come into sight while the view moves.
+    /// </summary>
+    public bool WaitsForPixels { get; set; }
+
     private protected override void Draw(DrawList list, float opacity)
     {
         var tint = Color.WithAlpha(Alpha * opacity);
-        if (!IsSeen(tint))
+        if (!IsSeen(tint) || WaitsForPixels && Sprite?.Texture is ImageTexture { IsDrawable: false })
             return;
 
         if (Filled >= 1)

@@ -6,11 +6,20 @@ using BenchmarkDotNet.Toolchains.InProcess.Emit;
 
 namespace QuindleVimble.Benchmarks;
 
-/// <summary>Runs the benchmarks: <c>dotnet run --project tools/benchmarks -c Release -- --filter '*'</c>.</summary>
+/// <summary>
+/// Runs the benchmarks: <c>dotnet run --project tools/benchmarks -c Release -- --filter '*'</c>, or the trip over the
+/// map with <c>-- trip</c>.
+/// </summary>
 internal static class Program
 {
     private static void Main(string[] args)
     {
+        if (args is ["trip"])
+        {
+            MapTrip.Run();
+            return;
+        }
+
         // In process, because a generated project would have to rebuild the whole game for each run.
         var config = DefaultConfig.Instance
             .AddJob(Job.ShortRun.WithIterationCount(8).WithToolchain(InProcessEmitToolchain.Instance))
