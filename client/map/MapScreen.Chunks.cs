@@ -63,15 +63,16 @@ internal sealed partial class MapScreen
     private Box CloudBank(float y)
     {
         var bank = At(Ui.Rect(_decor, "clouds"), W / 2, y, W, 200);
+        var bobs = bank.Add(new Bobs());
         for (int row = 0; row < 2; row++)
         {
             foreach (var (j, x) in PuffX.Index())
             {
                 float size = (53 * row + 37 * j) % 5 * 35 + 200;
                 float lift = (11 * row + 29 * j) % 4 * 14 + (row == 0 ? 40 : -15);
-                Ui.Image(bank, MapAmbient.Cloud, Color.White.WithAlpha(row == 0 ? 0.88f : 0.97f), "puff")
-                    .AtLeft(x + 45 * row, lift, size, 0.62f * size)
-                    .Add(new Bob(amplitude: j % 3 + 3, speed: 0.35f + 0.11f * j, randomPhase: true));
+                var puff = Ui.Image(bank, MapAmbient.Cloud, Color.White.WithAlpha(row == 0 ? 0.88f : 0.97f), "puff")
+                    .AtLeft(x + 45 * row, lift, size, 0.62f * size);
+                bobs.Add(puff, amplitude: j % 3 + 3, speed: 0.35f + 0.11f * j);
             }
         }
 

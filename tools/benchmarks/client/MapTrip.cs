@@ -30,7 +30,7 @@ internal static class MapTrip
 
         double startUp = Timed(() => Game.Start(host));
         double firstFrame = Timed(() => host.Step());
-        host.Run(3);
+        host.Run(20);
         Console.WriteLine($"start-up {startUp:0} ms, then the map's first frame {firstFrame:0.0} ms");
 
         double before = StillFrame(host);
