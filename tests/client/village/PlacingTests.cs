@@ -24,6 +24,10 @@ public class PlacingTests : EngineTest
         var (x, y) = Village.Spot(game.Saved.village, BuildingId.Castle);
         Assert.Equal((880, 660, ground), (MathF.Round(x), MathF.Round(y), game.Ground));
         Assert.Equal("castle", Canvas.BoxAt(game.OnGround(830, 520))?.Name);
+
+        game.Restart();
+        game.Tap("village");
+        Assert.Equal("castle", Canvas.BoxAt(game.OnGround(830, 520))?.Name);
     }
 
     [Theory]
