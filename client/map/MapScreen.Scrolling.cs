@@ -76,7 +76,8 @@ internal sealed partial class MapScreen
         if (_canvas == root.UiRoot.Size)
             return;
 
-        float place = Focus;
+        // A view that rests at an end of the map stays there, however much more or less of the map now fits.
+        float place = ViewBottom < 1 ? 0 : ViewBottom + _scroll.Height > TotalH - 1 ? TotalH : Focus;
         FitStrip();
         LookAt(place);
     }

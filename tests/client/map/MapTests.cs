@@ -52,6 +52,23 @@ public class MapTests
     }
 
     [Fact]
+    public void A_resize_at_either_end_of_the_map_keeps_that_end_in_view()
+    {
+        using var game = AtLevel(1);
+        foreach (var (level, end) in new[] { (1, 0f), (Levels.Count + 1, 900f) })
+        {
+            game.Host.ScreenSize = new Vector2(540, 960);
+            game.Run(0.1);
+            game.Root.Map.ScrollTo(level);
+
+            game.Host.ScreenSize = new Vector2(1600, 900);
+            game.Run(0.1);
+            var road = game.Find("Road").ScreenRect;
+            Assert.Equal(end, level == 1 ? road.Y : road.Max.Y, tolerance: 1);
+        }
+    }
+
+    [Fact]
     public void Only_the_stops_near_the_view_are_live_and_the_road_ends_in_a_sign()
     {
         using var game = AtLevel(1);
