@@ -29,6 +29,7 @@ internal sealed partial class MapScreen(GameRoot root)
     {
         float? place = Visible ? Focus : null;
         ClearLand();
+        _opened = false;
         _rt ??= root.NewScreen("Map");
         _land = Ui.Rect(_rt, "Land").Fill();
         _land.SendToBack();
@@ -37,12 +38,14 @@ internal sealed partial class MapScreen(GameRoot root)
         Refresh();
         LookAt(place ?? StopOf(Current).Y);
         _scroll.Add(new Keeper(this));
-        if (_introPlayed)
-            return;
+        if (!_introPlayed)
+        {
+            _introPlayed = true;
+            LookAt(Focus - 0.45f * _scroll.Height);
+            GlideToCurrent(FirstGlideSeconds);
+        }
 
-        _introPlayed = true;
-        LookAt(Focus - 0.45f * _scroll.Height);
-        GlideToCurrent(FirstGlideSeconds);
+        _opened = true;
     }
 
     public void Hide()

@@ -47,10 +47,15 @@ internal static class MapTrip
         }));
         Console.WriteLine($"the map opens in {mapAgain:0.0} ms (median of {Opens}), its first frame included");
 
-        // Like a player who has just opened it, the village is come to from the map.
+        // Like a player who has just opened it, the village is come to from the map, after a second or two there.
         GameRoot.I.Progress.UnlockAll(Levels.Count);
         GameRoot.I.ShowMap();
-        host.Run(2);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            host.Step();
+            Thread.Sleep(TimeSpan.FromSeconds(HeadlessHost.FrameTime));
+        }
+
         double villageFirst = Timed(() =>
         {
             GameRoot.I.ShowVillage();
