@@ -31,6 +31,21 @@ public sealed class PaintingTests : CanvasTest
     }
 
     [Fact]
+    public void A_picture_that_waits_for_its_pixels_appears_once_they_are_decoded_and_stays_after_they_are_taken()
+    {
+        var late = new ImageTexture("late", new Pixmap(8, 8));
+        _ = new Picture("late", Canvas, new Sprite(late)) { WaitsForPixels = true };
+        Assert.Empty(Draw());
+
+        late.Prepare();
+        Assert.True(SpinWait.SpinUntil(() => late.IsReady, TimeSpan.FromSeconds(10)));
+        Assert.Single(Draw());
+
+        late.TakeLevels().ForEach(level => level.Dispose());
+        Assert.Single(Draw());
+    }
+
+    [Fact]
     public void A_picture_keeps_its_shape_and_a_sliced_one_its_square_corners()
     {
         var picture = Put(new Picture("picture", Canvas, new Sprite(Wide)) { KeepsAspect = true }, 0, 0, 200, 200);
