@@ -1,5 +1,5 @@
-using System.Numerics;
 using System.Diagnostics;
+using System.Numerics;
 using QuindleVimble.Client;
 using QuindleVimble.Platform;
 
@@ -25,7 +25,9 @@ internal static class MapTrip
     {
         var host = new HeadlessHost
         {
-            ScreenSize = new(1080, 1920), Arguments = ["-qv-intro", "off"], TakesPictures = true,
+            ScreenSize = new(1080, 1920),
+            Arguments = ["-qv-intro", "off"],
+            TakesPictures = true,
         };
 
         double startUp = Timed(() => Game.Start(host));
