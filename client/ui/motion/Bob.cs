@@ -9,6 +9,10 @@ internal sealed class Bob(float amplitude, float speed, bool randomPhase = false
     public void AfterUpdate()
     {
         _base ??= Node.Position;
-        Node.Position = _base.Value + new Vector2(0, amplitude * MathF.Abs(MathF.Sin(speed * Clock.RealTime + _phase)));
+        Node.Position = _base.Value + Lift(amplitude, speed, _phase);
     }
+
+    /// <summary>How far above its place a bouncing element is now.</summary>
+    public static Vector2 Lift(float amplitude, float speed, float phase) =>
+        new(0, amplitude * MathF.Abs(MathF.Sin(speed * Clock.RealTime + phase)));
 }

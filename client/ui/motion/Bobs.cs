@@ -15,6 +15,6 @@ internal sealed class Bobs : Component, IAfterUpdate
     public void AfterUpdate()
     {
         foreach (var (node, place, amplitude, speed, phase) in _bobbing)
-            node.Position = place + new Vector2(0, amplitude * MathF.Abs(MathF.Sin(speed * Clock.RealTime + phase)));
+            node.Position = place + Bob.Lift(amplitude, speed, phase);
     }
 }
