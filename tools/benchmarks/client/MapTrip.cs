@@ -8,7 +8,7 @@ namespace QuindleVimble.Benchmarks;
 /// <summary>
 /// A new player's thumb flinging the map from its foot to its top, with every picture taken as a window takes it:
 /// the worst frame on the way, what a frame costs before and after, and how long the map and the village take to
-/// open, the first time and again. Run with <c>-- trip</c>.
+/// open, the first time and again, the village at its fullest. Run with <c>-- trip</c>.
 /// </summary>
 internal static class MapTrip
 {
@@ -49,8 +49,8 @@ internal static class MapTrip
         }));
         Console.WriteLine($"the map opens in {mapAgain:0.0} ms (median of {Opens}), its first frame included");
 
-        // Like a player who has just opened it, the village is come to from the map, after a second or two there.
-        GameRoot.I.Progress.UnlockAll(Levels.Count);
+        // The fullest village is come to from the map, after a second or two there.
+        VillageBenchmarks.Furnish(GameRoot.I.Progress);
         GameRoot.I.ShowMap();
         for (int frame = 0; frame < 120; frame++)
         {

@@ -19,7 +19,13 @@ public class VillageBenchmarks
     public void BuildVillage()
     {
         Game.Start(_host);
-        var progress = GameRoot.I.Progress;
+        Furnish(GameRoot.I.Progress);
+        Open();
+    }
+
+    /// <summary>Every level beaten, every building fully evolved, and as many decorations as may stand.</summary>
+    public static void Furnish(PlayerProgress progress)
+    {
         progress.UnlockAll(Levels.Count);
         var village = progress.village;
         Village.Fix(village);
@@ -32,8 +38,6 @@ public class VillageBenchmarks
             village.decorOwned.Add(key);
             Decor.Place(village, key, x: 100 + 160 * (i % 10), y: 250 + 180 * (i / 10));
         }
-
-        Open();
     }
 
     [GlobalCleanup]
