@@ -80,7 +80,8 @@ internal static class MapTrip
         var thumb = new Vector2(540, 1500);
         var frames = new List<double>();
         var slow = new List<string>();
-        int pictures = host.PicturesTaken;
+        var pages = scroll.Descendants().OfType<Picture>().Where(picture => picture.WaitsForPixels);
+        int pictures = host.PicturesTaken, skyFrames = 0;
         double worstSight = 0;
         float top = scroll.Height - content.Height;
         for (int flick = 0; content.Position.Y > top + 1; flick++)
@@ -106,20 +107,29 @@ internal static class MapTrip
         Console.WriteLine(
             $"fling to the top: {frames.Count} frames, median {frames[frames.Count / 2]:0.00} ms, " +
             $"worst {frames[^1]:0.0} ms, worst with a new picture {worstSight:0.0} ms, " +
-            $"{host.PicturesTaken - pictures} pictures taken, {slow.Count} frames over {Budget} ms");
+            $"{host.PicturesTaken - pictures} pictures taken, {slow.Count} frames over {Budget} ms, " +
+            $"{skyFrames} frames with sky in place of a page still decoding");
         foreach (string frame in slow)
             Console.WriteLine($"  {frame}");
 
+        // At the pace of a real screen, so that pictures decode beside the frames as they would.
         void Frame()
         {
             int taken = host.PicturesTaken;
             double ms = Timed(() => host.Step());
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 * HeadlessHost.FrameTime - ms)));
             frames.Add(ms);
             if (host.PicturesTaken > taken)
                 worstSight = Math.Max(worstSight, ms);
             if (ms > Budget)
                 slow.Add($"{ms:0.0} ms at map height {-content.Position.Y:0}");
+            if (pages.Any(IsAwaited))
+                skyFrames++;
         }
+
+        bool IsAwaited(Picture page) =>
+            page is { IsLive: true, Sprite.Texture: ImageTexture { IsDrawable: false } }
+            && page.ScreenRect.Overlaps(scroll.ScreenRect);
     }
 
     /// <summary>The average frame while the map stands still, the ambience moving over it.</summary>
