@@ -17,6 +17,32 @@ public class BookTests
     }
 
     [Fact]
+    public void Every_entry_has_its_lines_in_the_books_order()
+    {
+        string[] order =
+        [
+            "level", "name", "theme", "moves", "palette", "goal", "drops", "grid", "grid2", "belts", "every", "start",
+            "guide", "locks", "gates", "portal", "fp",
+        ];
+        HashSet<string> always = ["level", "name", "theme", "moves", "palette", "goal", "fp"];
+
+        string text = LevelBookData.Text;
+        var entries = text[text.IndexOf("\nlevel ", StringComparison.Ordinal)..]
+            .Split("\nend\n", StringSplitOptions.RemoveEmptyEntries)
+            .Select(entry => entry.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' ')[0]))
+            .ToList();
+
+        Assert.StartsWith("// ", text);
+        Assert.Equal(Levels.Count, entries.Count);
+        Assert.All(entries, keys =>
+        {
+            Assert.Equal(keys.OrderBy(key => Array.IndexOf(order, key)), keys);
+            Assert.Superset(always, keys.ToHashSet());
+            Assert.Single(keys, key => key.StartsWith("grid", StringComparison.Ordinal));
+        });
+    }
+
+    [Fact]
     public void The_palette_grows_from_four_colours_to_six()
     {
         var levels = All.ToLookup(level => string.Concat(level.Palette!), level => level.N);
@@ -33,7 +59,15 @@ public class BookTests
     [Fact]
     public void Themes_suit_their_worlds_and_the_factory_begins_at_level_1001()
     {
-        Assert.Equal(20, All.DistinctBy(level => level.Theme).Count());
+        string[] themes =
+        [
+            "quindle_valley", "quindle_falls", "quindle_castle", "quindle_cavern", "choc_valley", "choc_river",
+            "choc_canyon", "choc_forest", "choc_factory_gold", "choc_factory_caramel", "vanilla_falls",
+            "vanilla_castle", "cake_kingdom", "cake_hills", "cake_factory", "factory_floor", "factory_vibrant",
+            "factory_hall", "factory_wonderland", "factory_robots",
+        ];
+
+        Assert.Equal(themes.Order(), All.Select(level => level.Theme).Distinct().Order());
         AssertEvery(All, level => level.Theme!.Contains("factory") == level.N > 1000);
         AssertEvery(All, level => (Levels.Worlds[level.World].Theme, level.Theme!.Split('_')[0]) switch
         {
@@ -65,11 +99,18 @@ public class BookTests
     }
 
     [Theory]
-    [InlineData(2, 15, "c8b73a7db2ef")]
-    [InlineData(17, 26, "a5093f18b3a1")]
-    [InlineData(1010, 39, "54eeb5ab0a37")]
-    public void A_level_that_is_written_out_in_full_is_not_tuned(int n, int moves, string fingerprint) =>
-        Assert.Equal((moves, fingerprint), (Level(n).Moves, Level(n).Design!.Fingerprint));
+    [InlineData("level 2|name Bluebell Steps|theme quindle_valley|moves 15|palette 0 2 3 4|goal collect blue 15|"
+        + "grid .oooo/ooooo/ooooo/ooooo/ooooo|start .rrgb/bbrry/rrbrb/rbyby/grbyg|guide 3 2 3 3|fp c8b73a7db2ef|end")]
+    [InlineData("level 17|name Cupcake Drop|theme quindle_cavern|moves 26|palette 0 2 3 4 5|goal drops 2|drops 2 1|"
+        + "grid ooouuooo/oooooooo/oooooooo/oooooooo/oooooooo/oooooooo/oooooooo/oooooooo|fp a5093f18b3a1|end")]
+    [InlineData("level 1010|name Chocolate Foundry|theme choc_factory_gold|moves 39|palette 0 1 2 3 4 5|"
+        + "goal wall chocomachine 1|goal wall chocolate 4|grid2 o.o.o.o.o.o.o.C1o./o.o.o.o.o.o.o.o.o./"
+        + "o.o.o.o.C1o.o.o.o./C1o.o.C1C1o.o.o.o./C1o.o.o.o.c5o.o.o./o.o.o.o.o.o.o.o.o./o.o.o.o.o.o.o.o.o./"
+        + "o.o.o.o.o.o.o.o.o./..o.o.o.o.o.o.o...|belts ........./.DLLLLLL./.D.....U./.D.....U./.D.....U./"
+        + ".D.....U./.D.....U./.RRRRRRU./.........|every 5 4 3|start goyobyg.b/ggpbboopg/pyyb.goor/.go..rbgr/"
+        + ".pgrg.bby/yrygbbrgb/bobbpoobo/bbybyrpgr/.yopbbob.|fp 54eeb5ab0a37|end")]
+    public void A_level_that_is_written_out_in_full_stands_in_the_book_word_for_word(string lines) =>
+        Assert.Contains($"\n{lines.Replace('|', '\n')}\n", LevelBookData.Text);
 
     [Fact]
     public void The_levels_that_the_tour_relies_on_are_as_it_expects()
@@ -79,6 +120,22 @@ public class BookTests
 
         Assert.All(swapped, cell => Assert.True(board.Get(cell)!.IsCandy && board.CanSwap(cell)));
         Assert.Equal(5, Level(795).Goals.Count);
+    }
+
+    [Fact]
+    public void The_opening_demo_makes_and_fires_specials_from_its_first_moves()
+    {
+        // The opening plays level 20 by the smart hint for a few seconds, with one new candy in twelve striped.
+        static List<ClearEvent> FirstMoves(int salt)
+        {
+            var session = Bot.Start(Level(20), salt);
+            session.Board.SpecialRate = 0.08;
+            return [.. Enumerable.Range(0, 4).SelectMany(_ => Bot.MakeMove(session) ?? []).Select(step => step.Clear)
+                .OfType<ClearEvent>()];
+        }
+
+        Assert.All(Enumerable.Range(1, 30), salt => Assert.True(FirstMoves(salt * 104_729) is var clears
+            && clears.Sum(clear => clear.Created.Count) > 0 && clears.Sum(clear => clear.Triggered.Count) > 1));
     }
 
     [Fact]

@@ -95,6 +95,7 @@ public class LessonTests
         Assert.All(Enum.GetValues<GoalType>().Except(generatedOnly), type => AssertRecurs(level => level.Asks(type)));
         Assert.All([0, 1, 2, 3, 4], kind => AssertRecurs(level => level.Asks(GoalType.Activate, kind)));
         Assert.All([0, 1, 2], kind => AssertRecurs(level => level.Asks(GoalType.Cage, kind)));
+        Assert.All([0, 1], kind => AssertRecurs(level => level.Asks(GoalType.Make, kind)));
         AssertRecurs(level => level.Asks(GoalType.Wall, (int)Wall.Honeycomb));
     }
 
