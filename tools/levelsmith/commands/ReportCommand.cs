@@ -47,11 +47,13 @@ internal static class ReportCommand
     private static Table Summary(List<Trial> trials)
     {
         var table = new Table()
-            .AddColumns("Levels", "Least", "Mean", "Most", "<55%", "55-95%", "Moves used", "Shuffles");
+            .AddColumns("Levels", "Least", "Mean", "Most", "<55%", "55-95%", "Moves used", "Least used", "Shuffles",
+                "Most shuffles");
         foreach (var (first, last) in Stretches)
             AddRow(table, $"{first}-{last}", trials.FindAll(trial => trial.Level.N >= first && trial.Level.N <= last));
         AddRow(table, "lessons", trials.FindAll(trial => new Brief(trial.Level.N).IsLesson));
         AddRow(table, "peaks", trials.FindAll(trial => new Brief(trial.Level.N).IsPeak));
+        AddRow(table, "after peaks", trials.FindAll(trial => new Brief(trial.Level.N - 1).IsPeak));
         return table;
     }
 
@@ -69,6 +71,8 @@ internal static class ReportCommand
             $"{rates.Count(rate => rate < 0.55)}",
             $"{rates.Count(rate => rate is >= 0.55 and <= 0.95)}",
             $"{trials.Average(trial => trial.TypicalUse()):P0}",
-            $"{trials.Average(trial => trial.ShufflesPerGame):F2}");
+            $"{trials.Min(trial => trial.TypicalUse()):P0}",
+            $"{trials.Average(trial => trial.ShufflesPerGame):F2}",
+            $"{trials.Max(trial => trial.ShufflesPerGame):F2}");
     }
 }
