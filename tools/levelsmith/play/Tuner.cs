@@ -11,9 +11,13 @@ internal sealed class Tuner(Brief brief, Entry entry)
 
     private const int MostComposedMoves = 44;
 
+    private const int FirstSalt = 100;
     private const int FirstLook = 20;
     private const int Unreachable = 9_999_900;
     private const int TriesForThreeStars = 20;
+
+    /// <summary>In games that set nothing, a usual win still takes well over half of the moves.</summary>
+    private const double FreshUse = 0.55;
 
     /// <summary>Gives a level that is otherwise finished the move limit that comes closest to its brief.</summary>
     public void SetMoves() => entry.Moves = LimitFor(NewTrial(MostMoves).Play(brief.Games));
@@ -29,8 +33,15 @@ internal sealed class Tuner(Brief brief, Entry entry)
             return false;
 
         entry.Moves = LimitFor(trial);
-        return entry.Moves >= FewestComposedMoves && CanBeMastered(Levels.From(entry));
+        return entry.Moves >= FewestComposedMoves && KeepsItsPace() && CanBeMastered(Levels.From(entry));
     }
+
+    /// <summary>
+    /// Whether the level plays as long in other games. One whose wins come early or late by luck may only have seemed
+    /// fair in the games that tuned it.
+    /// </summary>
+    private bool KeepsItsPace() =>
+        new Trial(Levels.From(entry), FirstSalt + brief.Games).Play(brief.Games).TypicalUse() >= FreshUse;
 
     /// <summary>Whether three stars are within reach. Once could be a fluke.</summary>
     private static bool CanBeMastered(LevelDef level) =>
@@ -39,7 +50,7 @@ internal sealed class Tuner(Brief brief, Entry entry)
     private Trial NewTrial(int moves)
     {
         entry.Moves = moves;
-        return new Trial(Levels.From(entry), firstSalt: 100);
+        return new Trial(Levels.From(entry), FirstSalt);
     }
 
     /// <summary>Asks for as much of each quota as the bot gathers while it clears the board.</summary>
