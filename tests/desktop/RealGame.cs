@@ -49,6 +49,23 @@ internal sealed class RealGame(VirtualDesktop desktop, Process process) : IDispo
         return WaitForExit(TimeSpan.FromSeconds(30));
     }
 
+    /// <summary>
+    /// Kills the game, with no chance to clean up, as soon as a moment has come round a number of times.
+    /// Returns what it had printed.
+    /// </summary>
+    public string KillDuring(Func<bool> moment, int times)
+    {
+        var watch = Stopwatch.StartNew();
+        for (bool was = false, now; !((now = moment()) && !was && --times == 0); was = now)
+        {
+            Assert.False(process.HasExited, "The game ended before it was killed.");
+            Assert.True(watch.Elapsed < TimeSpan.FromMinutes(3), "The moment never came.");
+        }
+
+        process.Kill();
+        return WaitForExit(TimeSpan.FromSeconds(30)).Log;
+    }
+
     public (int ExitCode, string Log) WaitForExit(TimeSpan within)
     {
         Assert.True(process.WaitForExit(within), "The game is still running.");
