@@ -39,12 +39,11 @@ internal sealed partial class AutoTour
     private async Routine TourMap()
     {
         Timed("show map", Root.ShowMap);
-        await WaitClosingPrompts(2.2f);
-        await Shot("01-map");
+        await BareShot("01-map", after: 2.2f);
         foreach (var (level, shot) in MapStops)
         {
             Root.Map.ScrollTo(level);
-            await Shot(shot, after: 0.5f);
+            await BareShot(shot, after: 0.5f);
         }
     }
 
@@ -53,15 +52,16 @@ internal sealed partial class AutoTour
         foreach (var tab in Enum.GetValues<HubScreens.Tab>())
         {
             Root.ShowHub(tab);
-            await Shot($"30-hub-{tab}", after: 1.2f);
+            await BareShot($"30-hub-{tab}", after: 1.2f);
         }
 
         Root.ShowMap();
-        await WaitClosingPrompts(0.8f);
+        await Wait.Seconds(0.8f);
     }
 
     private async Routine TourIntroCards()
     {
+        CloseCards();
         Root.Map.Intro(Root.Map.Current);
         await Shot("31-intro", after: 0.8f);
         CloseCards();
@@ -69,12 +69,16 @@ internal sealed partial class AutoTour
         await Shot("31b-intro-five-goals", after: 0.8f);
     }
 
-    /// <summary>The map brings up prompts of its own, which would cover what the shot is of.</summary>
-    private static async Routine WaitClosingPrompts(float seconds)
+    /// <summary>
+    /// Captures a screen without the cards that it brought up by itself meanwhile, such as the map's prompts, which
+    /// would cover what the shot is of.
+    /// </summary>
+    private async Routine BareShot(string name, float after)
     {
-        await Wait.Seconds(seconds);
+        await Wait.Seconds(after);
         CloseCards();
         await Wait.Frame;
+        await Shot(name);
     }
 
     private static void CloseCards()

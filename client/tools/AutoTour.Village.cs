@@ -28,7 +28,7 @@ internal sealed partial class AutoTour
         VillageScreen.ForceSeason = Season.None;
         await VillageAt(DayLight.Phase.Day, "32-village");
         Root.VillageView.Centre(0);
-        await Shot("32b-village-left", after: 0.6f);
+        await BareShot("32b-village-left", after: 0.6f);
         Root.VillageView.Tasks();
         await Shot("32c-village-tasks", after: 0.8f);
         await VillageCard(village => village.Open(BuildingId.Market), "32d-village-market");
@@ -57,29 +57,24 @@ internal sealed partial class AutoTour
     private async Routine VillageAt(DayLight.Phase phase, string shot)
     {
         VillageScreen.ForcePhase = phase;
-        ShowBareVillage();
-        await Shot(shot, after: 1.2f);
+        Root.ShowVillage();
+        await BareShot(shot, after: 1.2f);
     }
 
     private async Routine VillageIn(Season season, string shot)
     {
         VillageScreen.ForceSeason = season;
         Progress.village.seasonSeen = Seasons.Tag(season, DateOnly.FromDateTime(Clock.Now.DateTime));
-        ShowBareVillage();
-        await Shot(shot, after: 1.5f);
+        Root.ShowVillage();
+        await BareShot(shot, after: 1.5f);
     }
 
     private async Routine VillageCard(Action<VillageScreen> open, string shot)
     {
-        ShowBareVillage();
-        open(Root.VillageView);
-        await Shot(shot, after: 0.8f);
-    }
-
-    private static void ShowBareVillage()
-    {
         Root.ShowVillage();
         CloseCards();
+        open(Root.VillageView);
+        await Shot(shot, after: 0.8f);
     }
 
     private static void SeedVillage()
