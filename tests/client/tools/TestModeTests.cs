@@ -98,4 +98,32 @@ public class TestModeTests
 
         Assert.Equal(chosen, $"{VillageScreen.ForceSeason} {VillageScreen.ForcePhase} {TestMode.Hub}");
     }
+
+    [Fact]
+    public void A_showcase_village_is_built_only_where_nothing_stands_yet()
+    {
+        string[] arguments = ["-qv-test", "on", "-qv-village", "full"];
+        using var game = HeadlessGame.Launch(new HeadlessHost { Arguments = arguments });
+        var village = game.Progress.village;
+
+        Assert.All(village.levels, stage => Assert.Equal(3, stage));
+        Assert.Equal(TestMode.ShowcaseDecor, village.decorKeys);
+
+        village.levels = [.. village.levels.Select((_, building) => building == 0 ? 1 : 0)];
+        game.Root.Save();
+        game.Restart();
+        Assert.Equal(1, game.Progress.village.levels.Sum());
+        Assert.Equal(TestMode.ShowcaseDecor, game.Progress.village.decorKeys);
+    }
+
+    [Theory]
+    [InlineData("-qv-test on", true)]
+    [InlineData("-qv-test on -qv-badge off", false)]
+    [InlineData("-qv-badge on", false)]
+    public void The_badge_shows_that_the_mode_is_on(string arguments, bool shown)
+    {
+        using var game = HeadlessGame.Launch(new HeadlessHost { Arguments = arguments.Split(' ') });
+
+        Assert.Equal(shown, Scene.Root.Descendants().Any(node => node.Name == "TestModeBadge"));
+    }
 }
