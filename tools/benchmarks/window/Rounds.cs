@@ -1,0 +1,98 @@
+using QuindleVimble.Client;
+using QuindleVimble.Desktop;
+using QuindleVimble.Platform;
+
+namespace QuindleVimble.Benchmarks;
+
+/// <summary>
+/// Goes round the map, a level, the village and the hub in the real window, and tells after each round how much
+/// managed memory stays in use and how many scene objects there are. A leak makes both grow. The first round of each
+/// of the ten levels played in turn fills the effects' pools and the board to that level's size, so the growth is
+/// counted from the tenth round to the last whole ten.
+/// </summary>
+internal sealed class Rounds(int count) : Component
+{
+    private const int LevelsInTurn = 10;
+
+    private static readonly HubScreens.Tab[] Tabs = Enum.GetValues<HubScreens.Tab>();
+
+    /// <summary>Runs on a test save of its own, and leaves the player's alone.</summary>
+    public static int Run(int count)
+    {
+        Log.Written += static entry => Console.Error.WriteLine($"{entry.Message}\n{entry.StackTrace}".TrimEnd());
+        using var data = DataFolder.Claim();
+        using var window = new GameWindow(Game.Title);
+        Game.Start(new DesktopHost(window, data, ["-qv-test", "reset", "-qv-intro", "off"]));
+        App.RunsInBackground = true;
+        new Node(nameof(Rounds)).Add(new Rounds(count));
+        using var speaker = new Speaker();
+        return new MainLoop(window, speaker).Run();
+    }
+
+    protected override void OnAttached() => Start(GoRound());
+
+    private static GameRoot Root => GameRoot.I;
+
+    private async Routine GoRound()
+    {
+        await Wait.RealSeconds(3);
+        List<(double Heap, int Nodes)> rounds = [Measure(0)];
+        for (int round = 1; round <= count; round++)
+        {
+            await PlayLevel(1 + (round - 1) % LevelsInTurn);
+            Root.ShowVillage();
+            await Wait.RealSeconds(1);
+            Root.ShowHub(Tabs[round % Tabs.Length]);
+            await Wait.RealSeconds(1);
+            Root.ShowMap();
+            await Wait.RealSeconds(1);
+            Dialogs.CloseAll(Root.UiRoot);
+            await Wait.Frame;
+            rounds.Add(Measure(round));
+        }
+
+        // Rounds that ended on the same level hold boards of the same size.
+        int last = count / LevelsInTurn * LevelsInTurn;
+        if (last > LevelsInTurn)
+        {
+            var (settled, end) = (rounds[LevelsInTurn], rounds[last]);
+
+            // Adding nought turns a negative nought, which would be written with its sign, into a plain one.
+            double heap = Math.Round(end.Heap - settled.Heap, 1) + 0.0;
+            Console.WriteLine($"from round {LevelsInTurn} to {last}: heap {heap:+0.0;-0.0} MB, "
+                + $"scene objects {end.Nodes - settled.Nodes:+0;-0;0}");
+        }
+
+        App.Quit();
+    }
+
+    /// <summary>Starts a level and makes a few of its hinted moves.</summary>
+    private static async Routine PlayLevel(int level)
+    {
+        Root.Progress.lives = PlayerProgress.MaxLives;
+        var before = Root.Board.Session;
+        Root.PlayLevel(level);
+        await Wait.Until(() => Root.Board.Session != before);
+        var session = Root.Board.Session!;
+        for (int move = 0; move < 5; move++)
+        {
+            await Wait.Until(() => !Root.Board.Busy);
+            if (session.State != SessionState.Playing || session.Hint() is not { } hint)
+                break;
+
+            Root.Board.Play(session.Swap(hint.A, hint.B));
+        }
+
+        await Wait.Until(() => !Root.Board.Busy);
+    }
+
+    private static (double Heap, int Nodes) Measure(int round)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        double heap = GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20);
+        int nodes = Scene.Root.Descendants().Count();
+        Console.WriteLine($"round {round}: heap {heap:0.0} MB, {nodes} scene objects");
+        return (heap, nodes);
+    }
+}
