@@ -1,6 +1,7 @@
 using QuindleVimble.Client;
 using QuindleVimble.Desktop;
 
+MemoryArenas.Limit();
 Log.Written += static entry =>
     (entry.Kind == LogKind.Info ? Console.Out : Console.Error)
         .WriteLine($"{entry.Message}\n{entry.StackTrace}".TrimEnd());
