@@ -4,12 +4,16 @@ namespace QuindleVimble.Client;
 
 /// <summary>
 /// The board's short-lived particles and the camera's shake, both in game time. Its node stays at the world's origin,
-/// and its sprites are pooled: steady play makes no new ones.
+/// and its sprites are pooled, the pools filled at once: play makes no new ones, unless a burst outgrows a pool, and
+/// then those sprites go once it has faded.
 /// </summary>
 internal sealed partial class Fx : Component, IUpdate
 {
     private const float ShakeReach = 0.06f;
     private const float ShakeDecay = 20;
+
+    /// <summary>Enough for the sparkle of a whole-board combination, in each of the two pools.</summary>
+    private const int PooledSprites = 192;
 
     private readonly List<Particle> _live = new(512);
     private readonly Stack<SpriteView> _poolAdd = [];
@@ -26,6 +30,11 @@ internal sealed partial class Fx : Component, IUpdate
     {
         _cam = camera;
         _camBase = camera.Node.WorldPosition;
+        for (int i = 0; i < PooledSprites; i++)
+        {
+            Retire(NewSprite(additive: true));
+            Retire(NewSprite(additive: false));
+        }
     }
 
     /// <summary>Sets where the camera rests when nothing shakes it.</summary>
@@ -83,10 +92,7 @@ internal sealed partial class Fx : Component, IUpdate
     private SpriteView Get(bool additive, Sprite sprite, int order)
     {
         if (!(additive ? _poolAdd : _poolAlpha).TryPop(out var view) || view.IsGone)
-        {
-            var material = additive ? CandyArt.AddMat : CandyArt.CandyMat;
-            view = new Node(additive ? "fx+" : "fx", Node).Add(new SpriteView { Material = material });
-        }
+            view = NewSprite(additive);
 
         view.Node.Active = true;
         view.Sprite = sprite;
@@ -94,12 +100,22 @@ internal sealed partial class Fx : Component, IUpdate
         return view;
     }
 
+    private SpriteView NewSprite(bool additive) => new Node(additive ? "fx+" : "fx", Node)
+        .Add(new SpriteView { Material = additive ? CandyArt.AddMat : CandyArt.CandyMat });
+
     private void Retire(SpriteView view)
     {
         if (view.IsGone)
             return;
 
+        var pool = view.Material == CandyArt.AddMat ? _poolAdd : _poolAlpha;
+        if (pool.Count >= PooledSprites)
+        {
+            view.Node.Destroy();
+            return;
+        }
+
         view.Node.Active = false;
-        (view.Material == CandyArt.AddMat ? _poolAdd : _poolAlpha).Push(view);
+        pool.Push(view);
     }
 }

@@ -28,6 +28,20 @@ public sealed class FxTests : EngineTest
     }
 
     [Fact]
+    public void A_burst_larger_than_the_pools_lets_its_extra_sprites_go_once_it_has_faded()
+    {
+        _fx.Init(new Node("camera").Add<Camera>());
+        int pooled = _fx.Node.Children.Count;
+
+        for (int i = 0; i < 100; i++)
+            _fx.Pop(Vector2.Zero, Color.White, power: 0.5f);
+        Assert.Equal(800, Alive);
+
+        Host.Run(1);
+        Assert.Equal((0, pooled), (Alive, _fx.Node.Children.Count));
+    }
+
+    [Fact]
     public void A_shake_holds_still_while_paused_and_ends_at_the_camera_s_rest()
     {
         var camera = new Node("camera").Add<Camera>();
