@@ -18,6 +18,7 @@ internal sealed partial class GameRoot
         PlayMusic();
         GreetOnMap();
         VillageView.Prepare();
+        HubScreens.Prepare();
     }
 
     /// <summary>Shows the village, or, while it is still closed, the map with a word on when it opens.</summary>

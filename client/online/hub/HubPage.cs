@@ -100,6 +100,13 @@ internal abstract partial class HubPage(GameRoot root, Tab section) : Component
         }
     }
 
+    /// <summary>Asks for the bar's pictures, which every tab shows.</summary>
+    public static void PrepareBar()
+    {
+        foreach (string art in (string[])["top_pill", "nav_home", .. Sections.Select(section => section.Art)])
+            _ = Art.Hub(art);
+    }
+
     private void BottomBar()
     {
         Pill("top_pill", Middle, BarY, 990, 210).Named("bar");

@@ -34,6 +34,13 @@ internal sealed class HubScreens(GameRoot root)
     /// <summary>The level of the level leaderboard; 0 until the leaderboards are first shown.</summary>
     public int BoardLevel { get; set; }
 
+    /// <summary>Has the scenery and the bar decoded ahead, so that the first visit opens without a wait.</summary>
+    public static void Prepare()
+    {
+        _ = Scenery;
+        HubPage.PrepareBar();
+    }
+
     public void Show(Tab tab)
     {
         Hide();
@@ -60,12 +67,14 @@ internal sealed class HubScreens(GameRoot root)
     {
         const float castle = 0.84f;
         var back = Ui.Rect(root.BackRoot, "HubArt").Fill();
-        if (StageArt.Background("quindle_castle") is { } scenery)
+        if (Scenery is { } scenery)
             Ui.Image(back, scenery, name: "scene").Place(0.5f, castle, 0, 0, 0, 0).Pivoted(0.5f, castle).Covering();
 
         Ui.Image(back, sprite: null, Haze, "haze").Fill();
         return back;
     }
+
+    private static Sprite? Scenery => StageArt.Background("quindle_castle");
 
     private HubPage PageOf(Tab tab) => tab switch
     {
