@@ -26,7 +26,7 @@ internal sealed partial class MapScreen
             return;
 
         var card = Dialogs.Card(_rt, title, height, root);
-        Ui.Ink(card, text, size: 42).Fill(l: 70, b: 220, r: 70, t: 200).BestFit(24, 42, cut: true);
+        Ui.Ink(card, text, size: 42).Fill(l: 70, b: 220, r: 70, t: 200).BestFit(24, 42, cut: true).Balanced();
         Ui.ArtButton(card, Art.Ui("btn_green"), "Okay", Dialogs.Closing(card), fontSize: 54).AtBottom(0, 100, 420, 120);
     }
 

@@ -66,6 +66,13 @@ internal static partial class Ui
         /// <summary>Keeps a text of any length in its box: it shrinks to about half its size, then is cut.</summary>
         public Label Confined() => label.BestFit(label.FontSize * 11 / 20, label.FontSize, cut: true);
 
+        /// <summary>Evens out the lines of a wrapped text, so that none ends with a lone word.</summary>
+        public Label Balanced()
+        {
+            label.Balances = true;
+            return label;
+        }
+
         public Label Spaced(float lineSpacing)
         {
             label.LineSpacing = lineSpacing;

@@ -9,6 +9,9 @@ internal sealed class TextLayout
     /// <summary>Keeps a text that was measured to fit exactly from wrapping on a rounding error.</summary>
     private const float Tolerance = 0.01f;
 
+    /// <summary>Halvings of the width between the widest and the narrowest balance: a line's width to under 1%.</summary>
+    private const int BalancingSteps = 8;
+
     private readonly List<Letter> _letters = [];
     private readonly List<Line> _lines = [];
     private readonly List<PlacedGlyph> _glyphs = [];
@@ -39,6 +42,9 @@ internal sealed class TextLayout
             BreakLines(box.X);
         }
 
+        if (style.Balances && style.Wraps && _lines.Count > 1)
+            Balance(box.X);
+
         while (style.Truncates && _lines.Count > 1 && Extent.Y > box.Y + Tolerance)
         {
             _lines.RemoveAt(_lines.Count - 1);
@@ -62,6 +68,26 @@ internal sealed class TextLayout
         }
 
         Extent = MeasureLines();
+    }
+
+    /// <summary>
+    /// Narrows the lines as far as the text keeps to as many of them, so that the last one is not left with a word alone.
+    /// </summary>
+    private void Balance(float width)
+    {
+        int lines = _lines.Count;
+        var (narrow, wide) = (Extent.X / lines, width);
+        for (int step = 0; step < BalancingSteps; step++)
+        {
+            float middle = (narrow + wide) / 2;
+            BreakLines(middle);
+            if (_lines.Count > lines || _brokeWord)
+                narrow = middle;
+            else
+                wide = middle;
+        }
+
+        BreakLines(wide);
     }
 
     /// <summary>Where the line that begins at <paramref name="start"/> ends, and where the next one begins.</summary>

@@ -9,4 +9,5 @@ internal readonly record struct TextStyle(
     bool Rich = true,
     bool Wraps = true,
     bool Truncates = false,
+    bool Balances = false,
     (int Min, int Max)? BestFit = null);

@@ -56,6 +56,13 @@ public sealed partial class Label(string name, Node? parent, Font font, int font
         set => _style = _style with { Truncates = value };
     }
 
+    /// <summary>Whether wrapped lines are made as even as their number allows.</summary>
+    public bool Balances
+    {
+        get => _style.Balances;
+        set => _style = _style with { Balances = value };
+    }
+
     /// <summary>When set, the text takes the largest of these sizes at which it fits with no word broken.</summary>
     public (int Min, int Max)? SizeRange
     {

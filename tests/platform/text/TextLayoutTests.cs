@@ -19,6 +19,19 @@ public sealed class TextLayoutTests : CanvasTest
     }
 
     [Theory]
+    [InlineData("opens when you beat level 5!", "opens when you beat level", "opens when you|beat level 5!")]
+    [InlineData("sugar plum fairy", "sugar plum fairy", "sugar plum fairy")]
+    [InlineData("mmmmmmm", "mmm", "mmm|mmm|m")]
+    public void Balanced_lines_are_as_many_and_leave_no_word_alone_where_they_can(
+        string text, string asWideAs, string lines)
+    {
+        var label = NewLabel(text, WidthOf(asWideAs), 500);
+        label.Balances = true;
+
+        Assert.Equal(lines, LinesOf(label));
+    }
+
+    [Theory]
     [InlineData(Align.UpperLeft, 0, 1)]
     [InlineData(Align.MiddleCenter, 0.5f, 0.5f)]
     [InlineData(Align.LowerRight, 1, 0)]
