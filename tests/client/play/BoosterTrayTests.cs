@@ -64,4 +64,15 @@ public class BoosterTrayTests
         Assert.Equal(
             (goldLeft, bombs, stillPlaying), (game.Saved.coins, game.Saved.bombs, game.Root.PlayScreen.Visible));
     }
+
+    [Fact]
+    public void The_pack_on_sale_tells_the_wallet_with_its_thousands_set_apart()
+    {
+        using var game = HeadlessGame.Start(save => (save.bombs, save.coins) = (0, 30000));
+        game.StartLevel(1);
+
+        game.Tap("Bomb");
+
+        Assert.True(game.Shows("for 15 Gold Bars  (you have 30,000)"));
+    }
 }

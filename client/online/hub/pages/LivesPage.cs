@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace QuindleVimble.Client;
 
 /// <summary>The player's lives, the ways to get more, and the friends to give one to.</summary>
@@ -15,7 +17,7 @@ internal sealed class LivesPage(GameRoot root) : WalletPage(root, HubScreens.Tab
         if (!progress.RefillLives(GameRoot.Now, root.Config))
         {
             tell(progress.lives < PlayerProgress.MaxLives
-                ? $"You need {root.Config.shop.lifeRefillGems} gems (you have {progress.gems})"
+                ? Invariant($"You need {root.Config.shop.lifeRefillGems:N0} gems (you have {progress.gems:N0})")
                 : "Your lives are already full");
             return false;
         }
