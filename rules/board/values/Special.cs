@@ -1,19 +1,19 @@
 namespace QuindleVimble.Rules;
 
-/// <summary>What a special candy clears when it fires.</summary>
+/// <summary>The special candies that a match of more than three makes, each named by what it clears when it fires.</summary>
 public enum Special : byte
 {
     None,
 
-    /// <summary>Its row.</summary>
+    /// <summary>Made by four in a column; clears its row.</summary>
     StripedH,
 
-    /// <summary>Its column.</summary>
+    /// <summary>Made by four in a row; clears its column.</summary>
     StripedV,
 
-    /// <summary>The three by three square around it.</summary>
+    /// <summary>Made where two lines cross; clears the three by three square around it.</summary>
     Wrapped,
 
-    /// <summary>Every candy of one colour.</summary>
+    /// <summary>The Quindle Blast, made by five in a line; clears every candy of one colour.</summary>
     ColorBomb,
 }

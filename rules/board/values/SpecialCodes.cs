@@ -1,7 +1,8 @@
 namespace QuindleVimble.Rules;
 
 /// <summary>
-/// The letters that stand for specials in <see cref="TriggeredSpecial.Kind"/> and in board snapshots.
+/// The one-letter names of the special candies, as a fired special's <see cref="TriggeredSpecial.Kind"/> and a board's
+/// snapshot write them.
 /// </summary>
 public static class SpecialCodes
 {
