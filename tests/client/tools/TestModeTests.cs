@@ -24,7 +24,7 @@ public class TestModeTests
     [InlineData("-qv-beaten 7 -qv-test", 0)]
     public void A_fresh_test_save_is_seeded(string arguments, int beaten)
     {
-        using var game = HeadlessGame.Launch(new HeadlessHost { Arguments = arguments.Split(' ') });
+        using var game = Launch(arguments);
 
         Assert.Equal(beaten, game.Progress.stars.Count);
     }
@@ -65,8 +65,7 @@ public class TestModeTests
     [InlineData("-qv-hub leaderboard -qv-rows on", "You (you)")]
     public void A_switch_opens_its_screen(string switches, string words)
     {
-        using var game =
-            HeadlessGame.Launch(new HeadlessHost { Arguments = ["-qv-test", "on", .. switches.Split(' ')] });
+        using var game = Launch($"-qv-test on {switches}");
 
         game.WaitFor(words, within: 15);
     }
@@ -79,7 +78,7 @@ public class TestModeTests
     [InlineData("-qv-intro off", "map")]
     public void The_game_opens_where_the_switches_say(string switches, string opening)
     {
-        using var game = HeadlessGame.Launch(new HeadlessHost { Arguments = switches.Split(' ') });
+        using var game = Launch(switches);
         game.Run(seconds: 4.5);
 
         Assert.Equal(opening == "opening", Intro.Playing);
@@ -93,8 +92,7 @@ public class TestModeTests
     [InlineData("-qv-season winter -qv-time noon -qv-hub shop,teams", "  ")]
     public void Only_names_choose_a_season_a_time_or_a_tab(string switches, string chosen)
     {
-        using var game =
-            HeadlessGame.Launch(new HeadlessHost { Arguments = ["-qv-test", "on", .. switches.Split(' ')] });
+        using var game = Launch($"-qv-test on {switches}");
 
         Assert.Equal(chosen, $"{VillageScreen.ForceSeason} {VillageScreen.ForcePhase} {TestMode.Hub}");
     }
@@ -102,8 +100,7 @@ public class TestModeTests
     [Fact]
     public void A_showcase_village_is_built_only_where_nothing_stands_yet()
     {
-        string[] arguments = ["-qv-test", "on", "-qv-village", "full"];
-        using var game = HeadlessGame.Launch(new HeadlessHost { Arguments = arguments });
+        using var game = Launch("-qv-test on -qv-village full");
         var village = game.Progress.village;
 
         Assert.All(village.levels, stage => Assert.Equal(3, stage));
@@ -122,8 +119,12 @@ public class TestModeTests
     [InlineData("-qv-badge on", false)]
     public void The_badge_shows_that_the_mode_is_on(string arguments, bool shown)
     {
-        using var game = HeadlessGame.Launch(new HeadlessHost { Arguments = arguments.Split(' ') });
+        using var game = Launch(arguments);
 
         Assert.Equal(shown, Scene.Root.Descendants().Any(node => node.Name == "TestModeBadge"));
     }
+
+    /// <summary>Starts the game with switches as a launch would give them, one word apart.</summary>
+    private static HeadlessGame Launch(string switches) =>
+        HeadlessGame.Launch(new HeadlessHost { Arguments = switches.Split(' ') });
 }
