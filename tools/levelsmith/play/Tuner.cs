@@ -33,15 +33,16 @@ internal sealed class Tuner(Brief brief, Entry entry)
             return false;
 
         entry.Moves = LimitFor(trial);
-        return entry.Moves >= FewestComposedMoves && KeepsItsPace() && CanBeMastered(Levels.From(entry));
+        var level = Levels.From(entry);
+        return entry.Moves >= FewestComposedMoves && KeepsItsPace(level) && CanBeMastered(level);
     }
 
     /// <summary>
     /// Whether the level plays as long in other games. One whose wins come early or late by luck may only have seemed
     /// fair in the games that tuned it.
     /// </summary>
-    private bool KeepsItsPace() =>
-        new Trial(Levels.From(entry), FirstSalt + brief.Games).Play(brief.Games).TypicalUse() >= FreshUse;
+    private bool KeepsItsPace(LevelDef level) =>
+        new Trial(level, FirstSalt + brief.Games).Play(brief.Games).TypicalUse() >= FreshUse;
 
     /// <summary>Whether three stars are within reach. Once could be a fluke.</summary>
     private static bool CanBeMastered(LevelDef level) =>
