@@ -12,6 +12,8 @@ internal abstract partial class HubPage(GameRoot root, Tab section) : Component
     protected static readonly Color Plum = new(0.36f, 0.05f, 0.33f);
 
     private const float BarY = 1418;
+    private const string BarArt = "top_pill";
+    private const string HomeArt = "nav_home";
 
     private static readonly Color Halo = new(1, 0.9f, 0.35f, 0.75f);
     private static readonly Color HaloRing = new(1, 0.88f, 0.3f);
@@ -103,14 +105,14 @@ internal abstract partial class HubPage(GameRoot root, Tab section) : Component
     /// <summary>Asks for the bar's pictures, which every tab shows.</summary>
     public static void PrepareBar()
     {
-        foreach (string art in (string[])["top_pill", "nav_home", .. Sections.Select(section => section.Art)])
+        foreach (string art in (string[])[BarArt, HomeArt, .. Sections.Select(section => section.Art)])
             _ = Art.Hub(art);
     }
 
     private void BottomBar()
     {
-        Pill("top_pill", Middle, BarY, 990, 210).Named("bar");
-        NavButton("nav_home", 118, root.ShowMap);
+        Pill(BarArt, Middle, BarY, 990, 210).Named("bar");
+        NavButton(HomeArt, 118, root.ShowMap);
         foreach (var (art, x, tab) in Sections)
         {
             if (tab == section)
