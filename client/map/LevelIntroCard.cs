@@ -35,7 +35,7 @@ internal static class LevelIntroCard
             description = description.Replace("\n", "  ");
 
         Ui.Ink(card, name ?? "", size: 54).AtTop(0, 175, 800, 70).Unwrapped().BestFit(36, 54);
-        Ui.Ink(card, description, size: 38).Across(70, 208, 322).Spaced(0.92f).BestFit(22, 38);
+        Ui.Ink(card, description, size: 38).Across(70, 208, 322).Spaced(0.92f).BestFit(22, 38).Balanced();
     }
 
     private static void AddGoals(Box card, LevelDef def)
@@ -68,7 +68,8 @@ internal static class LevelIntroCard
     private static void AddNotes(Box card, List<string> notes, bool aboveSwitch) =>
         Ui.Ink(card, string.Join('\n', notes), size: 34, Art.GreenInk)
             .Across(50, 700, aboveSwitch ? 890 : 1000)
-            .BestFit(20, 34);
+            .BestFit(20, 34)
+            .Balanced();
 
     private static void AddAssistSwitch(GameRoot root, Box card, int n, Action switched)
     {
