@@ -7,7 +7,10 @@ internal static class NoLivesCard
     {
         var card = Dialogs.Card(parent, "Out of lives", height: 980, root);
         Ui.Icon(card, Art.Hub("heart"), "heart").AtTop(0, 300, 220, 200);
-        root.Start(CountDown(root, card, Ui.Ink(card, "", size: 50).AtTop(0, 460, 800, 70)));
+
+        // The wait is told as it stood when the card came up; the player who waits for it starts the level anew.
+        string wait = LifeClock.Sentence(root.Progress.NextLifeIn(GameRoot.Now, root.Config));
+        Ui.Ink(card, wait, size: 50).AtTop(0, 460, 800, 70);
 
         AddChoice("btn_green", $"Refill for {root.Config.shop.lifeRefillGems} gems", 380, Refill);
         AddChoice("btn_blue", "Ask friends", 240, Dialogs.Closing(card, () => root.ShowHub(HubScreens.Tab.Lives)));
@@ -19,21 +22,8 @@ internal static class NoLivesCard
 
         void Refill()
         {
-            if (LivesPage.Refill(root, tell: reason => Toast.Show(card, reason, root)))
+            if (LivesPage.Refill(root, tell: _ => { }))
                 Dialogs.Close(card);
-        }
-    }
-
-    /// <summary>Counts down to the next life, and takes the card away when that has come.</summary>
-    private static async Routine CountDown(GameRoot root, Box card, Label timer)
-    {
-        int lives = root.Progress.lives;
-        while (!card.IsGone)
-        {
-            timer.Text = LifeClock.Sentence(root.Progress.NextLifeIn(GameRoot.Now, root.Config));
-            if (root.Progress.lives > lives)
-                Dialogs.Close(card);
-            await Wait.RealSeconds(1);
         }
     }
 }

@@ -7,14 +7,17 @@ internal sealed record SaveReply(long Version, PlayerProgress? Data)
 {
     private const int MostStars = 3;
 
-    /// <summary>The reply in a text; none when it has no version, or a copy that no game could have written.</summary>
+    /// <summary>
+    /// The reply in a text, a version left out reading as 0; none when the text is no reply at all, or holds a copy
+    /// that no game could have written.
+    /// </summary>
     public static SaveReply? Parse(string text)
     {
         try
         {
             using var document = JsonDocument.Parse(text);
             var reply = document.RootElement;
-            long version = reply.GetProperty("version").GetInt64();
+            long version = VersionIn(reply);
             if (!reply.TryGetProperty("data", out var data) || data.ValueKind == JsonValueKind.Null)
                 return new SaveReply(version, Data: null);
 
@@ -27,6 +30,11 @@ internal sealed record SaveReply(long Version, PlayerProgress? Data)
             return null;
         }
     }
+
+    private static long VersionIn(JsonElement reply) =>
+        reply.TryGetProperty("version", out var version) && version.ValueKind != JsonValueKind.Null
+            ? version.GetInt64()
+            : 0;
 
     // A merge only ever raises stars, so impossible ones could never be got rid of again.
     private static bool IsPossible(PlayerProgress copy) =>

@@ -47,13 +47,12 @@ internal static partial class Share
             shown: "Ask your friends for lives!\nFriends who add you in the game\ncan send you a life every day.");
     }
 
-    /// <summary>Sends an invitation straight to one channel, without a sheet.</summary>
-    /// <param name="note">Tells the player when the invitation could only be copied.</param>
-    public static void InviteVia(GameRoot root, string app, Action<string> note)
+    /// <summary>Sends an invitation straight to one channel, without a sheet and so without a word to the player.</summary>
+    public static void InviteVia(GameRoot root, string app)
     {
         Track(root, InviteKind, app);
         string code = Cloud.PlayerId == "" ? "" : $" (my code: {Cloud.PlayerId})";
-        Channel(app, Invitation + code, root.Cloud.InviteLink(app == "share" ? "link" : app), note);
+        Channel(app, Invitation + code, root.Cloud.InviteLink(app == "share" ? "link" : app), note: _ => { });
     }
 
     /// <param name="what">The kind of sheet, as the analytics name it.</param>

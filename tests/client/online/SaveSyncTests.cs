@@ -89,4 +89,16 @@ public class SaveSyncTests : OnlineTest
 
         Assert.Equal((6, true, false), (Game.Progress.TotalStars, Game.Root.InLevel, Game.Root.Map.Visible));
     }
+
+    [Fact]
+    public void A_server_that_leaves_the_version_out_gets_the_merged_save_pushed_from_version_0()
+    {
+        Server.Misbehave(Fault.Reply(200, """{"data":{"stars":[3,3]}}"""), "GET /v1/save");
+        Start(save => save.stars = [1, 1, 2]);
+
+        var push = Server.Requests().Last(request => request.Line == "PUT /v1/save");
+        Assert.StartsWith("""{"baseVersion":0,"data":{""", push.Body);
+        Assert.Equal([3, 3, 2], Me.Save!.stars);
+        Assert.Equal([3, 3, 2], Game.Saved.stars);
+    }
 }

@@ -79,7 +79,7 @@ public class ShareTests : HubTest
     }
 
     [Fact]
-    public void An_app_button_of_the_stage_card_sends_the_invitation_with_the_code()
+    public void An_app_button_of_the_stage_card_sends_the_invitation_with_the_code_and_says_nothing()
     {
         Play();
         SocialCards.ShareStage(Root, level: 10);
@@ -87,7 +87,8 @@ public class ShareTests : HubTest
         Tap("share");
 
         Assert.Equal($"{Share.Invitation} (my code: {Me.Id}) {InviteLink}&via=link", Device.Clipboard);
-        AssertToast("Link copied - paste it anywhere!");
+        Assert.Empty(All("toast"));
+        Assert.DoesNotContain("Link copied - paste it anywhere!", Game.Texts);
     }
 
     [Fact]

@@ -56,7 +56,9 @@ public class ShopAndLivesTests : HubTest
         PlayOffline(save => (save.lives, save.gems) = (0, 9));
         Root.PlayLevel(1);
         Tap("Refill for 10 gems");
-        AssertToast("You need 10 gems (you have 9)");
+        Assert.True(Root.CardOpen);
+        Assert.Empty(All("toast"));
+        Assert.Equal((0, 9), (Game.Saved.lives, Game.Saved.gems));
         Tap("Ask friends");
         AssertShows("Send a life to a friend");
         Assert.False(Root.CardOpen);
@@ -70,16 +72,20 @@ public class ShopAndLivesTests : HubTest
     }
 
     [Fact]
-    public void The_out_of_lives_card_counts_down_and_goes_when_a_life_has_come()
+    public void The_out_of_lives_card_tells_the_wait_as_it_opened_and_stays_until_it_is_closed()
     {
         PlayOffline(save => save.lives = 0);
-        Root.PlayLevel(1);
-
         Skip(1800 - 425);
+        Root.PlayLevel(1);
         AssertShows("Next life in 7:05");
 
-        Skip(425);
-        Assert.False(Root.CardOpen);
+        Skip(600);
+
+        Assert.Equal(1, Game.Progress.lives);
+        Assert.True(Root.CardOpen);
+        AssertShows("Next life in 7:05");
+        Tap("Close");
+        Assert.False(Root.CardOpen || Root.InLevel);
     }
 
     [Theory]
