@@ -1,4 +1,3 @@
-using static System.FormattableString;
 
 namespace QuindleVimble.Client;
 
@@ -47,8 +46,8 @@ internal sealed partial class GameRoot
 
     private static string RewardLine(int gold, int gems)
     {
-        string bars = gold > 0 ? Invariant($"+{gold:N0} Gold Bars") : "";
-        string stones = gems > 0 ? Invariant($"+{gems:N0} Gems") : "";
+        string bars = gold > 0 ? $"+{Numbers.Text(gold)} Gold Bars" : "";
+        string stones = gems > 0 ? $"+{Numbers.Text(gems)} Gems" : "";
         return $"{bars}   {stones}".Trim();
     }
 

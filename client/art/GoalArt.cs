@@ -32,7 +32,7 @@ internal static class GoalArt
 
     public static string Label(Goal goal, LevelDef def) => goal.Type switch
     {
-        GoalType.Score => Invariant($"{goal.Target:N0} pts"),
+        GoalType.Score => $"{Numbers.Text(goal.Target)} pts",
         GoalType.Ice => "All ice",
         GoalType.Treasure => Invariant($"{goal.Target} gems"),
         GoalType.Ghost => Invariant($"Catch x{goal.Target}"),
@@ -57,7 +57,7 @@ internal static class GoalArt
         string s = n == 1 ? "" : "s";
         return goal.Type switch
         {
-            GoalType.Score => $"Score {n:N0} points",
+            GoalType.Score => $"Score {Numbers.Text(n)} points",
             GoalType.Collect => $"Collect {n} {ColorNames[Math.Clamp(goal.Color, 0, Colors.Max - 1)]} candies",
             GoalType.Tiles => $"Break every quindle tile",
             GoalType.Wall when kind == Wall.Lock => $"Open {n} gold lock{s}",

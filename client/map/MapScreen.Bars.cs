@@ -23,8 +23,8 @@ internal sealed partial class MapScreen
         long next = Progress.NextLifeIn(GameRoot.Now, root.Config);
         _lives.Text = $"{Progress.lives}";
         _livesNote.Text = LifeClock.Short(next);
-        _gold.Text = $"{Progress.coins:N0}";
-        _gems.Text = $"{Progress.gems:N0}";
+        _gold.Text = Numbers.Text(Progress.coins);
+        _gems.Text = Numbers.Text(Progress.gems);
         _levelLabel.Text = $"Level {Current}";
     }
 

@@ -1,4 +1,3 @@
-using static System.FormattableString;
 
 namespace QuindleVimble.Client;
 
@@ -87,9 +86,9 @@ internal sealed class VillageHeader
     }
 
     private static string GoldText(PlayerProgress progress) =>
-        progress.coins < 100_000 ? Invariant($"{progress.coins:N0}") : $"{progress.coins / 1000}K";
+        progress.coins < 100_000 ? Numbers.Text(progress.coins) : Numbers.Text(progress.coins / 1000) + "K";
 
-    private static string GemsText(PlayerProgress progress) => Invariant($"{progress.gems:N0}");
+    private static string GemsText(PlayerProgress progress) => Numbers.Text(progress.gems);
 
     private static string RankText(PlayerProgress progress)
     {

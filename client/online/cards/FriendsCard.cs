@@ -1,4 +1,3 @@
-using static System.FormattableString;
 
 namespace QuindleVimble.Client;
 
@@ -57,7 +56,7 @@ internal sealed class FriendsCard(GameRoot root)
 
         foreach (var friend in people.friends)
         {
-            var row = AddRow(rows, friend, Invariant($"<color=#2e9e3a>●</color> Playing  -  {friend.stars:N0} stars"));
+            var row = AddRow(rows, friend, $"<color=#2e9e3a>●</color> Playing  -  {Numbers.Text(friend.stars)} stars");
             if (friend.canSendLife)
                 AddLifeButton(row, friend);
         }

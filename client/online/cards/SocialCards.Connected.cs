@@ -1,4 +1,3 @@
-using static System.FormattableString;
 
 namespace QuindleVimble.Client;
 
@@ -36,7 +35,7 @@ internal static partial class SocialCards
         float y = 0.79f * h;
         Line(card, "Here's Your Welcome Reward!", 0.71f * h, size: 40, Plum, 720, 80);
         Pic(card, "coin", -230, y, size: 90);
-        Line(card, Invariant($"+{gold:N0}"), y, size: 52, Plum, 150, 80, x: -106).Confined();
+        Line(card, $"+{Numbers.Text(gold)}", y, size: 52, Plum, 150, 80, x: -106).Confined();
         Pic(card, "heart_infinite", 44, y, size: 90);
         Line(card, $"+{lives} Lives", y, size: 46, Plum, 220, 80, x: 200).Confined();
     }

@@ -1,4 +1,3 @@
-using static System.FormattableString;
 using Tab = QuindleVimble.Client.HubScreens.Tab;
 
 namespace QuindleVimble.Client;
@@ -37,6 +36,6 @@ internal abstract class WalletPage(GameRoot root, Tab tab) : HubPage(root, tab)
         long next = Progress.NextLifeIn(GameRoot.Now, Root.Config);
         _lives.Text = $"{Progress.lives}";
         _livesNote.Text = LifeClock.Short(next);
-        _gold.Text = Invariant($"{Progress.coins:N0}");
+        _gold.Text = Numbers.Text(Progress.coins);
     }
 }

@@ -1,4 +1,3 @@
-using static System.FormattableString;
 
 namespace QuindleVimble.Client;
 
@@ -16,7 +15,7 @@ internal static partial class Share
     public static void Result(GameRoot root, int level, int stars, int score)
     {
         string s = stars == 1 ? "" : "s";
-        string points = Invariant($"{score:N0} points!");
+        string points = $"{Numbers.Text(score)} points!";
         Sheet(
             root,
             "Share & Challenge!",

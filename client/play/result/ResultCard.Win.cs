@@ -57,7 +57,7 @@ internal sealed partial class ResultCard
         }
 
         if (_session.FinaleBonus > 0)
-            At(Ui.Ink(_card, $"Quindle Finale bonus +{_session.FinaleBonus:N0}", size: 30), Middle, 768, 700, 44);
+            At(Ui.Ink(_card, $"Quindle Finale bonus +{Numbers.Text(_session.FinaleBonus)}", size: 30), Middle, 768, 700, 44);
     }
 
     private void AddAmount(int amount, float x) =>

@@ -33,7 +33,7 @@ internal sealed partial class ResultCard
         At(Ui.Text(_card, title, title.Length < 9 ? 104 : 84, new Color(1, 0.9f, 0.32f)), Middle, 262, 600, 130)
             .Outlined(new Color(0.55f, 0.04f, 0.25f));
         Image("w_score", Middle, 478, 640, 186, "scorePill");
-        At(Ui.Text(_card, $"{_session.Score:N0}", size: 92), Middle, 470, 400, 120)
+        At(Ui.Text(_card, Numbers.Text(_session.Score), size: 92), Middle, 470, 400, 120)
             .Outlined(new Color(0.4f, 0.02f, 0.35f))
             .Unwrapped()
             .BestFit(60, 92);

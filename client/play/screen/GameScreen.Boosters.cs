@@ -1,4 +1,3 @@
-using static System.FormattableString;
 
 namespace QuindleVimble.Client;
 
@@ -81,7 +80,7 @@ internal sealed partial class GameScreen
         var card = _shopCard = Dialogs.Card(_rt!, "Get more!", 860, _root);
         Ui.Icon(card, info.Icon, "icon").AtTop(0, 300, 220, 220);
         Ui.Ink(card, $"{shop.boosterPackSize} {info.Name}s", size: 64).AtTop(0, 460, 800, 90);
-        Ui.Ink(card, Invariant($"for {shop.boosterPackGold:N0} Gold Bars  (you have {Progress.coins:N0})"), size: 40)
+        Ui.Ink(card, $"for {Numbers.Text(shop.boosterPackGold)} Gold Bars  (you have {Numbers.Text(Progress.coins)})", size: 40)
             .AtTop(0, 530, 800, 60);
         Ui.ArtButton(card, Art.Ui("btn_green"), "Buy", Buy, fontSize: 60).AtBottom(-170, 110, 320, 110);
         Ui.ArtButton(card, Art.Ui("btn_pink"), "Not now", Dialogs.Closing(card), fontSize: 48)

@@ -12,7 +12,7 @@ internal sealed partial class GameScreen
     private int? _counted;
 
     /// <summary>A score as a goal shows it: 9,999, then 12.5k.</summary>
-    public static string Short(int value) => value < 10000 ? $"{value:N0}" : $"{value / 1000f:0.#}k";
+    public static string Short(int value) => value < 10000 ? Numbers.Text(value) : Numbers.Text(value / 1000f, "0.#") + "k";
 
     /// <summary>Brings the HUD in line with the board as it was after one step.</summary>
     private void Refresh(BoardFrame frame)

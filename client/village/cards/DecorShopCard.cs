@@ -1,4 +1,3 @@
-using static System.FormattableString;
 
 namespace QuindleVimble.Client;
 
@@ -12,7 +11,7 @@ internal sealed class DecorShopCard(VillageScreen screen) : VillageCard(screen)
 
     protected override void Build()
     {
-        string means = Invariant($"Gold {Progress.coins:N0}    Crystals {Progress.gems:N0}");
+        string means = $"Gold {Numbers.Text(Progress.coins)}    Crystals {Numbers.Text(Progress.gems)}";
         Ui.Ink(Card, $"{means}    Room for {Decor.Room(State)} more", size: 30)
             .AtTop(0, 165, 820, 50).Unwrapped().BestFit(22, 30);
 

@@ -8,7 +8,7 @@ public class LevelEndTests
         using var game = HeadlessGame.Start();
         game.WinLevel(1);
         Assert.Equal(game.Session.Stars, game.Saved.StarsOn(1));
-        Assert.True(game.Shows($"{game.Session.Score:N0}"));
+        Assert.True(game.Shows(Numbers.Text(game.Session.Score)));
         Assert.False(game.Shows("Checking score"));
 
         game.Tap("pick2");

@@ -1,4 +1,3 @@
-using static System.FormattableString;
 
 namespace QuindleVimble.Client;
 
@@ -79,7 +78,7 @@ internal sealed class FriendsPage(GameRoot root) : PeoplePage(root, HubScreens.T
     private void AddResult(Box card, PlayerCard player, float y)
     {
         Ui.Icon(card, Art.Avatar(player.avatar), "avatar").AtTop(-330, y, 84, 84);
-        Ui.Ink(card, Invariant($"{RichText.Literal(player.name)}   {player.stars:N0} stars"), size: 40, align: Align.MiddleLeft)
+        Ui.Ink(card, $"{RichText.Literal(player.name)}   {Numbers.Text(player.stars)} stars", size: 40, align: Align.MiddleLeft)
             .AtTop(-36, y, 480, 70).Confined();
         var add = Ui.ArtButton(card, Art.Hub("btn_green"), "Add", onClick: null, fontSize: 40).AtTop(310, y, 190, 84);
         add.Posts(Endpoint.Friend(player.playerId), Toast, reply =>

@@ -1,4 +1,3 @@
-using static System.FormattableString;
 using Tab = QuindleVimble.Client.HubScreens.Tab;
 
 namespace QuindleVimble.Client;
@@ -80,6 +79,6 @@ internal sealed class InvitesPage(GameRoot root) : PeoplePage(root, Tab.Invites)
 
         Reopen(Tab.Invites);
         if (enriches)
-            Toast(Invariant($"+{claim.gold:N0} Gold Bars  +{claim.gems:N0} Gems"));
+            Toast($"+{Numbers.Text(claim.gold)} Gold Bars  +{Numbers.Text(claim.gems)} Gems");
     }
 }

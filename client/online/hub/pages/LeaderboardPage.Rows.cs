@@ -1,4 +1,3 @@
-using static System.FormattableString;
 using Ranking = QuindleVimble.Client.HubScreens.Ranking;
 
 namespace QuindleVimble.Client;
@@ -90,6 +89,6 @@ internal sealed partial class LeaderboardPage
     }
 
     private static void AddFigure(Box row, long figure, float margin, float width, Align align) =>
-        Ui.Text(row, Invariant($"{figure:N0}"), size: 42, align: align)
+        Ui.Text(row, Numbers.Text(figure), size: 42, align: align)
             .AtRight(margin + width / 2, 2, width, 60).BestFit(26, 42, cut: true);
 }

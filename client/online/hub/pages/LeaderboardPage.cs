@@ -1,4 +1,3 @@
-using static System.FormattableString;
 using Ranking = QuindleVimble.Client.HubScreens.Ranking;
 
 namespace QuindleVimble.Client;
@@ -52,7 +51,7 @@ internal sealed partial class LeaderboardPage(GameRoot root) : HubPage(root, Hub
     {
         int stars = Progress.TotalStars;
         Pic("big_star", 318, 396, 204, 196);
-        Label(Invariant($"{stars:N0}"), 318, 404, 150, 90, size: stars < 1000 ? 70 : 54).Confined();
+        Label(Numbers.Text(stars), 318, 404, 150, 90, size: stars < 1000 ? 70 : 54).Confined();
         Pill("row_cream", 620, 420, 390, 96);
         Pic(Art.Social("ribbon_purple"), 620, 348, 300, 76, "yourStars");
         Label("Your Stars", 620, 342, 260, 56, size: 42);
@@ -130,11 +129,11 @@ internal sealed partial class LeaderboardPage(GameRoot root) : HubPage(root, Hub
     private string? MyLine(MyPlace me, Entry? own) => Board switch
     {
         Ranking.World when me.rank >= 1 => StarsLine(me.rank, me.stars),
-        Ranking.Level when me.rank >= 1 => RankLine(me.rank, Invariant($"{me.score:N0}")),
+        Ranking.Level when me.rank >= 1 => RankLine(me.rank, Numbers.Text(me.score)),
         _ => own is null ? null : StarsLine(own.rank, own.stars),
     };
 
-    private static string StarsLine(long rank, long stars) => RankLine(rank, Invariant($"{stars:N0}")) + " Stars";
+    private static string StarsLine(long rank, long stars) => RankLine(rank, Numbers.Text(stars)) + " Stars";
 
     private static string RankLine(long rank, string figure) => $"You: #{rank}   <color=#FFE066>{figure}</color>";
 

@@ -1,4 +1,3 @@
-using static System.FormattableString;
 
 namespace QuindleVimble.Client;
 
@@ -17,7 +16,7 @@ internal sealed class LivesPage(GameRoot root) : WalletPage(root, HubScreens.Tab
         if (!progress.RefillLives(GameRoot.Now, root.Config))
         {
             tell(progress.lives < PlayerProgress.MaxLives
-                ? Invariant($"You need {root.Config.shop.lifeRefillGems:N0} gems (you have {progress.gems:N0})")
+                ? $"You need {Numbers.Text(root.Config.shop.lifeRefillGems)} gems (you have {Numbers.Text(progress.gems)})"
                 : "Your lives are already full");
             return false;
         }

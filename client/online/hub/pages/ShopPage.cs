@@ -1,4 +1,3 @@
-using static System.FormattableString;
 
 namespace QuindleVimble.Client;
 
@@ -45,7 +44,7 @@ internal sealed class ShopPage(GameRoot root) : WalletPage(root, HubScreens.Tab.
         Pill("shop_row", Middle, y, 800, 162).Named("offer");
         Pic(shelf.Art, 285, y, shelf.Width, shelf.Height);
         At(Ui.Image(Node, CandyArt.UiRound, DividerPink, "divider"), 425, y, 5, 96);
-        Ink(Invariant($"{pack.gold:N0}"), 532, y - 22, 200, 80, size: 70).Confined();
+        Ink(Numbers.Text(pack.gold), 532, y - 22, 200, 80, size: 70).Confined();
         Ink("Gold Bars", 532, y + 36, 220, 46, size: 32);
         Btn("btn_green", pack.price, 770, y, 230, 96, () => Buy(pack), size: 48);
         if (!shelf.BestValue)

@@ -1,4 +1,3 @@
-using static System.FormattableString;
 using Tab = QuindleVimble.Client.HubScreens.Tab;
 
 namespace QuindleVimble.Client;
@@ -49,7 +48,7 @@ internal sealed class TeamsPage(GameRoot root) : PeoplePage(root, Tab.Teams)
     private void MyTeam(TeamDetail detail)
     {
         Ink(RichText.Literal(detail.team.name), Middle, 872, 760, 70, size: 54).Confined();
-        Note(Invariant($"{detail.team.members:N0} members  -  {detail.team.stars:N0} stars"), 922, size: 34, h: 50);
+        Note($"{Numbers.Text(detail.team.members)} members  -  {Numbers.Text(detail.team.stars)} stars", 922, size: 34, h: 50);
         foreach (var (i, member) in detail.members.Take(3).Index())
             AddMember(member, place: i + 1, y: 975 + 50 * i);
 
@@ -66,7 +65,7 @@ internal sealed class TeamsPage(GameRoot root) : PeoplePage(root, Tab.Teams)
         string line = $"{place}. {RichText.Literal(member.name)}{(member.IsLeader ? "  (leader)" : "")}";
         Pic(Art.Avatar(member.avatar), 135, y, 46, 46, "face");
         Ink(line, 430, y, 500, 48, size: 34, Align.MiddleLeft).Confined();
-        Ink(Invariant($"{member.stars:N0} stars"), 775, y, 170, 48, size: 34, Align.MiddleRight).Confined();
+        Ink($"{Numbers.Text(member.stars)} stars", 775, y, 170, 48, size: 34, Align.MiddleRight).Confined();
     }
 
     private void FindTeam()
