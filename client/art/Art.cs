@@ -21,8 +21,9 @@ internal static partial class Art
         if (Cache.TryGetValue(path, out var known))
             return known;
 
+        // A name that could lead out of the pictures is told of even where a missing picture is expected.
         var sprite = Resources.Texture(path) is { } texture ? new Sprite(texture) : null;
-        if (sprite is null && warn)
+        if (sprite is null && (warn || !Resources.IsName(path)))
             Log.Warning("missing art " + path);
         return Cache[path] = sprite;
     }

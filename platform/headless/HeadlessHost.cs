@@ -37,6 +37,9 @@ public sealed partial class HeadlessHost : IHost
     /// <summary>Texts that stand in for shipped files, by file name; none for a file that is to be missing.</summary>
     public Dictionary<string, string?> ResourceOverrides { get; } = [];
 
+    /// <summary>Every file of the resources that the engine has asked for, in order.</summary>
+    public List<string> AskedResources { get; } = [];
+
     /// <summary>Pictures to be found among the resources, by file name, beside those that ship.</summary>
     public Dictionary<string, Pixmap> ExtraPictures { get; } = [];
 
@@ -58,6 +61,7 @@ public sealed partial class HeadlessHost : IHost
 
     byte[]? IHost.ReadResource(string file)
     {
+        AskedResources.Add(file);
         if (ExtraPictures.TryGetValue(file, out var picture))
             return picture.EncodePng();
         if (!ResourceOverrides.TryGetValue(file, out string? text))

@@ -1,12 +1,23 @@
+using System.Buffers;
 using System.Text;
 
 namespace QuindleVimble.Platform;
 
 /// <summary>
-/// The files that ship with the app, by path without extension. A missing one is none; nothing is cached.
+/// The files that ship with the app, by path without extension. A missing one is none; nothing is cached. A path that
+/// is no <see cref="IsName">name</see> of theirs is none as well, and is never asked for.
 /// </summary>
 public static class Resources
 {
+    /// <summary>Longer than any path of the resources, and short enough for any file system.</summary>
+    private const int LongestName = 160;
+
+    private static readonly SearchValues<char> NameLetters =
+        SearchValues.Create("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789_-");
+
+    private static readonly string Shipped =
+        Path.Combine(AppContext.BaseDirectory, "resources") + Path.DirectorySeparatorChar;
+
     public static string? Text(string path) => Read(path, ".json", ".txt") is { } file ? Decode(file) : null;
 
     public static byte[]? Font(string path) => Read(path, ".ttf", ".otf");
@@ -27,10 +38,35 @@ public static class Resources
         return texture;
     }
 
-    /// <summary>Reads a file of the "resources" folder beside the executable, as a host on a disk would.</summary>
+    /// <summary>
+    /// Whether a path could name a resource: folders and a name, each of English letters, digits, "_" and "-", parted
+    /// by "/". So it can be neither rooted nor climb out with "..", whatever the system.
+    /// </summary>
+    public static bool IsName(string path)
+    {
+        if (path.Length is 0 or > LongestName)
+            return false;
+
+        var letters = path.AsSpan();
+        foreach (var part in letters.Split('/'))
+        {
+            if (letters[part] is [] || letters[part].ContainsAnyExcept(NameLetters))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Reads a file of the "resources" folder beside the executable, as a host on a disk would. Nothing outside that
+    /// folder is read, whatever the path says.
+    /// </summary>
     public static byte[]? ReadShipped(string file)
     {
-        string path = Path.Combine(AppContext.BaseDirectory, "resources", file);
+        string path = Path.GetFullPath(Path.Combine(Shipped, file));
+        if (!path.StartsWith(Shipped, StringComparison.Ordinal))
+            return null;
+
         try
         {
             return File.Exists(path) ? File.ReadAllBytes(path) : null;
@@ -44,6 +80,9 @@ public static class Resources
 
     private static byte[]? Read(string path, params ReadOnlySpan<string> extensions)
     {
+        if (!IsName(path))
+            return null;
+
         foreach (string extension in extensions)
         {
             if (Engine.Host.ReadResource(path + extension) is { } file)

@@ -14,6 +14,23 @@ public sealed class ArtTests : KitTest
     }
 
     [Fact]
+    public void A_name_that_bends_the_path_asks_for_no_file_outside_the_pictures()
+    {
+        File.WriteAllBytes(Path.Combine(AppContext.BaseDirectory, "outside.png"), new Pixmap(8, 8).EncodePng());
+        string[] bent =
+        [
+            "Decor/../../../../outside", "Decor/../../../../outside/.", "Decor\\..\\..\\..\\..\\outside",
+            "/../../../../outside", "Decor//../../../../outside", "Decor/%2e%2e/outside", "Decor/outside\0",
+        ];
+        Logged.Clear();
+
+        Assert.All(bent, name => Assert.Null(Art.VillageArt(name)));
+
+        Assert.DoesNotContain(Host.AskedResources, file => file.Contains("outside", StringComparison.Ordinal));
+        Assert.Equal(bent.Length, Logged.Count(entry => entry.Message.Contains("missing art Art/Village/")));
+    }
+
+    [Fact]
     public void A_building_falls_back_on_its_stand_and_then_on_the_plot()
     {
         foreach (string name in new[] { "mill_0", "mill_1", "stand_mill" })
