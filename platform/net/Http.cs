@@ -1,17 +1,25 @@
+using System.Net;
 using System.Text;
 
 namespace QuindleVimble.Platform;
 
-/// <summary>HTTP for routines: the work is done on other threads, and the reply comes on the game's own.</summary>
+/// <summary>
+/// HTTP for routines: the work is done on other threads, and the reply comes on the game's own. A request is sent only
+/// to the origin that it was addressed to: a redirect within it is followed, and one to anywhere else is no answer.
+/// </summary>
 public static class Http
 {
     private const int LongestReply = 8 << 20;
 
-    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = LongestReply,
-    });
+    /// <summary>More redirects than this, even within the origin, are a loop.</summary>
+    private const int MostRedirects = 5;
+
+    private static readonly Lazy<HttpClient> Client = new(() =>
+        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = LongestReply,
+        });
 
     private static readonly List<(Task Work, CancellationTokenSource Cancel)> Pending = [];
 
@@ -56,10 +64,23 @@ public static class Http
     {
         try
         {
-            using var request = Compose(call);
-            using var response = await Client.Value.SendAsync(request, cancel);
-            byte[] body = await response.Content.ReadAsByteArrayAsync(cancel);
-            return new HttpReply((int)response.StatusCode, Encoding.UTF8.GetString(body));
+            var leg = new Leg(call.Method, new Uri(call.Address, UriKind.Absolute), call.Body);
+            for (int redirects = 0; redirects <= MostRedirects; redirects++)
+            {
+                using var request = Compose(call, leg);
+                using var response = await Client.Value.SendAsync(request, cancel);
+                if (!IsRedirect(response.StatusCode))
+                {
+                    byte[] body = await response.Content.ReadAsByteArrayAsync(cancel);
+                    return new HttpReply((int)response.StatusCode, Encoding.UTF8.GetString(body));
+                }
+
+                if (leg.Onward(response) is not { } next)
+                    return HttpReply.None;
+                leg = next;
+            }
+
+            return HttpReply.None;
         }
         catch (Exception failure) when (failure is HttpRequestException or IOException or OperationCanceledException)
         {
@@ -71,11 +92,15 @@ public static class Http
         }
     }
 
-    private static HttpRequestMessage Compose(HttpCall call)
+    private static bool IsRedirect(HttpStatusCode status) => status is HttpStatusCode.MovedPermanently
+        or HttpStatusCode.Found or HttpStatusCode.SeeOther or HttpStatusCode.TemporaryRedirect
+        or HttpStatusCode.PermanentRedirect;
+
+    private static HttpRequestMessage Compose(HttpCall call, Leg leg)
     {
-        var request = new HttpRequestMessage(new HttpMethod(call.Method), new Uri(call.Address, UriKind.Absolute));
-        if (call.Body is not null)
-            request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(call.Body));
+        var request = new HttpRequestMessage(new HttpMethod(leg.Method), leg.Address);
+        if (leg.Body is not null)
+            request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(leg.Body));
 
         foreach (var (name, value) in call.Headers)
         {
@@ -87,5 +112,27 @@ public static class Http
         }
 
         return request;
+    }
+
+    /// <summary>One request on the way to an answer: the first, or one that a redirect asked for.</summary>
+    private readonly record struct Leg(string Method, Uri Address, string? Body)
+    {
+        /// <summary>
+        /// The request that a redirect asks for, or none when it leads to another origin, which must see neither the
+        /// credential nor the body. "See other" asks for the answer without the body; the rest repeat the request.
+        /// </summary>
+        public Leg? Onward(HttpResponseMessage redirect)
+        {
+            if (redirect.Headers.Location is not { } location || new Uri(Address, location) is not { } next)
+                return null;
+
+            const UriComponents origin = UriComponents.Scheme | UriComponents.Host | UriComponents.StrongPort;
+            if (Uri.Compare(Address, next, origin, UriFormat.UriEscaped, StringComparison.OrdinalIgnoreCase) != 0)
+                return null;
+
+            return redirect.StatusCode == HttpStatusCode.SeeOther
+                ? new Leg("GET", next, Body: null)
+                : this with { Address = next };
+        }
     }
 }

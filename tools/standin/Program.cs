@@ -1,7 +1,32 @@
 using QuindleVimble.Client.Tests;
 
 // The tests' stand-in server on its own, full of sample players, for looking at the online screens in the real game.
-using var server = new StandInServer(port: args is [var given] && int.TryParse(given, out int port) ? port : 0);
-server.AddSamplePlayers();
+// Two switches make it hostile: "--long-names N" gives the first player, its team and a gift's note N letters, and
+// "--redirect-to ORIGIN" answers every request with a redirect to the same path there.
+int port = 0;
+int longNames = 0;
+string? redirectTo = null;
+for (int i = 0; i < args.Length; i++)
+{
+    if (args[i] == "--long-names" && i + 1 < args.Length && int.TryParse(args[++i], out int letters))
+        longNames = letters;
+    else if (args[i] == "--redirect-to" && i + 1 < args.Length)
+        redirectTo = args[++i];
+    else if (!int.TryParse(args[i], out port))
+        return Refuse(args[i]);
+}
+
+using var server = new StandInServer(port);
+server.AddSamplePlayers(longNames);
+if (redirectTo is not null)
+    server.Misbehave(Fault.Redirect(307, redirectTo.TrimEnd('/')));
+
 Console.WriteLine($"Start the game with: -qv-server {server.Address}");
 server.ServeUntilInterrupted();
+return 0;
+
+static int Refuse(string argument)
+{
+    Console.Error.WriteLine($"Unknown argument {argument}. Give a port, --long-names N or --redirect-to ORIGIN.");
+    return 2;
+}

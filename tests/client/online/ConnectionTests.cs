@@ -37,6 +37,28 @@ public class ConnectionTests : OnlineTest
         Assert.Equal((online, online, online), (Cloud.Configured, Cloud.Online, Server.Requests().Count > 0));
     }
 
+    [Theory]
+    [InlineData(301)]
+    [InlineData(302)]
+    [InlineData(307)]
+    [InlineData(308)]
+    public void A_server_that_redirects_to_another_port_is_sent_nothing_there(int status)
+    {
+        using var elsewhere = new StandInServer();
+        Start(save => save.playerName = "Ada");
+        Server.Misbehave(Fault.Redirect(status, elsewhere.Address));
+        ServerReply? reply = null;
+
+        Game.Root.Save();
+        Skip(3);
+        Cloud.Get(Endpoint.Me, answer => reply = answer);
+        Settle();
+
+        Assert.Contains(Server.Requests(), request => request.Line == "PUT /v1/save" && request.Body.Contains("Ada"));
+        Assert.Empty(elsewhere.Requests());
+        Assert.Equal((ServerReply.None, true), (reply, Cloud.Online));
+    }
+
     [Fact]
     public void Offline_a_request_is_answered_at_once_with_nothing()
     {

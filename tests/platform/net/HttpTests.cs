@@ -72,6 +72,45 @@ public sealed class HttpTests : EngineTest
         Assert.DoesNotContain("hush", _reply.Value.Refusal);
     }
 
+    [Theory]
+    [InlineData(301)]
+    [InlineData(302)]
+    [InlineData(303)]
+    [InlineData(307)]
+    [InlineData(308)]
+    public void A_redirect_to_another_origin_is_no_answer_and_sends_nothing_there(int status)
+    {
+        using var server = Listen();
+        using var elsewhere = Listen();
+        Send(new HttpCall("PUT", AddressOf(server), TimeOut) { Body = "the save", Headers = { ["Authorization"] = "hush" } });
+
+        using (var caller = Accept(server, until: "the save", out _))
+            caller.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Away\r\nLocation: {AddressOf(elsewhere)}\r\n\r\n"));
+        Host.FinishRequests();
+
+        Assert.Equal(HttpReply.None, _reply);
+        Assert.False(elsewhere.Pending());
+    }
+
+    [Theory]
+    [InlineData(307, "PUT /moved HTTP/1.1", "the save")]
+    [InlineData(303, "GET /moved HTTP/1.1", "")]
+    public void A_redirect_within_the_origin_is_followed_with_the_credential(int status, string line, string body)
+    {
+        using var server = Listen();
+        Send(new HttpCall("PUT", AddressOf(server), TimeOut) { Body = "the save", Headers = { ["Authorization"] = "hush" } });
+
+        using (var caller = Accept(server, until: "the save", out _))
+            caller.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Away\r\nLocation: /moved\r\nConnection: close\r\n\r\n"));
+        using var again = Accept(server, until: "\r\n\r\n" + body, out string request);
+        again.Send("HTTP/1.1 200 OK\r\nContent-Length: 4\r\n\r\nhere"u8);
+        Host.FinishRequests();
+
+        Assert.StartsWith(line, request);
+        Assert.Contains("Authorization: hush\r\n", request);
+        Assert.Equal(new HttpReply(200, "here"), _reply);
+    }
+
     private static TcpListener Listen()
     {
         var server = new TcpListener(IPAddress.Loopback, port: 0);

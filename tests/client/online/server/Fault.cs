@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace QuindleVimble.Client.Tests;
 
@@ -21,6 +22,14 @@ internal sealed record Fault(Func<HttpContext, Task<bool>> Strike)
         http.Response.StatusCode = status;
         await http.Response.WriteAsync(text);
         return true;
+    });
+
+    /// <summary>Sends the client on to the same path at another origin, with a redirect of this status.</summary>
+    public static Fault Redirect(int status, string origin) => new(http =>
+    {
+        http.Response.StatusCode = status;
+        http.Response.Headers.Location = origin + http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
+        return Task.FromResult(true);
     });
 
     /// <summary>Serves the request after a delay, unless the client gives up first.</summary>

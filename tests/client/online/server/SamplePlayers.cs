@@ -15,19 +15,27 @@ internal static class SamplePlayers
     private static readonly string[] Channels = ["facebook", "whatsapp", "", "instagram", "tiktok", "x", "telegram"];
 
     /// <summary>Fills the teams and boards. Whoever signs up afterwards has friends, wins and a full inbox.</summary>
-    public static void AddSamplePlayers(this StandInServer server)
+    /// <param name="longName">
+    /// When above 0, the length of a name that no server should send: the first player's, the first team's and a
+    /// gift's note.
+    /// </param>
+    public static void AddSamplePlayers(this StandInServer server, int longName = 0)
     {
         var players = Enumerable.Range(0, Crowd).Select(index => AddPlayer(server, index)).ToList();
+        string? endless = longName > 0 ? string.Concat(Enumerable.Repeat("Sweet ", longName / 6 + 1))[..longName] : null;
+        if (endless is not null)
+            players[0].Name = endless;
+
         Team[] teams =
         [
-            server.FoundTeam("Сладкая Империя", players[0]),
+            server.FoundTeam(endless ?? "Сладкая Империя", players[0]),
             server.FoundTeam("WWWWWWWWWWWWWWWW", players[3]),
             server.FoundTeam("Toffee Club", players[4]),
         ];
         for (int index = 1; index < 60; index++)
             players[index].Team ??= teams[index < 3 ? 0 : index % teams.Length];
 
-        server.SignedUp += guest => Welcome(server, guest, players);
+        server.SignedUp += guest => Welcome(server, guest, players, endless);
     }
 
     private static Account AddPlayer(StandInServer server, int index)
@@ -40,8 +48,11 @@ internal static class SamplePlayers
         return player;
     }
 
-    private static void Welcome(StandInServer server, Account guest, List<Account> players)
+    private static void Welcome(StandInServer server, Account guest, List<Account> players, string? note)
     {
+        if (note is not null)
+            server.Deliver(guest, new Letter("gift", Gold: 5, Note: note));
+
         Win(guest, levels: 12, score: 10_500);
         foreach (var friend in players[..6])
             StandInServer.Befriend(guest, friend);
