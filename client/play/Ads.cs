@@ -20,7 +20,7 @@ internal static class Ads
 
     private static async Routine StandIn(Box parent, Action<bool> done)
     {
-        var panel = Ui.Image(parent, sprite: null, new Color(0.05f, 0.02f, 0.08f), "AdStandIn")
+        var panel = Ui.Image(parent, sprite: null, new Color(0.05f, 0.02f, 0.08f, 0.96f), "AdStandIn")
             .Fill().Blocking();
         Ui.Text(panel, "Sponsored video", size: 60).AtCentre(0, 260, 900, 120);
         Ui.Ink(

@@ -21,10 +21,6 @@ internal static class Intro
     /// <summary>True until the map has been shown. Notices and prompts wait for it.</summary>
     public static bool Playing => _title is { IsGone: false };
 
-    /// <summary>The height on the screen at which the logo's band ends, and the demo's board may begin.</summary>
-    public static float BandFoot(Box canvas) =>
-        canvas.InWorld(canvas.Bounds.Max - new Vector2(0, BandHeight + BandRim)).Y;
-
     /// <param name="done">Shows what comes next; called while the screen is all pink.</param>
     public static async Routine Play(GameRoot root, Action done)
     {

@@ -52,9 +52,14 @@ internal sealed partial class BoardView
         if (cracked || changed)
             view.Dress(frame.Color[i], frame.Special[i], frame.Wall[i], frame.Hp[i]);
 
+        // A wall that was hit stays put for this frame: it shakes where it stands.
         if (cracked)
+        {
             Crack(view);
-        else if (changed && !view.IsWall)
+            return;
+        }
+
+        if (changed && !view.IsWall)
             _anim.Start(Tween.Scale(view.T, CandyView.Rest, 0.3f, Ease.OutElastic));
 
         if (Vector2.Distance(view.T.Position, place) > Snug)

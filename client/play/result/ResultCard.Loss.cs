@@ -15,7 +15,7 @@ internal sealed partial class ResultCard
     {
         At(Ui.Ink(_card, Advice(Progress.HelpFor(_session.Def, _root.Config)), size: 44), Middle, 680, 720, 160);
         Image("heart", 420, 870, 96, 90, "heart");
-        At(Ui.Ink(_card, $"Lives left: {Progress.lives}", size: 50, Art.GreenInk, Align.MiddleLeft), 660, 872, 360, 70);
+        At(Ui.Ink(_card, $"Lives left: {Progress.lives}", size: 50, Art.GreenInk, Align.MiddleLeft), 600, 872, 360, 70);
     }
 
     private static string Advice(HelpState nextTry) => nextTry switch

@@ -47,13 +47,13 @@ internal sealed partial class ResultCard
             Image("w_crown", 414, 576, 118, 94, "crown");
         }
 
-        float goldX = reward.Gems > 0 ? 345 : 460;
+        float goldX = reward.Gems > 0 ? 430 : 500;
         Image("w_gold", goldX, 700, 150, 100, "gold");
-        AddAmount(reward.Coins, goldX + 130);
+        AddAmount(reward.Coins, goldX + 96);
         if (reward.Gems > 0)
         {
-            Image("w_gem", 645, 700, 104, 86, "gem");
-            AddAmount(reward.Gems, 765);
+            Image("w_gem", 640, 700, 104, 86, "gem");
+            AddAmount(reward.Gems, 690);
         }
 
         if (_session.FinaleBonus > 0)
@@ -61,7 +61,7 @@ internal sealed partial class ResultCard
     }
 
     private void AddAmount(int amount, float x) =>
-        At(Ui.Text(_card, $"+{amount}", size: 58, align: Align.MiddleLeft), x, 706, 130, 70).Unwrapped();
+        At(Ui.Text(_card, $"+{amount}", size: 58, align: Align.MiddleLeft), x, 718, 130, 70).Unwrapped();
 
     private async Routine ShowVerdict(Verdict verdict)
     {

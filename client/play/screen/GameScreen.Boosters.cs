@@ -49,8 +49,15 @@ internal sealed partial class GameScreen
     private void OnBoosterTapped(Booster kind, Pos cell)
     {
         Board.ArmedBooster = null;
-        bool hasTarget = _s.Board.Get(cell) is { } piece && (kind != Booster.ColorBomb || piece.IsCandy);
-        Use(kind, () => hasTarget ? _s.UseBooster(kind, cell) : []);
+        if (_s.Board.Get(cell) is { } piece && (kind != Booster.ColorBomb || piece.IsCandy))
+        {
+            Use(kind, () => _s.UseBooster(kind, cell));
+            return;
+        }
+
+        // A tap beside the point spends nothing and takes no turn.
+        RefreshBoosters();
+        Sfx.I?.Bad();
     }
 
     private void OnGloveSwap(Pos a, Pos b)

@@ -34,7 +34,7 @@ internal sealed partial class GameScreen
             _ => 0.012f,
         };
         float bottom = tray.Top + 0.7f * pad;
-        float ceiling = Demo ? Intro.BandFoot(_root.UiRoot) - pad : top.Y - 0.5f * pad;
+        float ceiling = top.Y - 0.5f * pad;
         return new Rect(top.X + pad, bottom, top.Width - 2 * pad, MathF.Max(10, ceiling - bottom));
     }
 

@@ -45,8 +45,7 @@ internal sealed partial class GameScreen
         var card = Dialogs.Card(_rt!, "Out of moves", 1000, _root);
         string pitch = "So sweet, so close!\nWatch a short video for\n"
             + $"<color=#C2185B>+{moves} moves</color> and keep going.";
-        Ui.Ink(card, pitch, size: 50).Across(50, 360, 560);
-        Ui.Icon(card, Art.Ui("mascot"), "mascot").AtTop(0, 240, 250, 238);
+        Ui.Ink(card, pitch, size: 50).Across(50, 200, 560);
         Ui.Ink(card, chances == 1 ? "Last chance this try" : $"{chances} chances this try", size: 34, Art.GreenInk)
             .Across(50, 570, 640);
         Ui.ArtButton(card, Art.Ui("btn_green"), $"Watch video  +{moves} moves", Watch, fontSize: 46, "continueAd")

@@ -27,7 +27,7 @@ internal sealed partial class GameScreen
         if (hud.IsGone)
             return;
 
-        var at = _staged ? new Vector2(_kit.Gear.X - 150, _kit.TopSize.Y + 40) : new Vector2(812, 290);
+        var at = _staged ? _kit.Gear + new Vector2(-150, 125) : new Vector2(812, 177);
         var pill = Ui.Image(hud.Px, CandyArt.UiRound, new Color(0.45f, 0.05f, 0.3f, 0.92f), "pauseTip");
         Ui.Text(hud.Place(pill, at.X, at.Y, 380, 74), "Tap the gear to pause", size: 34).Fill();
 

@@ -21,7 +21,7 @@ internal sealed partial class GameScreen
         var at = new Vector2(_kit.SlotX[index], _kit.SlotY);
         var corner = at + _kit.Badge;
         SlotIcon(kind, at, _kit.SlotD * 0.78f);
-        var ring = SlotButton(kind, at, size: _kit.SlotD + 10, ringSize: _kit.SlotD + 76);
+        var ring = SlotButton(kind, at, size: _kit.SlotD + 10, ringSize: _kit.SlotD + 34);
         var plus = _tray.Image(Art.Ui("badge_plus"), corner.X, corner.Y, 58, 58, "plus");
         return new Slot(kind, ring, CountBadge(corner, size: 58), plus);
     }

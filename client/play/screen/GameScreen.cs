@@ -62,12 +62,7 @@ internal sealed partial class GameScreen
         BuildBanner(_rt);
         Refresh(session.Frame());
         if (demo)
-        {
-            // The opening's prompt stands where the tray would.
-            _tray.Frame.Opacity = 0;
-            _back.Child("Tray")!.Active = false;
             return;
-        }
 
         ShowBanner(OpeningBanner);
         _root.Start(PauseTip());

@@ -38,6 +38,23 @@ public class BoosterTrayTests
     }
 
     [Fact]
+    public void A_booster_tapped_on_an_empty_cell_buzzes_and_takes_no_turn()
+    {
+        using var game = HeadlessGame.Start(save => save.hammers = 2);
+        game.StartLevel(3);
+        var hole = new Pos(4, 4);
+        game.Session.Board.Cells[hole.Y, hole.X] = null;
+        int turns = 0;
+        game.Root.Board.TurnFinished += () => turns++;
+
+        game.Tap("Hammer");
+        game.TapCell(hole);
+
+        Assert.Equal((2, 0, null), (game.Saved.hammers, turns, game.Root.Board.ArmedBooster));
+        Assert.Contains(Sfx.I!.Voices, voice => voice.Clip == SoundBank.Shared.Bad);
+    }
+
+    [Fact]
     public void The_glove_swaps_without_spending_a_move()
     {
         using var game = HeadlessGame.Start();

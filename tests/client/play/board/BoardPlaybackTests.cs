@@ -163,6 +163,29 @@ public sealed class BoardPlaybackTests : BoardTest
         Assert.Equal(0, shown.Sum(dot => dot.WorldPosition.X - Board.Node.Position.X), 0.001);
     }
 
+    [Fact]
+    public void A_wall_that_is_hit_shakes_where_it_stands_without_gliding_in_the_same_step()
+    {
+        Show(Design("grid2 o.o.o.o.o./o.o.o.o.o./o.o.F3o.o./o.o.o.o.o./o.o.o.o.o."));
+        var wall = Board.Views.Single(view => view.IsWall);
+        var steps = Session.UseBooster(Booster.Hammer, new Pos(2, 2));
+        int hit = steps.FindIndex(step => step.Frame.Hp![step.Frame.Index(2, 2)] == 2);
+        var aside = wall.T.Position + new Vector2(0.4f, 0);
+        var atHit = Vector2.Zero;
+        Board.StepPlayed += step =>
+        {
+            // Out of its cell, as though it were still on its way there, just before the hit.
+            if (step == steps[hit - 1])
+                wall.T.Position = aside;
+            else if (step == steps[hit])
+                atHit = wall.T.Position;
+        };
+
+        Play(steps);
+
+        Assert.Equal((2, aside), (wall.Hp, atHit));
+    }
+
     private static LevelDef Generated(Mode mode) =>
         Enumerable.Range(Levels.Count + 1, 200).Select(n => Levels.Get(n)).First(def => def.Mode == mode);
 
