@@ -5,17 +5,19 @@ namespace QuindleVimble.Client;
 /// </summary>
 internal static class LevelIntroCard
 {
+    private const float Height = 1240;
+
     public static void Show(GameRoot root, Box map, int n)
     {
         var def = Levels.Get(n, root.Config);
         var help = root.Progress.HelpFor(def, root.Config);
         var notes = Notes(root, n, help);
-        var card = Dialogs.Card(map, $"Level {n}", height: notes.Count > 0 || help.AssistOffered ? 1240 : 980, root);
+        var card = Dialogs.Card(map, $"Level {n}", Height, root);
         // The scenery decodes while the player reads.
         StageArt.Background(def.Theme);
         AddHeading(card, def);
         AddGoals(card, def);
-        AddNotes(card, notes, aboveSwitch: help.AssistOffered);
+        AddNotes(card, notes);
         if (help.AssistOffered)
             AddAssistSwitch(root, card, n, switched: Dialogs.Closing(card, () => Show(root, map, n)));
 
@@ -65,9 +67,10 @@ internal static class LevelIntroCard
         return notes;
     }
 
-    private static void AddNotes(Box card, List<string> notes, bool aboveSwitch) =>
+    /// <summary>The notes stand between the goals and the switch, whether or not the level offers one.</summary>
+    private static void AddNotes(Box card, List<string> notes) =>
         Ui.Ink(card, string.Join('\n', notes), size: 34, Art.GreenInk)
-            .Across(50, 700, aboveSwitch ? 890 : 1000)
+            .Across(50, Height - 540, Height - 380)
             .BestFit(20, 34)
             .Balanced();
 

@@ -127,7 +127,6 @@ internal sealed partial class VillageScreen(GameRoot root)
         {
             _canvas = village.Root.UiRoot.Size;
             village._grounds.Refit();
-            village._header.Arrange();
             village._place?.Arrange();
         }
 

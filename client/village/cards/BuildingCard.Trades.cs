@@ -2,17 +2,15 @@ namespace QuindleVimble.Client;
 
 internal sealed partial class BuildingCard
 {
-    private const float TradesHeight = 420;
-
     private static readonly Color NotOffered = new(0.55f, 0.4f, 0.5f);
 
     /// <summary>The Market's offers of materials for gold.</summary>
     private void MarketTrades()
     {
         Ui.Ink(Card, $"Today's trades ({Village.TradesLeft(State, Now)} left)", size: 36)
-            .AtTop(0, TradesTop + 30, 820, 50);
+            .AtTop(0, 775, 820, 50);
         foreach (var material in Enum.GetValues<BuildMaterial>())
-            AddTrade(material, down: TradesTop + 95 + 68 * (int)material);
+            AddTrade(material, down: 840 + 68 * (int)material);
     }
 
     private void AddTrade(BuildMaterial material, float down)

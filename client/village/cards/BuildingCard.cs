@@ -3,12 +3,10 @@ namespace QuindleVimble.Client;
 /// <summary>A building's stage, purpose and goods, and the way to its next stage.</summary>
 internal sealed partial class BuildingCard(VillageScreen screen, BuildingId id) : VillageCard(screen)
 {
-    private const float PictureTop = 205;
-
     private static readonly Color Refusal = new(0.75f, 0.15f, 0.3f);
 
     protected override string Title => Info.Name;
-    protected override float Height => TradesTop + (HasTrades ? TradesHeight : 0) + (IsComplete ? 310 : 500);
+    protected override float Height => HasTrades ? 1760 : 1240;
 
     private BuildingInfo Info => Village.Info(id);
     private int Stage => Village.Stage(State, id);
@@ -16,12 +14,6 @@ internal sealed partial class BuildingCard(VillageScreen screen, BuildingId id) 
     private bool IsComplete => Stage >= Village.MaxStage;
     private bool HasTrades => id == BuildingId.Market && IsBuilt;
     private int Ready => Village.Ready(State, id, Now);
-
-    // The card is as tall as what it has to say: the picture, the yield and the trades follow on one another.
-    private float PictureHeight => HasTrades ? 260 : 380;
-    private float YieldTop => PictureTop + PictureHeight + 110;
-    private float YieldHeight => !IsBuilt ? 20 : id == BuildingId.Castle || Ready > 0 ? 180 : 60;
-    private float TradesTop => YieldTop + YieldHeight;
 
     protected override void Build()
     {
@@ -31,7 +23,7 @@ internal sealed partial class BuildingCard(VillageScreen screen, BuildingId id) 
         if (HasTrades)
             MarketTrades();
         if (IsComplete)
-            Ui.Ink(Card, "Fully evolved!", size: 44).AtBottom(0, 240, 820, 60);
+            Ui.Ink(Card, "Fully evolved!", size: 44).AtBottom(0, 330, 820, 60);
         else
             AddNextStage(Stage + 1);
         AddExits(IsBuilt ? Blue("Move", 40, CloseThen(() => View.MoveBuilding(id))) : null);
@@ -41,16 +33,16 @@ internal sealed partial class BuildingCard(VillageScreen screen, BuildingId id) 
     {
         string stage = IsBuilt ? $"{Info.Stages[Stage - 1]}  (stage {Stage} of {Village.MaxStage})" : "Not built yet";
         Ui.Ink(Card, stage, size: 44).AtTop(0, 165, 820, 60).Unwrapped().BestFit(30, 44);
-        Ui.Icon(Card, VillageArt.Building(id, Stage), "pic")
-            .Across(40, PictureTop, PictureTop + PictureHeight).Alpha = IsBuilt ? 1 : 0.6f;
-        Ui.Ink(Card, Info.Purpose, size: 32).AtTop(0, YieldTop - 52, 820, 90);
+        Ui.Icon(Card, VillageArt.Building(id, Stage), "pic").AtTop(0, 340, 320, 250).Alpha =
+            IsBuilt ? 1 : 0.6f;
+        Ui.Ink(Card, Info.Purpose, size: 32).AtTop(0, 515, 820, 90);
     }
 
     private void AddYield()
     {
-        var line = Ui.Ink(Card, "", size: 30, GoodNews).AtTop(0, YieldTop + 25, 820, 50).BestFit(22, 30);
+        var line = Ui.Ink(Card, "", size: 30, GoodNews).AtTop(0, 598, 820, 50).BestFit(22, 30);
         if (id == BuildingId.Castle)
-            line.Across(40, YieldTop, TradesTop).Text = Village.Chapters[Stage - 1];
+            line.AtTop(0, 665, 820, 200).Text = Village.Chapters[Stage - 1];
         else if (id == BuildingId.Fountain)
             line.Text = $"Gold Bars from every level: +{10 * Stage}%";
         else
@@ -63,7 +55,7 @@ internal sealed partial class BuildingCard(VillageScreen screen, BuildingId id) 
         string outlook = wait <= 0 ? "full: collect to keep it busy" : $"next in {wait / 3600}h {wait % 3600 / 60:00}m";
         line.Text = $"{Goods(Ready)} ready   -   {outlook}";
         if (Ready > 0)
-            Green("Collect", 44, Collect).AtTop(0, YieldTop + 108, 360, 100);
+            Green("Collect", 44, Collect).AtTop(0, 665, 360, 100);
     }
 
     private void AddNextStage(int next)
@@ -71,7 +63,7 @@ internal sealed partial class BuildingCard(VillageScreen screen, BuildingId id) 
         string step = IsBuilt ? "Evolve into" : "Build";
         string cost = $"{Village.Describe(Village.CostOf(id, next))}   (+{Village.ReputationFor(next)} reputation)";
         Ui.Ink(Card, $"{step}: {Info.Stages[next - 1]}", size: 38).AtBottom(0, 450, 820, 50);
-        Ui.Ink(Card, cost, size: 30).AtBottom(0, 395, 820, 46).BestFit(20, 30);
+        Ui.Ink(Card, cost, size: 30).AtBottom(0, 395, 840, 46).BestFit(20, 30);
 
         var block = Village.CanUpgrade(Progress, id);
         if (block == Village.Block.None)

@@ -10,7 +10,7 @@ internal sealed class DecorationCard(VillageScreen screen, GroundPiece piece) : 
 
     protected override void Build()
     {
-        Ui.Icon(Card, piece.Sprite, "pic").AtTop(0, 330, 440, 400);
+        Ui.Icon(Card, piece.Sprite, "pic").AtTop(0, 330, 300, 280);
         Green("Move", 40, CloseThen(() => View.MoveDecor(_index))).AtBottom(0, 380, 420, 110);
         Blue("Move to storage", 36, CloseThen(Store)).AtBottom(0, 250, 520, 110);
         CloseButton().AtBottom(0, 100, 320, 100);

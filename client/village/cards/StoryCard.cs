@@ -4,12 +4,11 @@ namespace QuindleVimble.Client;
 internal sealed class StoryCard(VillageScreen screen, int chapter) : VillageCard(screen)
 {
     protected override string Title => "The Castle";
-    protected override float Height => 1080;
+    protected override float Height => 1000;
 
     protected override void Build()
     {
-        Ui.Icon(Card, VillageArt.Building(BuildingId.Castle, stage: chapter), "pic").Across(70, 130, 580);
-        Ui.Ink(Card, Village.Chapters[chapter - 1], size: 36).Across(70, 600, 870).BestFit(24, 36);
+        Ui.Ink(Card, Village.Chapters[chapter - 1], size: 36).Across(70, 170, 740).BestFit(24, 36);
         Green("Wonderful!", 46, Close).AtBottom(0, 120, 420, 120);
     }
 }

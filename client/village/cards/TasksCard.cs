@@ -7,7 +7,7 @@ internal sealed class TasksCard(VillageScreen screen) : VillageCard(screen)
     private const float RowPitch = 132;
 
     protected override string Title => "Tasks";
-    protected override float Height => 508 + RowPitch * Rows.Count;
+    protected override float Height => 1300;
 
     private List<Errand> Rows => field ??= [.. Errands().Take(MostRows)];
 
@@ -16,7 +16,7 @@ internal sealed class TasksCard(VillageScreen screen) : VillageCard(screen)
         string speech = Rows.Count > 0
             ? "Mayor, here is what the square needs next:"
             : "Quindle Square is complete. You are a true Mayor!";
-        Ui.Icon(Card, VillageArt.Mayor, "mayor").Place(0, 1, 120, -175, 170, 190);
+        Ui.Icon(Card, VillageArt.Mayor, "mayor").Place(0, 1, 120, -205, 170, 190);
         Ui.Ink(Card, speech, size: 32, align: Align.MiddleLeft).AtTop(90, 205, 620, 110);
         foreach (var (index, errand) in Rows.Index())
             AddRow(errand, down: 330 + RowPitch * index);

@@ -45,8 +45,14 @@ internal abstract class VillageCard(VillageScreen screen)
     /// <summary>The card's last row: the button that closes it, and to its left the other way out, if any.</summary>
     protected void AddExits(Button? other = null)
     {
-        other?.AtBottom(-190, 110, 300, 100);
-        CloseButton().AtBottom(other is null ? 0 : 190, 110, 300, 100);
+        if (other is null)
+        {
+            CloseButton().AtBottom(0, 110, 320, 100);
+            return;
+        }
+
+        other.AtBottom(-190, 110, 300, 100);
+        CloseButton().AtBottom(190, 110, 300, 100);
     }
 
     protected void Close() => Dialogs.Close(Card);

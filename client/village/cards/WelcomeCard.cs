@@ -9,12 +9,12 @@ internal sealed class WelcomeCard(VillageScreen screen) : VillageCard(screen)
         + "Start with the Quindle Fountain in the middle of the square!";
 
     protected override string Title => "Quindle Square";
-    protected override float Height => 1040;
+    protected override float Height => 1180;
 
     protected override void Build()
     {
-        Ui.Icon(Card, VillageArt.Mayor, "mayor").AtTop(0, 300, 380, 380);
-        Ui.Ink(Card, Speech, size: 33).Across(70, 510, 830).BestFit(24, 33);
+        Ui.Icon(Card, VillageArt.Mayor, "mayor").AtTop(0, 290, 260, 260);
+        Ui.Ink(Card, Speech, size: 33).Across(70, 440, 880).BestFit(24, 33);
         Green("Let's build!", 46, Close).AtBottom(0, 120, 440, 120);
     }
 }

@@ -4,13 +4,13 @@ namespace QuindleVimble.Client;
 internal sealed class WhileAwayCard(VillageScreen screen, IReadOnlyList<string> news) : VillageCard(screen)
 {
     protected override string Title => "Welcome back!";
-    protected override float Height => 520 + 55 * news.Count;
+    protected override float Height => 1100;
 
     protected override void Build()
     {
         Ui.Ink(Card, "Mayor! While you were away...", size: 44).AtTop(0, 170, 820, 60);
         Ui.Ink(Card, "-  " + string.Join("\n-  ", news), size: 34, align: Align.UpperLeft)
-            .Fill(l: 70, b: 220, r: 70, t: 230)
+            .Across(70, 230, 820)
             .Spaced(1.15f)
             .BestFit(22, 34);
         Green("Collect all", 50, CollectAll).AtBottom(0, 130, 460, 130);

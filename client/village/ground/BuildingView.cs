@@ -3,8 +3,11 @@ namespace QuindleVimble.Client;
 /// <summary>A building on the ground, with its name plate and the marker that calls the player over.</summary>
 internal sealed class BuildingView
 {
-    /// <summary>Ground pixels. Any higher, a marker would lie under the header or on a name plate.</summary>
-    private const float HighestMarker = 128;
+    /// <summary>The marker's place on the picture, as shares of its width from the middle and of its height.</summary>
+    private const float MarkerAcross = 0.28f, MarkerUp = 0.92f;
+
+    /// <summary>The ground y above which a marker would slip under the header, as the Castle's would.</summary>
+    private const float HighestMarker = 160;
 
     private static readonly Color GoodsReady = new(0.3f, 0.78f, 0.35f);
     private static readonly Color CanEvolve = new(1, 0.66f, 0.1f);
@@ -65,8 +68,8 @@ internal sealed class BuildingView
         _plate.AnchorMin = _plate.AnchorMax = GroundSpace.AnchorOf(piece.Spot);
         _name.Text = $"{piece.Name}  {new string('*', stage)}";
 
-        float rise = MathF.Min(0.92f * piece.Height, HighestMarker);
-        var shoulder = piece.Spot + new Vector2(0.36f * piece.Width, -rise);
+        var shoulder = piece.Spot + new Vector2(MarkerAcross * piece.Width, -MarkerUp * piece.Height);
+        shoulder.Y = MathF.Max(shoulder.Y, HighestMarker);
         _marker.AnchorMin = _marker.AnchorMax = GroundSpace.AnchorOf(shoulder);
     }
 

@@ -1,12 +1,15 @@
 namespace QuindleVimble.Client;
 
-/// <summary>What stands and walks on the ground: buildings, decorations and citizens, in depth order.</summary>
+/// <summary>
+/// What stands and walks on the ground: buildings and decorations in depth order, and the citizens in front of them.
+/// </summary>
 internal sealed class VillagePieces
 {
     private const int MostWalkFrames = 4;
 
     private readonly VillageScreen _screen;
     private readonly Box _standing;
+    private readonly Box _citizens;
     private readonly Box _signs;
     private readonly BuildingView[] _views;
     private readonly List<(GroundPiece Piece, Picture Picture)> _decor = [];
@@ -15,6 +18,7 @@ internal sealed class VillagePieces
     {
         _screen = screen;
         _standing = Ui.Rect(square, "Standing").Fill();
+        _citizens = Ui.Rect(square, "Citizens").Fill();
         _signs = Ui.Rect(square, "Signs").Fill();
         _views = [.. Village.Buildings.Select(AddBuilding)];
         BuildDecor();
@@ -79,7 +83,7 @@ internal sealed class VillagePieces
     {
         var (from, to) = VillageScreen.Walks[(int)citizen.Id];
         var frames = Enumerable.Range(1, MostWalkFrames).Select(n => VillageArt.Citizen(citizen.Id, $"walk_{n}"));
-        var image = Ui.Icon(_standing, standing, citizen.Key).Pivoted(0.5f, 0);
+        var image = Ui.Icon(_citizens, standing, citizen.Key).Pivoted(0.5f, 0);
         image.OnClick(() => _screen.Citizen(citizen.Id));
         image.Add(new VillageWalker(image, GroundSpace.AnchorOf(from), GroundSpace.AnchorOf(to))
         {

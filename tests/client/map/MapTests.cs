@@ -96,6 +96,20 @@ public class MapTests
     }
 
     [Fact]
+    public void A_card_with_nothing_to_note_is_as_tall_as_one_with_a_tip()
+    {
+        using var game = HeadlessGame.Start();
+        game.Root.Map.Intro(8);
+        Assert.True(game.Shows("QUINDLE BLAST"));
+        float withTip = game.Find("Card").ScreenRect.Height;
+        game.Tap("home");
+
+        game.Root.Map.Intro(9);
+
+        Assert.Equal(withTip, game.Find("Card").ScreenRect.Height, tolerance: 0.5f);
+    }
+
+    [Fact]
     public void After_many_losses_the_card_gives_one_hammer_and_offers_the_assist()
     {
         using var game = HeadlessGame.Start(save => (save.losses, save.hammers) = ([20], 0));

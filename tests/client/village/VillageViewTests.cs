@@ -23,6 +23,28 @@ public class VillageViewTests
     }
 
     [Fact]
+    public void Citizens_walk_in_front_of_the_buildings_even_of_those_lower_on_the_ground()
+    {
+        using var game = Visit(save => save.Build(BuildingId.Fountain, BuildingId.Homes, BuildingId.Bakery));
+        var backToFront = game.Root.UiRoot.Descendants().Select(node => node.Name).ToList();
+
+        int frontBuilding = new[] { "fountain", "homes", "bakery" }.Max(backToFront.LastIndexOf);
+        Assert.True(backToFront.IndexOf("mayor") > frontBuilding);
+        Assert.True(backToFront.IndexOf("emma") > frontBuilding);
+    }
+
+    [Fact]
+    public void The_header_stays_one_piece_across_the_top_of_a_wide_window()
+    {
+        using var game = Visit(host: new HeadlessHost { ScreenSize = new Vector2(1600, 800) });
+        var (gold, rank, wood) = (game.Find("goldPill"), game.Find("rankBar"), game.Find("woodPill"));
+
+        Assert.Equal(Screen.Width / 2, rank.ScreenRect.Centre.X, tolerance: 1);
+        Assert.True(gold.ScreenRect.Y > rank.ScreenRect.Y && rank.ScreenRect.Y > wood.ScreenRect.Y);
+        Assert.True(wood.ScreenRect.X < gold.ScreenRect.X);
+    }
+
+    [Fact]
     public void A_pinch_zooms_and_gives_the_ground_back_to_the_finger()
     {
         using var game = Visit();
