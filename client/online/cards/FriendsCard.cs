@@ -17,7 +17,7 @@ internal sealed class FriendsCard(GameRoot root)
         var card = SocialCards.Frame(root, "frame_friends", "Friends", out float h, titleAt: 0.12f, titleSize: 56);
         _card = card;
         string status = root.Cloud.Online ? "Loading..." : "Play online to see your friends.";
-        _status = SocialCards.Line(_card, status, 0.56f * h, size: 36, SocialCards.Plum, 700, 120);
+        _status = SocialCards.Line(_card, status, 0.5f * h, size: 36, SocialCards.Plum, 700, 120);
         Ui.Icon(_status, Art.Social("add_friends"), "friends").AtTop(0, -160, 300, 270);
         if (root.Cloud.Online)
             root.Cloud.Get(Endpoint.Friends, reply => Receive(reply, card));
@@ -76,9 +76,9 @@ internal sealed class FriendsCard(GameRoot root)
 
         float left = badge is null ? 124 : 168;
         Ui.Ink(row, RichText.Literal(player.name), size: 38, SocialCards.Plum, Align.MiddleLeft)
-            .Anchor(0, 0.45f, 1, 1, l: left, r: 156, t: 6).Confined();
+            .Anchor(0, 0.45f, 1, 1, l: left, r: 150, t: 6).Confined();
         Ui.Ink(row, status, size: 28, StatusInk, Align.MiddleLeft)
-            .Anchor(0, 0, 1, 0.5f, l: left, b: 8, r: 156).Confined();
+            .Anchor(0, 0, 1, 0.5f, l: left, b: 8, r: 150).Confined();
         return row;
     }
 

@@ -59,7 +59,7 @@ internal abstract partial class HubPage(GameRoot root, Tab section) : Component
         string reason = root.Cloud.Configured
             ? "Connecting... try again in a moment."
             : "Connect to the Quindle Vimble server to play with friends.";
-        Ink(reason, Middle, y, 660, 140, size: 38);
+        Note(reason, y, size: 38, h: 140);
         return false;
     }
 
@@ -68,17 +68,29 @@ internal abstract partial class HubPage(GameRoot root, Tab section) : Component
         where T : class, new()
     {
         status.Text = "Loading...";
-        root.Cloud.Get(endpoint, reply =>
+        Fetch<T>(endpoint, content =>
         {
-            if (IsGone)
-                return;
-
-            var content = reply.Read<T>();
             status.Text = content is null ? ServerReply.UnreachableText : "";
             if (content is not null)
                 show(content);
         });
     }
+
+    /// <summary>Asks the server for content that the page does without when it doesn't come.</summary>
+    protected void FetchQuietly<T>(Endpoint endpoint, Action<T> show)
+        where T : class, new() => Fetch<T>(endpoint, content =>
+        {
+            if (content is not null)
+                show(content);
+        });
+
+    /// <param name="arrived">Is given the content, or none when the server gave none; never once the page is gone.</param>
+    private void Fetch<T>(Endpoint endpoint, Action<T?> arrived)
+        where T : class, new() => root.Cloud.Get(endpoint, reply =>
+        {
+            if (!IsGone)
+                arrived(reply.Read<T>());
+        });
 
     /// <summary>Makes a button send a life to a friend. It goes once the server has had its say.</summary>
     protected void SendsLife(Button gift, string playerId, Action? inItsPlace = null) =>
@@ -115,6 +127,7 @@ internal abstract partial class HubPage(GameRoot root, Tab section) : Component
         NavButton(HomeArt, 118, root.ShowMap);
         foreach (var (art, x, tab) in Sections)
         {
+            // The buttons' painted rims fill their whole square, so the lit one's halo and ring reach well past it.
             if (tab == section)
             {
                 Pic(CandyArt.UiGlow, x, BarY, 260, 260, "halo").Color = Halo;

@@ -34,7 +34,7 @@ internal sealed class ShareSheet(GameRoot root, string what, string message, str
         AddLink(0.522f * H);
         AddChannels();
         Ui.ArtButton(_card, Art.Social("pill_green"), "Share Now", ShareNow, fontSize: 60, "shareNow")
-            .AtTop(0, 0.89f * H, 600, 128);
+            .AtTop(0, 0.872f * H, 600, 128);
     }
 
     private void AddHead(string title)
@@ -71,8 +71,8 @@ internal sealed class ShareSheet(GameRoot root, string what, string message, str
         foreach (var (i, (key, label)) in Channels.Index())
         {
             float x = 200 * (i % Columns) - 300;
-            float y = (0.631f + 0.128f * (i / Columns)) * H;
-            SocialCards.Line(_card, label, y + 0.057f * H, size: 32, Ink, 200, 44, x);
+            float y = (0.625f + 0.12f * (i / Columns)) * H;
+            SocialCards.Line(_card, label, y + 0.062f * H, size: 32, Ink, 200, 44, x);
             Ui.ArtButton(_card, Art.Social("round_" + key), label: null, () => Send(key), name: label)
                 .AtTop(x, y, 150, 150);
         }

@@ -15,13 +15,13 @@ internal sealed class FriendsPage(GameRoot root) : PeoplePage(root, HubScreens.T
         TeamBanner("Find Friends");
         Mascot(300, 640, size: 400);
         Pic(Art.Social("add_friends"), 690, 650, 330, 300, "friends");
-        TeamCard(top: 774, bottom: 1276);
+        TeamCard(top: 780);
         Note("Add friends to play, send lives,\nand take on Quindle Vimble together!", 845, size: 34, h: 90);
 
-        AddAction(954, "round_more", "Invite Friends", "Send an invite to your contacts!", () => Share.Invite(Root));
+        AddAction(948, "round_more", "Invite Friends", "Send an invite to your contacts!", () => Share.Invite(Root));
         AddAction(1080, "add_friend", "Add Friends", "Find players by username!", AddFriend);
-        Btn("btn_green", "My Friends", 330, 1194, 300, 88, () => SocialCards.FriendsList(Root), size: 38);
-        Btn("btn_blue", "Invite code", 694, 1194, 300, 88, EnterCode, size: 38);
+        Btn("btn_green", "My Friends", 330, 1188, 300, 88, () => SocialCards.FriendsList(Root), size: 38);
+        Btn("btn_blue", "Invite code", 694, 1188, 300, 88, EnterCode, size: 38);
     }
 
     private void AddAction(float y, string icon, string title, string subtitle, Action action)
@@ -63,12 +63,11 @@ internal sealed class FriendsPage(GameRoot root) : PeoplePage(root, HubScreens.T
 
     private void Results(List<PlayerCard> players)
     {
-        int rows = Math.Clamp(players.Count, 1, MostResults);
-        var card = Dialogs.Card(Screen, "Players", height: 440 + ResultPitch * rows, Root);
+        var card = Dialogs.Card(Screen, "Players", height: 1100, Root);
         if (players is [])
-            Ui.Ink(card, "Nobody found with that name.", size: 44).AtTop(0, 230, 760, 80);
+            Ui.Ink(card, "Nobody found with that name.", size: 44).AtTop(0, 300, 760, 80);
 
-        foreach (var (i, player) in players.Take(rows).Index())
+        foreach (var (i, player) in players.Take(MostResults).Index())
             AddResult(card, player, y: 230 + ResultPitch * i);
 
         Ui.ArtButton(card, Art.Hub("pill_pink"), "Close", Dialogs.Closing(card), fontSize: 46)
@@ -79,7 +78,7 @@ internal sealed class FriendsPage(GameRoot root) : PeoplePage(root, HubScreens.T
     {
         Ui.Icon(card, Art.Avatar(player.avatar), "avatar").AtTop(-330, y, 84, 84);
         Ui.Ink(card, $"{RichText.Literal(player.name)}   {Numbers.Text(player.stars)} stars", size: 40, align: Align.MiddleLeft)
-            .AtTop(-36, y, 480, 70).Confined();
+            .AtTop(-40, y, 480, 70).Confined();
         var add = Ui.ArtButton(card, Art.Hub("btn_green"), "Add", onClick: null, fontSize: 40).AtTop(310, y, 190, 84);
         add.Posts(Endpoint.Friend(player.playerId), Toast, reply =>
         {

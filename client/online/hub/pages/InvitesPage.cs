@@ -28,7 +28,7 @@ internal sealed class InvitesPage(GameRoot root) : PeoplePage(root, Tab.Invites)
             NothingYet();
 
         foreach (var (i, item) in inbox.items.Take(Rows).Index())
-            AddRow(item, y: 886 + 96 * i);
+            AddRow(item, y: 870 + 96 * i);
     }
 
     private void NothingYet()
@@ -42,9 +42,9 @@ internal sealed class InvitesPage(GameRoot root) : PeoplePage(root, Tab.Invites)
     private void AddRow(InboxItem item, float y)
     {
         var (text, verb) = Describe(item);
-        Pill("row_cream", Middle, y, 800, 84).Named("inboxRow");
-        Ink(RichText.Literal(text), 434, y, 572, 70, size: 32, Align.MiddleLeft).Confined();
-        Btn("btn_green", verb, 814, y, 170, 70, size: 32).Posts(Endpoint.Claim(item.id), Toast, Claimed);
+        Pill("row_cream", Middle, y, 840, 84).Named("inboxRow");
+        Ink(RichText.Literal(text), 410, y, 600, 76, size: 32, Align.MiddleLeft).Confined();
+        Btn("btn_green", verb, 820, y, 170, 70, size: 32).Posts(Endpoint.Claim(item.id), Toast, Claimed);
     }
 
     private (string Text, string Verb) Describe(InboxItem item) => item.kind switch

@@ -50,12 +50,12 @@ internal sealed partial class LeaderboardPage(GameRoot root) : HubPage(root, Hub
     private void AddStars()
     {
         int stars = Progress.TotalStars;
-        Pic("big_star", 318, 396, 204, 196);
-        Label(Numbers.Text(stars), 318, 404, 150, 90, size: stars < 1000 ? 70 : 54).Confined();
-        Pill("row_cream", 620, 420, 390, 96);
-        Pic(Art.Social("ribbon_purple"), 620, 348, 300, 76, "yourStars");
-        Label("Your Stars", 620, 342, 260, 56, size: 42);
-        _place = Ink("", 620, 424, 340, 64, size: 36).Confined();
+        Pic("big_star", 318, 366, 224, 216).Named("star");
+        Label(Numbers.Text(stars), 318, 376, 180, 90, size: stars < 1000 ? 70 : 54).Confined();
+        Pill("row_cream", 620, 394, 390, 96).Named("rankPill");
+        Pic(Art.Social("ribbon_purple"), 600, 322, 300, 76, "yourStars");
+        Label("Your Stars", 600, 316, 260, 56, size: 42);
+        _place = Ink("", 620, 398, 360, 64, size: 36).Confined();
     }
 
     private void AddBoardButton(Ranking board, float x)
@@ -142,7 +142,7 @@ internal sealed partial class LeaderboardPage(GameRoot root) : HubPage(root, Hub
         Pic("laurel_left", 262, 1212, 80, 120);
         Pic("laurel_right", 762, 1212, 80, 120);
         Pill("pill_pink", Middle, 1212, 500, 96).Named("mine");
-        Label(line, Middle, 1208, 440, 70, size: 46).Confined();
+        Label(line, Middle, 1208, 470, 70, size: 46).Confined();
     }
 
     private void SampleBoard()

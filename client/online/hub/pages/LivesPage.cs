@@ -87,29 +87,28 @@ internal sealed class LivesPage(GameRoot root) : WalletPage(root, HubScreens.Tab
 
     private void AddFriends()
     {
-        Pic("l_line_left", 198, 945, 160, 16);
-        Pic("l_line_right", 826, 945, 160, 16);
+        Pic("l_line_left", 195, 945, 180, 16);
+        Pic("l_line_right", 829, 945, 180, 16);
         Ink("Send a life to a friend", Middle, 943, 460, 64, size: 44).Confined();
 
-        var status = Note("", 1110, size: 34, h: 90);
         if (TestMode.SampleRows)
             List(SampleRows.Friends);
         else if (Root.Cloud.Online)
-            Fetch<FriendsReply>(Endpoint.Friends, status, reply => List(reply.friends));
+            FetchQuietly<FriendsReply>(Endpoint.Friends, reply => List(reply.friends));
         else
-            status.Text = "Connect to the internet to send lives to friends.";
+            Ink("Connect to the internet to send lives to friends.", Middle, 1040, 760, 90, size: 34);
     }
 
     private void List(List<PlayerCard> friends)
     {
         if (friends is [])
         {
-            Note("Add friends to send each other lives every day.", 1060, size: 34, h: 60);
-            Btn("l_btn_blue", "Invite Friends", Middle, 1160, 480, 90, () => Share.Invite(Root), size: 44);
+            Ink("Add friends to send each other lives every day.", Middle, 1025, 760, 60, size: 34);
+            Btn("l_btn_blue", "Invite Friends", Middle, 1115, 480, 90, () => Share.Invite(Root), size: 44);
         }
 
         foreach (var (i, friend) in friends.Take(3).Index())
-            AddFriend(friend, y: 1024 + 100 * i);
+            AddFriend(friend, y: 1030 + 103 * i);
     }
 
     private void AddFriend(PlayerCard friend, float y)
@@ -117,7 +116,7 @@ internal sealed class LivesPage(GameRoot root) : WalletPage(root, HubScreens.Tab
         Pill("l_pill_cream", Middle, y, 776, 92).Named("friendRow");
         Pic(Art.Avatar(friend.avatar), 216, y, 84, 84, "face");
         Pic("l_ring", 216, y, 104, 100);
-        Ink(RichText.Literal(friend.name), 470, y, 360, 70, size: 42, Align.MiddleLeft).Confined();
+        Ink(RichText.Literal(friend.name), 440, y, 300, 70, size: 42, Align.MiddleLeft).BestFit(24, 42, cut: true);
         if (!friend.canSendLife)
         {
             MarkSent(y);

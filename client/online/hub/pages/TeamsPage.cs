@@ -31,23 +31,23 @@ internal sealed class TeamsPage(GameRoot root) : PeoplePage(root, Tab.Teams)
 
     private void Locked()
     {
-        Note("Teams unlock at", 876, size: 50, h: 80);
-        Label($"Level {TeamsLevel}!", Middle, 952, 700, 110, size: 96).Color = LevelGold;
-        Note("Team up with friends, share lives,\nand win bigger rewards!", 1054, size: 36, h: 100);
+        Note("Teams unlock at", 880, size: 50, h: 80);
+        Label($"Level {TeamsLevel}!", Middle, 960, 700, 110, size: 96).Color = LevelGold;
+        Note("Team up with friends, share lives,\nand win bigger rewards!", 1050, size: 36, h: 100);
         Btn("btn_green", "Okay", Middle, ButtonsY, 380, 108, Root.ShowMap, size: 54);
     }
 
     private void ShowPlaceOf(MeReply me)
     {
         if (me.team.id > 0)
-            Fetch<TeamDetail>(Endpoint.Team(me.team.id), _status, MyTeam);
+            FetchQuietly<TeamDetail>(Endpoint.Team(me.team.id), MyTeam);
         else
             FindTeam();
     }
 
     private void MyTeam(TeamDetail detail)
     {
-        Ink(RichText.Literal(detail.team.name), Middle, 872, 760, 70, size: 54).Confined();
+        Ink(RichText.Literal(detail.team.name), Middle, 868, 800, 70, size: 54).Confined();
         Note($"{Numbers.Text(detail.team.members)} members  -  {Numbers.Text(detail.team.stars)} stars", 922, size: 34, h: 50);
         foreach (var (i, member) in detail.members.Take(3).Index())
             AddMember(member, place: i + 1, y: 975 + 50 * i);
@@ -64,23 +64,24 @@ internal sealed class TeamsPage(GameRoot root) : PeoplePage(root, Tab.Teams)
     {
         string line = $"{place}. {RichText.Literal(member.name)}{(member.IsLeader ? "  (leader)" : "")}";
         Pic(Art.Avatar(member.avatar), 135, y, 46, 46, "face");
-        Ink(line, 430, y, 500, 48, size: 34, Align.MiddleLeft).Confined();
-        Ink($"{Numbers.Text(member.stars)} stars", 775, y, 170, 48, size: 34, Align.MiddleRight).Confined();
+        Ink(line, 450, y, 540, 48, size: 34, Align.MiddleLeft).Confined();
+        Ink($"{Numbers.Text(member.stars)} stars", 760, y, 200, 48, size: 34, Align.MiddleRight).Confined();
     }
 
     private void FindTeam()
     {
         Note("Join a team or start your own!", 870, size: 46, h: 80);
         Divider(935);
-        Btn("btn_blue", "Create a Team", Middle, ButtonsY, 560, 112, () => Ask("Name your team", "Team name", Create));
-        Fetch<TeamList>(Endpoint.Teams, _status, list =>
+        var empty = Note("", 1010, size: 42, h: 80);
+        FetchQuietly<TeamList>(Endpoint.Teams, list =>
         {
             if (list.teams is [])
-                _status.Text = "No teams yet - be the first!";
+                empty.Text = "No teams yet - be the first!";
 
             foreach (var (i, team) in list.teams.Take(2).Index())
                 AddOffer(team, y: 985 + 66 * i);
         });
+        Btn("btn_blue", "Create a Team", Middle, ButtonsY, 560, 112, () => Ask("Name your team", "Team name", Create));
     }
 
     private void AddOffer(TeamSummary team, float y)

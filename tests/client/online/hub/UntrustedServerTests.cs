@@ -68,16 +68,21 @@ public class UntrustedServerTests : HubTest
     [Theory]
     [InlineData(200)]
     [InlineData(503)]
-    public void What_cannot_be_loaded_says_so(int status)
+    public void What_cannot_be_loaded_says_so_but_the_lives_tab_does_without_its_friends(int status)
     {
         Play();
         Server.Misbehave(Fault.Reply(status, "<html>"));
 
-        Assert.All(Views.Keys.Except(["invite sheet"]), view =>
+        Assert.All(Views.Keys.Except(["invite sheet", "lives"]), view =>
         {
             Visit(view);
             AssertShows(Unreachable);
         });
+
+        Visit("lives");
+        Assert.DoesNotContain(Unreachable, Game.Texts);
+        Assert.Empty(All("friendRow"));
+        Assert.Empty(All("Invite Friends"));
     }
 
     [Theory]
