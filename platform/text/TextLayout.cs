@@ -12,6 +12,21 @@ internal sealed class TextLayout
     /// <summary>Halvings of the width between the widest and the narrowest balance: a line's width to under 1%.</summary>
     private const int BalancingSteps = 8;
 
+    /// <summary>
+    /// The narrowest that a letter or a line is set, as a share of its size. A box is given no more letters than these
+    /// allow it to show, so a text of any length costs no more than its box.
+    /// </summary>
+    private const float NarrowestLetter = 0.1f;
+
+    /// <inheritdoc cref="NarrowestLetter"/>
+    private const float LowestLine = 0.5f;
+
+    /// <summary>How many times what its box shows a text may run over, at top and bottom or at the side.</summary>
+    private const int Overrun = 4;
+
+    /// <summary>Room for the tags of a rich text, which take letters but show none.</summary>
+    private const int TagRoom = 256;
+
     private readonly List<Letter> _letters = [];
     private readonly List<Line> _lines = [];
     private readonly List<PlacedGlyph> _glyphs = [];
@@ -32,7 +47,7 @@ internal sealed class TextLayout
     public void Set(string text, in TextStyle style, Vector2 box)
     {
         _style = style;
-        RichText.Read(text, style.Rich, _letters);
+        RichText.Read(Showable(text, style, box), style.Rich, _letters);
         var (smallest, largest) = style.BestFit ?? (style.Size, style.Size);
         FontSize = largest;
         BreakLines(box.X);
@@ -52,6 +67,20 @@ internal sealed class TextLayout
         }
 
         PlaceGlyphs(box);
+    }
+
+    /// <summary>As much of a text as its box could ever show, running over and all.</summary>
+    private static string Showable(string text, in TextStyle style, Vector2 box)
+    {
+        float size = Math.Max(1, Math.Min(style.Size, style.BestFit?.Min ?? style.Size));
+        double across = 1 + (box.X > 0 ? box.X : 0) / (size * NarrowestLetter);
+        double down = 1 + (box.Y > 0 ? box.Y : 0) / (size * LowestLine);
+        double most = across * down * Overrun + TagRoom;
+        if (text.Length <= most)
+            return text;
+
+        int end = (int)most;
+        return text[..(char.IsHighSurrogate(text[end - 1]) ? end - 1 : end)];
     }
 
     private bool Fits(Vector2 box) => !_brokeWord && Extent.X <= box.X + Tolerance && Extent.Y <= box.Y + Tolerance;

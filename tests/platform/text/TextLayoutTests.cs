@@ -78,6 +78,17 @@ public sealed class TextLayoutTests : CanvasTest
     }
 
     [Fact]
+    public void A_text_far_longer_than_its_box_is_set_only_as_far_as_the_box_could_show()
+    {
+        var endless = NewLabel(string.Concat(Enumerable.Repeat("Sweet\n", 500_000)), 400, 100);
+        endless.SizeRange = (20, 40);
+        string narrow = new('i', 400);
+
+        Assert.InRange(endless.Layout.Glyphs.Length, 1, 20_000);
+        Assert.Equal(400, NewLabel(narrow, WidthOf(narrow), 40).Layout.Glyphs.Length);
+    }
+
+    [Fact]
     public void A_line_is_as_high_as_its_letters_and_spacing_scales_the_step_to_it()
     {
         var label = NewLabel("A\n<size=20>B</size>", 500, 500);
