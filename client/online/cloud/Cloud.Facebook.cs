@@ -98,12 +98,14 @@ internal sealed partial class Cloud
     {
         Progress.facebook = true;
         var reward = (await Send("POST", Endpoint.FacebookReward, NoFields)).Read<FbReward>() ?? new FbReward();
-        int gold = Math.Max(0, reward.gold);
-        int lives = Math.Max(0, reward.lives);
-        Progress.Receive(gold, gems: 0);
-        Progress.AddLives(lives, GameRoot.Now, _root.Config);
+        Progress.UpdateLives(GameRoot.Now, _root.Config);
+        var (gold, lives) = (Progress.coins, Progress.lives);
+        Progress.Receive(reward.gold, gems: 0);
+        Progress.AddLives(reward.lives, GameRoot.Now, _root.Config);
         _root.Save();
-        return (gold, lives);
+
+        // The card tells what the wallet took, which a full purse makes less than the reward.
+        return (Progress.coins - gold, Math.Max(0, Progress.lives - lives));
     }
 
     internal sealed class FbStart
@@ -112,7 +114,7 @@ internal sealed partial class Cloud
         public string state = "";
     }
 
-    internal sealed class FbStatus
+    internal sealed class FbStatus : IReplyRecord
     {
         public string status = "";
         public string token = "";
@@ -130,11 +132,23 @@ internal sealed partial class Cloud
             "failed" => $"Facebook could not connect:\n{RichText.Literal(detail)}",
             _ => Switched && !IsToken(token) ? FacebookUnreachable : null,
         };
+
+        public void Repair()
+        {
+            name = Possible.Name(name);
+            detail = Possible.Letters(detail, Possible.NoteLetters);
+        }
     }
 
-    internal sealed class FbReward
+    internal sealed class FbReward : IReplyRecord
     {
         public int gold;
         public int lives;
+
+        public void Repair()
+        {
+            gold = Possible.Count(gold);
+            lives = Possible.Count(lives, Possible.MostLives);
+        }
     }
 }

@@ -17,9 +17,10 @@ internal sealed partial class Cloud
             if ((await Send("POST", Endpoint.Claim(gift.id), NoFields)).Read<ClaimReply>() is not { } claim)
                 continue;
 
+            var (gold, gems) = (Progress.coins, Progress.gems);
             Progress.Receive(claim.gold, claim.gems);
             _root.Save();
-            haul = haul.With(claim, gift.note);
+            haul = haul.With(Progress.coins - gold, Progress.gems - gems, gift.note);
         }
 
         if (haul is { Gold: 0, Gems: 0 })
@@ -30,12 +31,15 @@ internal sealed partial class Cloud
         _root.GiftArrived(haul.Gold, haul.Gems, haul.Note);
     }
 
-    /// <summary>What one check's gifts have paid so far, with the last note that came with a payment.</summary>
+    /// <summary>
+    /// What one check's gifts have brought the wallet so far, with the last note that came with something. A full purse
+    /// takes less than a gift pays, and the notice tells what it took.
+    /// </summary>
     private readonly record struct GiftHaul(int Gold, int Gems, string? Note)
     {
-        public GiftHaul With(ClaimReply claim, string note) => new(
-            Gold + Math.Max(0, claim.gold),
-            Gems + Math.Max(0, claim.gems),
-            (claim.gold > 0 || claim.gems > 0) && note != "" ? note : Note);
+        public GiftHaul With(int gold, int gems, string note) => new(
+            Gold + Math.Max(0, gold),
+            Gems + Math.Max(0, gems),
+            (gold > 0 || gems > 0) && note != "" ? note : Note);
     }
 }

@@ -89,9 +89,11 @@ internal sealed partial class Cloud
             _root.InviteWelcome(null);
     }
 
-    internal sealed class InviteReply
+    internal sealed class InviteReply : IReplyRecord
     {
         public bool welcome;
         public string inviterName = "";
+
+        public void Repair() => inviterName = Possible.Name(inviterName);
     }
 }

@@ -60,11 +60,13 @@ internal sealed partial class Cloud
             Store.Delete(ProfileKey);
     }
 
-    internal sealed class ProfileReply
+    internal sealed class ProfileReply : IReplyRecord
     {
         public string name = "";
         public int avatar;
         public bool profileDone;
         public bool facebook;
+
+        public void Repair() => name = Possible.Name(name);
     }
 }

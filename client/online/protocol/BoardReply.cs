@@ -1,14 +1,29 @@
 namespace QuindleVimble.Client;
 
 /// <summary>A leaderboard: its top rows in the server's order, and where the player stands on it.</summary>
-internal sealed class BoardReply
+internal sealed class BoardReply : IReplyRecord
 {
+    /// <summary>As many as a board is asked for.</summary>
+    public const int Rows = 50;
+
     public List<Entry> top = [];
     public MyPlace me = new();
+
+    public void Repair()
+    {
+        Possible.Repair(top, Rows);
+        foreach (var (i, row) in top.Index())
+        {
+            if (row.rank < 1)
+                row.rank = i + 1;
+        }
+
+        me.Repair();
+    }
 }
 
 /// <summary>One row of a leaderboard.</summary>
-internal sealed class Entry
+internal sealed class Entry : IReplyRecord
 {
     public int rank;
     public string playerId = "";
@@ -24,13 +39,33 @@ internal sealed class Entry
     public bool rival;
 
     public bool canSendLife;
+
+    /// <summary>A rank below 1 is left for the board to give, and rivals are only ever made on this device.</summary>
+    public void Repair()
+    {
+        rank = Possible.Count(rank);
+        playerId = Possible.Id(playerId);
+        name = Possible.Name(name);
+        score = Possible.Count(score);
+        stars = Possible.Stars(stars);
+        rival = false;
+    }
 }
 
 /// <summary>The player's own place among all ranked players; a rank below 1 means not ranked.</summary>
-internal sealed class MyPlace
+internal sealed class MyPlace : IReplyRecord
 {
     public long rank;
     public long stars;
     public long score;
     public long players;
+
+    /// <summary>A place beyond the number of players is none.</summary>
+    public void Repair()
+    {
+        players = Possible.Count(players);
+        rank = rank > players ? 0 : Possible.Count(rank);
+        stars = Possible.Count(stars, Possible.MostStars);
+        score = Possible.Count(score);
+    }
 }

@@ -1,9 +1,16 @@
 namespace QuindleVimble.Client;
 
 /// <summary>What a claimed item pays. Gold and gems may be negative: the server can take a payment back.</summary>
-internal sealed class ClaimReply
+internal sealed class ClaimReply : IReplyRecord
 {
     public int lives;
     public int gold;
     public int gems;
+
+    public void Repair()
+    {
+        lives = Possible.Count(lives, Possible.MostLives);
+        gold = Possible.Amount(gold);
+        gems = Possible.Amount(gems);
+    }
 }

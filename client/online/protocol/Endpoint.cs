@@ -7,8 +7,6 @@ namespace QuindleVimble.Client;
 /// </summary>
 internal sealed class Endpoint
 {
-    private const int BoardRows = 50;
-
     private Endpoint(string path) => Path = "/v1/" + path;
 
     public static Endpoint Guest { get; } = new("auth/guest");
@@ -23,7 +21,7 @@ internal sealed class Endpoint
     public static Endpoint Friends { get; } = new("friends");
     public static Endpoint Teams { get; } = new("teams");
     public static Endpoint LeaveTeam { get; } = new("teams/leave");
-    public static Endpoint WorldBoard { get; } = new($"leaderboards/stars?limit={BoardRows}");
+    public static Endpoint WorldBoard { get; } = new($"leaderboards/stars?limit={BoardReply.Rows}");
     public static Endpoint FriendsBoard { get; } = new("leaderboards/friends");
 
     public string Path { get; }
@@ -51,7 +49,8 @@ internal sealed class Endpoint
 
     public static Endpoint JoinTeam(long id) => new(Invariant($"teams/{id}/join"));
 
-    public static Endpoint LevelBoard(int level) => new(Invariant($"levels/{level}/leaderboard?limit={BoardRows}"));
+    public static Endpoint LevelBoard(int level) =>
+        new(Invariant($"levels/{level}/leaderboard?limit={BoardReply.Rows}"));
 
     private static string Escape(string value) => Uri.EscapeDataString(value);
 

@@ -1,13 +1,15 @@
 namespace QuindleVimble.Client;
 
 /// <summary>Everything that waits for the player, in the server's order.</summary>
-internal sealed class InboxReply
+internal sealed class InboxReply : IReplyRecord
 {
     public List<InboxItem> items = [];
+
+    public void Repair() => Possible.Repair(items);
 }
 
 /// <summary>One thing to claim. Any kind but the four named here is a friend request.</summary>
-internal sealed class InboxItem
+internal sealed class InboxItem : IReplyRecord
 {
     public const string Life = "life";
     public const string TeamInvite = "team_invite";
@@ -23,4 +25,13 @@ internal sealed class InboxItem
 
     /// <summary>A gift's message.</summary>
     public string note = "";
+
+    public void Repair()
+    {
+        fromName = Possible.Name(fromName);
+        teamName = Possible.Name(teamName);
+        gold = Possible.Amount(gold);
+        gems = Possible.Amount(gems);
+        note = Possible.Letters(note, Possible.NoteLetters);
+    }
 }

@@ -1,7 +1,7 @@
 namespace QuindleVimble.Client;
 
 /// <summary>Another player, as a friend, a request or a search result.</summary>
-internal sealed class PlayerCard
+internal sealed class PlayerCard : IReplyRecord
 {
     public string playerId = "";
     public string name = "";
@@ -11,4 +11,11 @@ internal sealed class PlayerCard
 
     /// <summary>The channel through which a friend was invited; may be empty.</summary>
     public string via = "";
+
+    public void Repair()
+    {
+        playerId = Possible.Id(playerId);
+        name = Possible.Name(name);
+        stars = Possible.Stars(stars);
+    }
 }

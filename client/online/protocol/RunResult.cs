@@ -1,7 +1,7 @@
 namespace QuindleVimble.Client;
 
 /// <summary>The server's verdict on a run that it has played again.</summary>
-internal sealed class RunResult
+internal sealed class RunResult : IReplyRecord
 {
     public string result = "";
     public int score;
@@ -10,4 +10,10 @@ internal sealed class RunResult
     public int rank;
 
     public bool Won => result == "won";
+
+    public void Repair()
+    {
+        score = Possible.Count(score);
+        rank = Possible.Count(rank);
+    }
 }

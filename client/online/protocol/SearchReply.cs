@@ -1,7 +1,9 @@
 namespace QuindleVimble.Client;
 
 /// <summary>The players found by a name.</summary>
-internal sealed class SearchReply
+internal sealed class SearchReply : IReplyRecord
 {
     public List<PlayerCard> players = [];
+
+    public void Repair() => Possible.Repair(players);
 }

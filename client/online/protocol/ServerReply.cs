@@ -21,7 +21,15 @@ internal readonly record struct ServerReply(int Code, string Text)
     /// <summary>The server never judged the request, so this is no refusal and the player may try again.</summary>
     public bool Unreachable => Code is 0 or Unauthorized or >= 500;
 
-    /// <summary>The record of a successful reply; none for any other, and for a text that is no such record.</summary>
+    /// <summary>
+    /// The record of a successful reply, repaired when it is a <see cref="IReplyRecord"/>; none for any other reply,
+    /// and for a text that is no such record.
+    /// </summary>
     public T? Read<T>()
-        where T : class, new() => Ok ? JsonRecords.TryRead<T>(Text) : null;
+        where T : class, new()
+    {
+        var record = Ok ? JsonRecords.TryRead<T>(Text) : null;
+        (record as IReplyRecord)?.Repair();
+        return record;
+    }
 }

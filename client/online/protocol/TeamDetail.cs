@@ -1,14 +1,20 @@
 namespace QuindleVimble.Client;
 
 /// <summary>A team with its members, in the server's order.</summary>
-internal sealed class TeamDetail
+internal sealed class TeamDetail : IReplyRecord
 {
     public TeamSummary team = new();
     public List<Member> members = [];
+
+    public void Repair()
+    {
+        team.Repair();
+        Possible.Repair(members, TeamSummary.Capacity);
+    }
 }
 
 /// <summary>One player of a team.</summary>
-internal sealed class Member
+internal sealed class Member : IReplyRecord
 {
     public string name = "";
     public string role = "";
@@ -16,4 +22,10 @@ internal sealed class Member
     public int avatar;
 
     public bool IsLeader => role == "leader";
+
+    public void Repair()
+    {
+        name = Possible.Name(name);
+        stars = Possible.Stars(stars);
+    }
 }

@@ -23,6 +23,18 @@ public class GiftAndInviteTests : OnlineTest
     }
 
     [Fact]
+    public void A_gift_to_a_nearly_full_purse_tells_what_the_wallet_took()
+    {
+        Start(save => (save.coins, save.gems) = (999_999_990, 0));
+        Server.Deliver(Me, new Letter("gift", Gold: int.MaxValue, Gems: 3, Note: "All of it"));
+
+        Skip(180);
+
+        Assert.True(Game.Shows("All of it\n\n+9 Gold Bars   +3 Gems"));
+        Assert.Equal((999_999_999, 3), Wallet);
+    }
+
+    [Fact]
     public void A_gift_waits_for_the_level_to_end_and_for_a_claim_that_gets_through()
     {
         Start(save => save.coins = 0);

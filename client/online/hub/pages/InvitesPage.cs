@@ -66,9 +66,13 @@ internal sealed class InvitesPage(GameRoot root) : PeoplePage(root, Tab.Invites)
             Toast(reply.Code == ServerReply.Conflict ? "Leave your team first" : "Already collected");
     }
 
-    /// <summary>The server pays only once, so this holds wherever the player has gone meanwhile.</summary>
+    /// <summary>
+    /// The server pays only once, so this holds wherever the player has gone meanwhile. The toast tells what the wallet
+    /// took, which a full purse makes less than what was paid.
+    /// </summary>
     private void Pay(ClaimReply claim)
     {
+        var (gold, gems) = (Progress.coins, Progress.gems);
         bool enriches = claim.gold > 0 || claim.gems > 0;
         if (claim.lives > 0)
             Progress.GiftLife(GameRoot.Now, Root.Config);
@@ -78,7 +82,10 @@ internal sealed class InvitesPage(GameRoot root) : PeoplePage(root, Tab.Invites)
             Root.Save();
 
         Reopen(Tab.Invites);
-        if (enriches)
-            Toast($"+{Numbers.Text(claim.gold)} Gold Bars  +{Numbers.Text(claim.gems)} Gems");
+        var (goldTaken, gemsTaken) = (Progress.coins - gold, Progress.gems - gems);
+        if (goldTaken > 0 || gemsTaken > 0)
+            Toast($"{Signed(goldTaken)} Gold Bars  {Signed(gemsTaken)} Gems");
     }
+
+    private static string Signed(int amount) => (amount < 0 ? "" : "+") + Numbers.Text(amount);
 }

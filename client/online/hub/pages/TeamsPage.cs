@@ -8,8 +8,6 @@ internal sealed class TeamsPage(GameRoot root) : PeoplePage(root, Tab.Teams)
     /// <summary>The level that must be beaten before teams open.</summary>
     public const int TeamsLevel = 20;
 
-    private const int Capacity = 30;
-
     private static readonly Color LevelGold = new(1, 0.82f, 0.18f);
 
     private Label _status = null!;
@@ -87,8 +85,8 @@ internal sealed class TeamsPage(GameRoot root) : PeoplePage(root, Tab.Teams)
     private void AddOffer(TeamSummary team, float y)
     {
         Pill("row_cream", Middle, y, 800, 60).Named("teamRow");
-        Ink($"{RichText.Literal(team.name)}  ({team.members}/{Capacity})", 420, y, 560, 56, size: 34, Align.MiddleLeft)
-            .Confined();
+        string line = $"{RichText.Literal(team.name)}  ({team.members}/{TeamSummary.Capacity})";
+        Ink(line, 420, y, 560, 56, size: 34, Align.MiddleLeft).Confined();
         Btn("btn_green", "Join", 820, y, 150, 60, size: 32).Posts(Endpoint.JoinTeam(team.id), Toast, reply =>
         {
             if (reply.Ok)

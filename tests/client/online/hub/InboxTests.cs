@@ -42,6 +42,7 @@ public class InboxTests : HubTest
     [Theory]
     [InlineData(200, """{"lives":3}""", 2, 0, null)]
     [InlineData(200, """{"gold":7,"gems":2}""", 1, 7, "+7 Gold Bars  +2 Gems")]
+    [InlineData(200, """{"gold":2147483647,"gems":2}""", 1, 999_999_989, "+999,999,989 Gold Bars  +2 Gems")]
     [InlineData(200, """{"gold":-7}""", 1, 0, null)]
     [InlineData(200, "<html>", 1, 0, Unreachable)]
     [InlineData(409, """{"gold":7}""", 1, 0, "Leave your team first")]

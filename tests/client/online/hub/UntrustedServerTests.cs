@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tab = QuindleVimble.Client.HubScreens.Tab;
 
 namespace QuindleVimble.Client.Tests;
@@ -5,7 +6,8 @@ namespace QuindleVimble.Client.Tests;
 /// <summary>Every page and card against a server that is down, talks rubbish or passes on hostile texts.</summary>
 public class UntrustedServerTests : HubTest
 {
-    private const string Tags = "<size=90>Big</size>!";
+    /// <summary>As long as a name may be, and "Big!" when its tag is obeyed.</summary>
+    private const string Tags = "Big<size=90>!";
 
     private static readonly string[] Rubbish =
     [
@@ -148,6 +150,72 @@ public class UntrustedServerTests : HubTest
             Assert.NotEmpty(names);
             Assert.All(names, name => Assert.Equal(name.Size, Vector2.Max(name.Size, name.TextSize)));
         });
+    }
+
+    [Theory]
+    [InlineData("world board", "Sly", "Win a level online to rank", "6,000")]
+    [InlineData("level board", "Sly", "Not ranked here yet", "999,999,999")]
+    [InlineData("teams", "members", "30 members  -  0 stars", "1. Mo")]
+    [InlineData("teams", "/30)", "Tess  (0/30)", "Tess")]
+    [InlineData("lives", "", "Professor Fudge", "Professor Fudge")]
+    public void Impossible_numbers_from_the_server_are_never_shown(
+        string view, string words, string shown, string alsoShown)
+    {
+        const string huge = "2147483647";
+        const string row = $$"""{"rank":-1,"name":"Sly","stars":{{huge}},"score":{{huge}}0,"rival":true}""";
+        const string me = """{"rank":9223372036854775807,"players":-9223372036854775808,"stars":-1,"score":-1}""";
+        const string team = $$"""{"id":7,"name":"Tess","members":{{huge}},"stars":-1}""";
+        Play();
+        Server.Misbehave(Fault.Reply(200, $$"""{"top":[{{row}},{{row}},{{row}},{{row}}],"me":{{me}}}"""), "GET /v1/l");
+        int myTeam = words == "members" ? 7 : 0;
+        Server.Misbehave(Fault.Reply(200, $$$"""{"team":{"id":{{{myTeam}}}}}"""), "GET /v1/me");
+        const string members = """[{"name":"Mo","stars":-1}]""";
+        Server.Misbehave(Fault.Reply(200, $$"""{"team":{{team}},"members":{{members}}}"""), "GET /v1/teams/7");
+        Server.Misbehave(Fault.Reply(200, $$"""{"teams":[{"id":7,"name":"Tess","members":-5}]}"""), "GET /v1/teams");
+        const string friends = """{"friends":[{"name":"Professor Fudge","stars":-1}]}""";
+        Server.Misbehave(Fault.Reply(200, friends), "GET /v1/friends");
+
+        Visit(view);
+
+        AssertShows(shown);
+        Assert.True(Game.Shows(alsoShown));
+        Assert.Contains(Game.Texts, text => text.Contains(words, StringComparison.Ordinal));
+        Assert.DoesNotContain(Game.Texts, text => Regex.IsMatch(text, @"-\d|\d{10}|2,147|9,223|RIVAL"));
+    }
+
+    [Fact]
+    public void Rivals_are_made_only_on_this_device()
+    {
+        const string row = """{"rank":1,"playerId":"s","name":"Sly","stars":9,"rival":true}""";
+        Play();
+        Server.Misbehave(Fault.Reply(200, $$"""{"top":[{{row}}]}"""), "GET /v1/leaderboards/friends");
+
+        Open(Tab.Leaderboard);
+        Tap("Friends");
+
+        AssertShows("Sly", "Rival Lolly  RIVAL");
+        Assert.Equal(5, Game.Texts.Count(text => text.EndsWith("  RIVAL", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_name_of_three_million_letters_reaches_no_label_whole()
+    {
+        string[] views = ["teams", "lives", "world board", "friends board", "level board", "friends card"];
+        Server.AddSamplePlayers(longName: 3_000_000);
+        Play();
+        AssertCut();
+
+        Assert.All(views, view =>
+        {
+            Visit(view);
+            AssertCut();
+        });
+
+        void AssertCut()
+        {
+            Assert.True(Game.Shows("Sweet Sweet"));
+            Assert.All(Root.UiRoot.Descendants().OfType<Label>(), label => Assert.InRange(label.Text.Length, 0, 200));
+        }
     }
 
     [Fact]

@@ -1,0 +1,73 @@
+using System.Text;
+
+namespace QuindleVimble.Client;
+
+/// <summary>What the fields of a server's records can be, and how one that can't is brought back within it.</summary>
+internal static class Possible
+{
+    /// <summary>As long as a name that the profile card lets a player choose.</summary>
+    public const int NameLetters = 16;
+
+    /// <summary>Two lines of an inbox row, or of the gift notice.</summary>
+    public const int NoteLetters = 80;
+
+    /// <summary>Far longer than any id that a server makes, and short enough for a path.</summary>
+    public const int IdLetters = 64;
+
+    /// <summary>The purse's own cap, which also holds any score or rank.</summary>
+    public const int LargestCount = 999_999_999;
+
+    /// <summary>More lives than any gift could bring.</summary>
+    public const int MostLives = 99;
+
+    /// <summary>Every level beaten with three stars.</summary>
+    public const int MostStars = Levels.Count * 3;
+
+    /// <summary>More friends, teams or rows than any list of the hub shows.</summary>
+    public const int LongestList = 100;
+
+    public static string Name(string text) => Letters(text, NameLetters);
+
+    public static string Id(string text) => text.Length <= IdLetters ? text : text[..IdLetters];
+
+    /// <summary>
+    /// The first letters of a text, each control character a blank, so that a text of any length costs only those.
+    /// </summary>
+    public static string Letters(string text, int most)
+    {
+        if (text.Length <= most && !text.Any(char.IsControl))
+            return text;
+
+        var kept = new StringBuilder(Math.Min(text.Length, 2 * most));
+        int letters = 0;
+        foreach (var letter in text.EnumerateRunes())
+        {
+            if (letters++ == most)
+                break;
+            kept.Append(Rune.IsControl(letter) ? " " : letter.ToString());
+        }
+
+        return kept.ToString();
+    }
+
+    /// <summary>A count of things, which is never negative.</summary>
+    public static int Count(int count, int most = LargestCount) => Math.Clamp(count, 0, most);
+
+    /// <inheritdoc cref="Count(int, int)"/>
+    public static long Count(long count, long most = LargestCount) => Math.Clamp(count, 0, most);
+
+    /// <summary>An amount that may take away as well as give.</summary>
+    public static int Amount(int amount) => Math.Clamp(amount, -LargestCount, LargestCount);
+
+    public static int Stars(int stars) => Count(stars, MostStars);
+
+    /// <summary>Keeps the first of a list's items, each repaired.</summary>
+    public static void Repair<T>(List<T> items, int most = LongestList)
+        where T : IReplyRecord
+    {
+        if (items.Count > most)
+            items.RemoveRange(most, items.Count - most);
+        foreach (var item in items)
+            item.Repair();
+    }
+}
