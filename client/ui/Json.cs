@@ -8,7 +8,10 @@ internal static class Json
 {
     public static string Str(string? text) => new StringBuilder().AppendQuoted(text).ToString();
 
-    /// <summary>An object of alternating keys and values. What is no flag or number is written as a text.</summary>
+    /// <summary>
+    /// An object of alternating keys and values. What is no flag or number is written as a text, and a float that is no
+    /// number, which JSON cannot hold, as null.
+    /// </summary>
     public static string Obj(params ReadOnlySpan<object?> keysAndValues)
     {
         var json = new StringBuilder("{");
@@ -24,6 +27,8 @@ internal static class Json
     private static StringBuilder AppendValue(this StringBuilder json, object? value) => value switch
     {
         bool flag => json.Append(flag ? "true" : "false"),
+        float number when !float.IsFinite(number) => json.Append("null"),
+        double number when !double.IsFinite(number) => json.Append("null"),
         int or long or float or double => json.Append(TextOf(value)),
         _ => json.AppendQuoted(TextOf(value)),
     };

@@ -9,7 +9,9 @@ namespace QuindleVimble.Platform;
 
 /// <summary>
 /// JSON for plain records, whose public fields are the keys. Reading overwrites what the text has: an absent key or a
-/// null keeps the field, a nested record is overwritten in place, and a list or array is replaced.
+/// null keeps the field, a nested record is overwritten in place, and a list or array is replaced. A float too large
+/// for its field keeps the field as it was, and a float that is no number is written as null, so that NaN and the
+/// infinities never reach the text and read back as the field's own value.
 /// </summary>
 public static class JsonRecords
 {
@@ -64,8 +66,8 @@ public static class JsonRecords
         TypeCode.Boolean => json.GetBoolean(),
         TypeCode.Int32 => type.IsEnum ? Enum.ToObject(type, json.GetInt32()) : json.GetInt32(),
         TypeCode.Int64 => json.GetInt64(),
-        TypeCode.Single => json.GetSingle(),
-        TypeCode.Double => json.GetDouble(),
+        TypeCode.Single => ReadSingle(json, current),
+        TypeCode.Double => ReadDouble(json, current),
         _ when type.IsAssignableTo(typeof(IList)) => ReadList(json, type),
         _ => ReadRecord(json, current ?? Activator.CreateInstance(type)!),
     };
@@ -92,6 +94,18 @@ public static class JsonRecords
 
     private static bool IsPresent(JsonElement json) => json.ValueKind != JsonValueKind.Null;
 
+    private static object ReadSingle(JsonElement json, object? current) =>
+        json.TryGetSingle(out float number) && float.IsFinite(number) ? number : Kept(json, current);
+
+    private static object ReadDouble(JsonElement json, object? current) =>
+        json.TryGetDouble(out double number) && double.IsFinite(number) ? number : Kept(json, current);
+
+    /// <summary>What a field holds already, when the text has a number for it that it cannot hold.</summary>
+    private static object Kept(JsonElement json, object? current) =>
+        json.ValueKind == JsonValueKind.Number && current is not null
+            ? current
+            : throw new JsonException($"{json.GetRawText()} is no number that fits.");
+
     private static void WriteValue(Utf8JsonWriter json, object? value)
     {
         switch (value)
@@ -104,6 +118,12 @@ public static class JsonRecords
                 break;
             case bool flag:
                 json.WriteBooleanValue(flag);
+                break;
+            case float number when !float.IsFinite(number):
+                json.WriteNullValue();
+                break;
+            case double number when !double.IsFinite(number):
+                json.WriteNullValue();
                 break;
             case float number:
                 json.WriteNumberValue(number);

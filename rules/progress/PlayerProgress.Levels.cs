@@ -44,7 +44,7 @@ public sealed partial class PlayerProgress
             return false;
 
         helpGiven.Add(level);
-        hammers++;
+        AddBoosters(Booster.Hammer, 1);
         return true;
     }
 
@@ -59,7 +59,7 @@ public sealed partial class PlayerProgress
             return RecordWin(level, session.Stars, session.Score, cfg);
 
         Ensure(losses, level);
-        losses[level - 1]++;
+        losses[level - 1] = losses[level - 1].Plus(1);
         return default;
     }
 
@@ -72,17 +72,19 @@ public sealed partial class PlayerProgress
             NewBest: score > EntryOf(best, level),
             FirstClear: stars.Count < level);
 
-        coins += reward.Coins;
-        gems += reward.Gems;
+        Receive(reward.Coins, reward.Gems);
         Raise(stars, level, earned);
-        Raise(best, level, score);
+        Raise(best, level, Amount.Within(score));
         Ensure(losses, level);
         losses[level - 1] = 0;
         return reward;
     }
 
-    private int GoldFor(int earned, RewardConfig rewards) =>
-        (int)MathF.Round(Village.CoinBonus(village) * (rewards.baseCoins + rewards.coinsPerStar * earned));
+    private int GoldFor(int earned, RewardConfig rewards)
+    {
+        float gold = MathF.Round(Village.CoinBonus(village) * (rewards.baseCoins + rewards.coinsPerStar * earned));
+        return (int)Math.Clamp((double)gold, 0, Amount.Most);
+    }
 
     private static int EntryOf(List<int> byLevel, int level) =>
         level >= 1 && level <= byLevel.Count ? byLevel[level - 1] : 0;

@@ -5,6 +5,9 @@ public sealed partial class PlayerProgress
     /// <summary>The lives that come back over time. With this many or more the refill clock rests.</summary>
     public const int MaxLives = 5;
 
+    /// <summary>The most lives that gifts can pile up.</summary>
+    public const int MostLives = 99;
+
     /// <summary>Adds the lives that have come back by now, keeping the part of a period that has already run.</summary>
     public void UpdateLives(long now, GameConfig? cfg = null)
     {
@@ -53,12 +56,13 @@ public sealed partial class PlayerProgress
     }
 
     /// <summary>
-    /// Gives lives, up to that many above <see cref="MaxLives"/>. A player who already has more keeps them all.
+    /// Gives lives, up to that many above <see cref="MaxLives"/> and never past <see cref="MostLives"/>. A player who
+    /// already has more keeps them all.
     /// </summary>
     public void AddLives(int count, long now, GameConfig? cfg = null)
     {
         UpdateLives(now, cfg);
-        lives = Math.Max(lives, Math.Min(lives, MaxLives) + count);
+        lives = Math.Max(lives, Math.Min(lives, MaxLives).Plus(count, MostLives));
     }
 
     public void GiftLife(long now, GameConfig? cfg = null) => AddLives(1, now, cfg);

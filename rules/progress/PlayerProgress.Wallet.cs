@@ -2,20 +2,23 @@ namespace QuindleVimble.Rules;
 
 public sealed partial class PlayerProgress
 {
-    /// <summary>Far enough below the largest number that nothing earned on top of it can overflow.</summary>
-    private const int FullPurse = 999_999_999;
-
-    /// <summary>Takes amounts that come from outside. Negative ones take away, but never more than there is.</summary>
-    public void Receive(int gold, int gems)
+    /// <summary>
+    /// Takes amounts that come from outside. Negative ones take away, but never more than there is, and the purse
+    /// stops at <see cref="Amount.Most"/>.
+    /// </summary>
+    /// <returns>What the wallet really gained: less than was given when it was nearly full.</returns>
+    public (int Gold, int Gems) Receive(int gold, int gems)
     {
-        coins = (int)Math.Clamp((long)coins + gold, 0, FullPurse);
-        this.gems = (int)Math.Clamp((long)this.gems + gems, 0, FullPurse);
+        var before = (coins, this.gems);
+        coins = coins.Plus(gold);
+        this.gems = this.gems.Plus(gems);
+        return (coins - before.coins, this.gems - before.gems);
     }
 
     /// <summary>How many of this booster the player owns.</summary>
     public int Boosters(Booster booster) => StockOf(booster);
 
-    public void AddBoosters(Booster booster, int count) => StockOf(booster) += count;
+    public void AddBoosters(Booster booster, int count) => StockOf(booster) = StockOf(booster).Plus(count);
 
     /// <summary>Takes one booster out of the stock; false when there is none.</summary>
     public bool Spend(Booster booster)
@@ -47,8 +50,7 @@ public sealed partial class PlayerProgress
 
         var social = (cfg ?? GameConfig.Default).social;
         invited = true;
-        coins += social.welcomeGold;
-        gems += social.welcomeGems;
+        Receive(social.welcomeGold, social.welcomeGems);
         return true;
     }
 

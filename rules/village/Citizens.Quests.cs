@@ -37,7 +37,7 @@ public static partial class Citizens
         int step = Math.Max(0, village.questStep[(int)id]);
         var (round, turn) = Math.DivRem(step, citizen.Quests.Length);
         var (kind, firstTarget, text) = citizen.Quests[turn];
-        int target = firstTarget * (1 + round / 2);
+        int target = Amount.Within(firstTarget * (1 + round / 2L));
 
         int count = Count(progress, kind, citizen.Home);
         if (village.questBase[(int)id] < 0)
@@ -50,7 +50,7 @@ public static partial class Citizens
             Progress: nothingLeftToDo ? target : Math.Min(count - village.questBase[(int)id], target),
             target,
             string.Format(CultureInfo.InvariantCulture, text, target),
-            Gold: Math.Min(MostQuestGold, 30 * step + 60),
+            Gold: (int)Math.Min(MostQuestGold, 30L * step + 60),
             Wood: step + 4,
             Bricks: step / 2 + 2);
     }
@@ -62,10 +62,8 @@ public static partial class Citizens
             return Refused;
 
         var village = progress.village;
-        progress.coins += quest.Gold;
-        village.wood += quest.Wood;
-        village.bricks += quest.Bricks;
-        village.questStep[(int)id] = quest.Step + 1;
+        new WinReward("", quest.Gold, quest.Wood, quest.Bricks).PayTo(progress);
+        village.questStep[(int)id] = quest.Step.Plus(1);
         village.questBase[(int)id] = NotCounting;
         return AddPoints(progress, id, QuestPoints);
     }

@@ -29,6 +29,21 @@ public static partial class Citizens
         village.chatDay.PadTo(All.Length, 0);
     }
 
+    /// <summary>Brings the lists by citizen from outside to their length, and their counts within range.</summary>
+    internal static void Repair(VillageState village)
+    {
+        Fix(village);
+        village.friendPoints.CutTo(All.Length);
+        village.questStep.CutTo(All.Length);
+        village.questBase.CutTo(All.Length);
+        village.chatDay.CutTo(All.Length);
+
+        PlayerProgress.BringWithin(village.friendPoints, Amount.Most);
+        PlayerProgress.BringWithin(village.questStep, Amount.Most);
+        for (int i = 0; i < All.Length; i++)
+            village.questBase[i] = Math.Clamp(village.questBase[i], NotCounting, Amount.Most);
+    }
+
     /// <summary>The Mayor is there when the village opens; the others come when their home is built.</summary>
     public static bool Arrived(PlayerProgress progress, CitizenId id) =>
         id == CitizenId.Mayor ? Village.IsOpen(progress) : Village.Stage(progress.village, Info(id).Home) > 0;
@@ -70,9 +85,10 @@ public static partial class Citizens
     public static int AddPoints(PlayerProgress progress, CitizenId id, int points)
     {
         int before = Points(progress.village, id);
-        int gems = (Hearts(before + points) - Hearts(before)) * CrystalsPerHeart;
-        progress.village.friendPoints[(int)id] += points;
-        progress.gems += gems;
+        int after = before.Plus(points);
+        int gems = (Hearts(after) - Hearts(before)) * CrystalsPerHeart;
+        progress.village.friendPoints[(int)id] = after;
+        progress.Receive(gold: 0, gems);
         return gems;
     }
 

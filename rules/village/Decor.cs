@@ -51,6 +51,28 @@ public static partial class Decor
         village.decorPlaced.Clear();
     }
 
+    /// <summary>
+    /// Drops the decorations that the shop never sold, sets every placed one on the ground, and puts back into storage
+    /// those that stand nowhere or that the ground has no room for.
+    /// </summary>
+    internal static void Repair(VillageState village)
+    {
+        Fix(village);
+        village.decorOwned.RemoveAll(key => Info(key) is null);
+        for (int i = village.decorKeys.Count - 1; i >= 0; i--)
+        {
+            if (Info(village.decorKeys[i]) is null)
+                TakeOffGround(village, i);
+            else if (!float.IsFinite(village.decorX[i]) || !float.IsFinite(village.decorY[i]))
+                Store(village, i);
+            else
+                (village.decorX[i], village.decorY[i]) = Village.Clamp(village.decorX[i], village.decorY[i]);
+        }
+
+        while (village.decorKeys.Count > MaxPlaced)
+            Store(village, village.decorKeys.Count - 1);
+    }
+
     /// <summary>How many of this decoration are in storage.</summary>
     public static int Stored(VillageState village, string key) => village.decorOwned.Count(owned => owned == key);
 
@@ -65,7 +87,7 @@ public static partial class Decor
 
         PurseFor(progress, item) -= item.Price;
         progress.village.decorOwned.Add(key);
-        progress.village.reputation += item.Reputation;
+        progress.village.reputation = progress.village.reputation.Plus(item.Reputation);
         return true;
     }
 

@@ -37,11 +37,11 @@ public static partial class Village
         var village = progress.village;
         village.tradesToday = TradesMade(village, now) + 1;
         village.tradeDay = Day(now);
-        village.tradesTotal++;
+        village.tradesTotal = village.tradesTotal.Plus(1);
 
         var trade = TradeOf(material);
         progress.coins -= trade.Price;
-        StockOf(village, material) += trade.Amount;
+        StockOf(village, material) = StockOf(village, material).Plus(trade.Amount);
         return true;
     }
 

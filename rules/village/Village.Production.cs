@@ -42,7 +42,7 @@ public static partial class Village
 
         int stage = Stage(village, id);
         Deliver(progress, id, stage, taken);
-        village.made[(int)id] += taken;
+        village.made[(int)id] = village.made[(int)id].Plus(taken);
 
         // A full building stood idle, so its next good starts now; otherwise the period under way is kept.
         long period = Period(id, stage);
@@ -101,20 +101,20 @@ public static partial class Village
         switch (Info(id).Makes)
         {
             case Produce.Lives:
-                progress.lives += count;
+                progress.lives = progress.lives.Plus(count, PlayerProgress.MostLives);
                 break;
             case Produce.Boosters:
                 for (int i = 0; i < count; i++)
                     progress.AddBoosters(FactoryBooster(progress.village.made[(int)id] + i), 1);
                 break;
             case Produce.Crystals:
-                progress.gems += count;
+                progress.Receive(gold: 0, gems: count);
                 break;
             case Produce.Materials:
                 Crate(stage).PayTo(progress, times: count);
                 break;
             case Produce.Gold:
-                progress.coins += GoldPerBag(stage) * count;
+                progress.Receive(GoldPerBag(stage) * count, gems: 0);
                 break;
         }
     }

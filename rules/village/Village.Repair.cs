@@ -7,6 +7,9 @@ public static partial class Village
 
     private const int NoOldBuilding = -1;
 
+    /// <summary>Longer than any season's tag, such as "halloween-2026", will ever be.</summary>
+    private const int LongestSeasonTag = 32;
+
     /// <summary>The earlier layout's building that has no successor and is paid back in honey.</summary>
     private const int OldRetiredBuilding = 2;
 
@@ -35,10 +38,55 @@ public static partial class Village
         Decor.Fix(village);
     }
 
+    /// <summary>
+    /// Brings a village that comes from outside into the range that the rules could have made, on top of what
+    /// <see cref="Fix"/> does: every amount within its cap, every list as long as there are buildings or citizens,
+    /// every building and decoration on the ground, and only decorations from the shop.
+    /// </summary>
+    public static void Repair(VillageState village)
+    {
+        Fix(village);
+        village.levels.CutTo(Buildings.Length);
+        village.since.CutTo(Buildings.Length);
+        village.made.CutTo(Buildings.Length);
+        PlayerProgress.BringWithin(village.made, Amount.Most);
+        RepairStock(village);
+        RepairSpots(village);
+        Citizens.Repair(village);
+        Decor.Repair(village);
+        if (village.seasonSeen.Length > LongestSeasonTag)
+            village.seasonSeen = "";
+    }
+
+    private static void RepairStock(VillageState village)
+    {
+        village.wood = Amount.Within(village.wood);
+        village.bricks = Amount.Within(village.bricks);
+        village.steel = Amount.Within(village.steel);
+        village.glass = Amount.Within(village.glass);
+        village.honey = Amount.Within(village.honey);
+        village.reputation = Amount.Within(village.reputation);
+        village.rewardsChosen = Amount.Within(village.rewardsChosen);
+        village.tradesToday = Amount.Within(village.tradesToday, TradesPerDay);
+        village.tradesTotal = Amount.Within(village.tradesTotal);
+    }
+
+    /// <summary>A building moved off the ground, or to no place at all, goes back to its own lawn.</summary>
+    private static void RepairSpots(VillageState village)
+    {
+        village.spotX.CutTo(Buildings.Length);
+        village.spotY.CutTo(Buildings.Length);
+        for (int i = 0; i < Buildings.Length; i++)
+        {
+            bool moved = village.spotX[i] > 0 && float.IsFinite(village.spotX[i]) && float.IsFinite(village.spotY[i]);
+            (village.spotX[i], village.spotY[i]) = moved ? Clamp(village.spotX[i], village.spotY[i]) : (0, 0);
+        }
+    }
+
     private static void Migrate(VillageState village)
     {
         int retiredStage = village.levels.ElementAtOrDefault(OldRetiredBuilding);
-        village.honey += 5 * retiredStage * (retiredStage + 1);
+        village.honey = village.honey.Plus(5 * retiredStage * (retiredStage + 1));
         village.levels = Reorder(village.levels);
         village.since = Reorder(village.since);
         village.made = Reorder(village.made);

@@ -34,7 +34,7 @@ public static partial class Village
         Fix(progress.village);
         reward.PayTo(progress);
         WithEveryChoice.PayTo(progress);
-        progress.village.rewardsChosen++;
+        progress.village.rewardsChosen = progress.village.rewardsChosen.Plus(1);
     }
 
     /// <summary>A reward as one line, without what it holds none of.</summary>

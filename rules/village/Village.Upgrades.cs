@@ -73,7 +73,7 @@ public static partial class Village
             village.since[(int)id] = now - waiting * Period(id, stage);
 
         Pay(progress, CostOf(id, stage));
-        village.reputation += ReputationFor(stage);
+        village.reputation = village.reputation.Plus(ReputationFor(stage));
         return true;
     }
 

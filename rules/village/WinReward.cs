@@ -15,12 +15,12 @@ public readonly record struct WinReward(
     internal void PayTo(PlayerProgress progress, int times = 1)
     {
         var village = progress.village;
-        progress.coins += Coins * times;
-        village.wood += Wood * times;
-        village.bricks += Bricks * times;
-        village.steel += Steel * times;
-        village.glass += Glass * times;
-        village.honey += Honey * times;
-        village.reputation += Reputation * times;
+        progress.coins = progress.coins.Plus((long)Coins * times);
+        village.wood = village.wood.Plus((long)Wood * times);
+        village.bricks = village.bricks.Plus((long)Bricks * times);
+        village.steel = village.steel.Plus((long)Steel * times);
+        village.glass = village.glass.Plus((long)Glass * times);
+        village.honey = village.honey.Plus((long)Honey * times);
+        village.reputation = village.reputation.Plus((long)Reputation * times);
     }
 }

@@ -7,7 +7,7 @@ internal sealed class ProfileCard(GameRoot root)
     public const string NameRule = "Use 3-16 letters or numbers";
 
     private const int ShortestName = 3;
-    private const int LongestName = 16;
+    private const int LongestName = PlayerProgress.LongestName;
     private const float NoteSeconds = 2.5f;
 
     private static readonly Color NoteInk = new(0.8f, 0.1f, 0.3f);

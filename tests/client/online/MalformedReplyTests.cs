@@ -26,7 +26,8 @@ public class MalformedReplyTests : OnlineTest
     [InlineData(500)]
     public void No_reply_crashes_the_client_or_harms_the_save(int status)
     {
-        Start(save => (save.stars, save.playerName, save.avatar) = ([2, 1], "Ada", 1));
+        // The copies below that can be read hold, once repaired, no more stars and no better village than this.
+        Start(save => (save.stars, save.playerName, save.avatar, save.village.reputation) = ([3, 3, 3], "Ada", 1, 10));
         Device.PageAddress = "https://example.org/?ref=nobody";
         var before = (Holdings(), StoredToken);
 

@@ -23,6 +23,26 @@ public class JsonRecordsTests
     [InlineData("""{"lid":"none"}""")]
     public void A_text_of_another_shape_is_no_record(string text) => Assert.Null(JsonRecords.TryRead<Jar>(text));
 
+    [Fact]
+    public void A_float_that_does_not_fit_keeps_its_field_and_one_that_is_no_number_is_written_as_null()
+    {
+        var scale = JsonRecords.Overwrite(new Scale(), """{"weight":1e39,"height":-1e999,"marks":[0.5]}""");
+        Assert.Equal((2f, 3.0, 0.5f), (scale.weight, scale.height, scale.marks.Single()));
+
+        scale = new Scale { weight = float.NaN, height = double.NegativeInfinity, marks = [float.PositiveInfinity] };
+        string text = JsonRecords.Write(scale);
+
+        Assert.Equal("""{"weight":null,"height":null,"marks":[null]}""", text);
+        Assert.Equal((2f, 3.0), (JsonRecords.TryRead<Scale>(text)!.weight, JsonRecords.TryRead<Scale>(text)!.height));
+    }
+
+    public sealed class Scale
+    {
+        public float weight = 2;
+        public double height = 3;
+        public List<float> marks = [];
+    }
+
     public sealed class Jar
     {
         public string label = "mints";

@@ -40,9 +40,38 @@ public class SavedTextTests
     [InlineData("null")]
     [InlineData("[]")]
     [InlineData("""{"coins":35""")]
-    [InlineData("""{"coins":"many"}""")]
-    [InlineData("""{"soundVolume":"loud"}""")]
-    [InlineData("""{"village":{"spotX":[1e999]}}""")]
+    [InlineData("""{"stars":[3,""")]
     public void A_text_that_is_no_save_is_refused(string text) =>
         Assert.ThrowsAny<JsonException>(() => PlayerProgress.FromJson(text));
+
+    [Theory]
+    [InlineData("""{"coins":"many","stars":[3,2]}""", """{"stars":[3,2]}""")]
+    [InlineData("""{"coins":3000000000,"gems":1.5,"lives":null,"cakes":4}""", """{"cakes":4}""")]
+    [InlineData("""{"soundVolume":"loud","musicVolume":3.5e38,"music":[false]}""", "{}")]
+    [InlineData("""{"stars":[3,1e10,"x",null,[1],{},2.5,2]}""", """{"stars":[3,0,0,0,0,0,0,2]}""")]
+    [InlineData("""{"best":5,"village":7,"assistOn":{"a":1},"playerName":9,"stars":[1]}""", """{"stars":[1]}""")]
+    [InlineData("""{"playerName":"\ud800","decorOwned":["\udfff"],"stars":[2]}""", """{"stars":[2]}""")]
+    [InlineData(
+        """{"village":{"levels":"x","honey":1e99,"decorOwned":[7,"a"]}}""",
+        """{"village":{"decorOwned":[null,"a"]}}""")]
+    [InlineData(
+        """{"village":{"spotX":[1e999,-1e39,5],"wood":2}}""",
+        """{"village":{"spotX":[null,null,5],"wood":2}}""")]
+    public void A_field_that_holds_what_it_cannot_keeps_its_fresh_value_alone(string damaged, string sound) =>
+        Assert.Equal(PlayerProgress.FromJson(sound).ToJson(), PlayerProgress.FromJson(damaged).ToJson());
+
+    [Fact]
+    public void A_float_that_is_no_number_never_reaches_the_text_and_reads_back_fresh()
+    {
+        var save = new PlayerProgress { soundVolume = float.NaN, musicVolume = float.PositiveInfinity };
+        save.village.spotX.AddRange([float.NegativeInfinity, 3]);
+
+        string text = save.ToJson();
+        var read = PlayerProgress.FromJson(text);
+
+        Assert.DoesNotContain("Infinity", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("NaN", text, StringComparison.Ordinal);
+        Assert.Equal((1f, 1f), (read.soundVolume, read.musicVolume));
+        Assert.Equal([float.NaN, 3], read.village.spotX);
+    }
 }

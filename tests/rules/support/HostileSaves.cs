@@ -1,0 +1,93 @@
+using System.Text;
+
+namespace QuindleVimble.Rules.Tests;
+
+/// <summary>
+/// Saves that no game could have written, as a hostile server or a damaged disk hands them over, and the test that a
+/// record holds only what the game could have written.
+/// </summary>
+internal static class HostileSaves
+{
+    /// <summary>The stars of the first four levels, which both saves hold soundly among impossible ones.</summary>
+    public static readonly int[] SoundStars = [3, 2, 0, 1];
+
+    /// <summary>A server's copy in which nearly every field is out of range, and one name is 3 MB long.</summary>
+    public static string Copy { get; } = MakeCopy();
+
+    /// <summary>A file with impossible stars, a million beaten levels and the given lives.</summary>
+    public static string DamagedFile(long lives)
+    {
+        var stars = new StringBuilder("3,2,0,1,-1,5");
+        stars.Insert(stars.Length, ",1", 1_000_000);
+        return $$$"""
+            {"lives":{{{lives}}},"coins":2147483647,"stars":[{{{stars}}}],"best":[5000,"x",1e99],"musicVolume":1e39,
+            "soundVolume":0.25,"village":{"version":2,"spotX":[1e999],"levels":[1,2,3]}}
+            """;
+    }
+
+    public static void AssertPossible(PlayerProgress save)
+    {
+        int[] amounts = [save.coins, save.gems, .. Enum.GetValues<Booster>().Select(save.Boosters)];
+        Assert.All(amounts, AssertCount);
+        Assert.InRange(save.lives, 0, PlayerProgress.MostLives);
+        Assert.InRange(save.stars.Count, 0, Levels.Count);
+        Assert.All(save.stars, stars => Assert.InRange(stars, 0, PlayerProgress.MostStars));
+        foreach (var byLevel in (List<int>[])[save.best, save.losses])
+        {
+            Assert.InRange(byLevel.Count, 0, Levels.Count);
+            Assert.All(byLevel, AssertCount);
+        }
+
+        foreach (var levels in (List<int>[])[save.assistOn, save.helpGiven])
+        {
+            Assert.All(levels, level => Assert.InRange(level, 1, Levels.Count));
+            Assert.Equal(levels.Distinct(), levels);
+        }
+
+        Assert.InRange(save.soundVolume, 0, 1);
+        Assert.InRange(save.musicVolume, 0, 1);
+        Assert.InRange(save.playerName.Length, 0, PlayerProgress.LongestName);
+        Assert.DoesNotContain("NaN", save.ToJson(), StringComparison.Ordinal);
+        AssertPossible(save.village);
+    }
+
+    private static void AssertPossible(VillageState village)
+    {
+        var v = village;
+        Assert.All([v.wood, v.bricks, v.steel, v.glass, v.honey, v.reputation, v.tradesTotal, .. v.made], AssertCount);
+        Assert.All(v.friendPoints.Concat(v.questStep), AssertCount);
+        Assert.Equal(7, v.levels.Count);
+        Assert.All(v.levels, stage => Assert.InRange(stage, 0, Village.MaxStage));
+        Assert.Equal(6, v.questStep.Count);
+
+        Assert.InRange(v.decorKeys.Count, 0, Decor.MaxPlaced);
+        Assert.All(v.decorKeys.Concat(v.decorOwned), key => Assert.NotNull(Decor.Info(key)));
+        Assert.All(v.decorX.Zip(v.decorY), AssertOnGround);
+        Assert.All(v.spotX.Zip(v.spotY).Where(spot => spot != (0, 0)), AssertOnGround);
+    }
+
+    private static void AssertCount(int amount) => Assert.InRange(amount, 0, Amount.Most);
+
+    private static void AssertOnGround((float X, float Y) spot) => Assert.Equal(Village.Clamp(spot.X, spot.Y), spot);
+
+    private static string MakeCopy()
+    {
+        string best = string.Join(',', Enumerable.Repeat(int.MaxValue, 52_000));
+        string assists = string.Join(',', Enumerable.Range(1, 100_000).Select(n => -n).Append(7).Append(7));
+        string placed = string.Join(',', Enumerable.Repeat("\"gifts\"", 45));
+        string placedX = string.Join(',', Enumerable.Repeat(500, 45));
+        string name = new('Q', 3_000_000);
+        return $$$"""
+            {"coins":2147483647,"gems":-1,"hammers":-1000,"shuffles":-2147483648,"colorBombs":2147483647,
+            "lives":2147483647,"stars":[3,2,0,1,5,-1],"best":[{{{best}}}],"losses":[-5],"assistOn":[{{{assists}}}],
+            "helpGiven":[0,2001,3],"soundVolume":7,"musicVolume":-3.4e38,"playerName":"{{{name}}}",
+            "profileDone":true,"profileAskedAt":2147483647,
+            "village":{"version":2,"levels":[99,-99,3,5,5,5,5,5,5,5,5],"made":[-1,2147483647],
+            "wood":2147483647,"bricks":-2147483647,"steel":2147483647,"glass":-1,"honey":2147483647,
+            "reputation":2147483647,"tradesTotal":-3,"friendPoints":[-5],"questStep":[2147483647],
+            "questBase":[-2147483648],"decorOwned":["../../../x","gifts","/etc/passwd",null,"Gifts"],
+            "decorKeys":["../../../x","flower_bush","gifts",{{{placed}}}],"decorX":[1,3.4e38,-3.4e38,{{{placedX}}}],
+            "decorY":[1,1e39,300,{{{placedX}}}],"spotX":[3.4e38,-5,1e39,500],"spotY":[3.4e38,1,1,-3.4e38]}}
+            """;
+    }
+}
