@@ -7,12 +7,15 @@ internal static class LevelIntroCard
 {
     private const float Height = 1240;
 
+    /// <summary>Has the card's frame decoded while the map is looked at, so that the first card opens finished.</summary>
+    public static void LoadAhead() => IcedCard.Picture(Height);
+
     public static void Show(GameRoot root, Box map, int n)
     {
         var def = Levels.Get(n, root.Config);
         var help = root.Progress.HelpFor(def, root.Config);
         var notes = Notes(root, n, help);
-        var card = Dialogs.Card(map, $"Level {n}", Height, root);
+        var card = IcedCard.Dress(Dialogs.Card(map, $"Level {n}", Height, root), Height);
         // The scenery decodes while the player reads.
         StageArt.Background(def.Theme);
         AddHeading(card, def);

@@ -25,7 +25,7 @@ internal sealed partial class MapScreen
         if (_rt is null)
             return;
 
-        var card = Dialogs.Card(_rt, title, height, root);
+        var card = IcedCard.Dress(Dialogs.Card(_rt, title, height, root), height);
         Ui.Ink(card, text, size: 42).Fill(l: 70, b: 220, r: 70, t: 200).BestFit(24, 42, cut: true).Balanced();
         Ui.ArtButton(card, Art.Ui("btn_green"), "Okay", Dialogs.Closing(card), fontSize: 54).AtBottom(0, 100, 420, 120);
     }

@@ -38,7 +38,8 @@ internal sealed partial class MapScreen
 
     private void AddDisc(Box stop, int n, Vector2 size, int fontSize)
     {
-        Ui.Image(stop, CandyArt.UiPill, new Color(0.22f, 0, 0.14f, 0.4f), "shadow")
+        // A soft oval, which the stop seems to rest on; a rounded box this flat reads as a slab.
+        Ui.Image(stop, CandyArt.UiGlow, new Color(0.22f, 0, 0.14f, 0.4f), "shadow")
             .AtCentre(0, -0.36f * size.Y, 0.92f * size.X, 0.36f * size.Y);
 
         bool unlocked = n <= Progress.UnlockedLevel;

@@ -35,6 +35,7 @@ internal sealed partial class MapScreen(GameRoot root)
         _land.SendToBack();
         BuildRoad(_land);
         BuildBars(_land);
+        LevelIntroCard.LoadAhead();
         Refresh();
         LookAt(place ?? StopOf(Current).Y);
         _scroll.Add(new Keeper(this));

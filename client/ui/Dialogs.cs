@@ -10,7 +10,7 @@ internal static class Dialogs
 
     public const float CardWidth = 900;
 
-    private const float RimWidth = 15;
+    public const float RimWidth = 15;
 
     private static readonly Color Dusk = new(0.25f, 0.02f, 0.2f, 0.6f);
     private static readonly Color Paper = new(1, 0.87f, 0.93f);

@@ -43,5 +43,7 @@ internal static class VillageArt
             yield return Citizen(citizen.Id);
         foreach (string key in village.decorKeys.Distinct().ToList())
             yield return Decoration(key);
+        foreach (float height in IcedCard.Heights)
+            yield return IcedCard.Picture(height);
     }
 }

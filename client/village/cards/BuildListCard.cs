@@ -5,7 +5,6 @@ internal sealed class BuildListCard(VillageScreen screen) : VillageCard(screen)
 {
     private const float TextLeft = 165;
 
-    private static readonly Color ReadyRow = new(0.8f, 1, 0.8f, 0.85f);
     private static readonly Color ReadyInk = new(0.1f, 0.5f, 0.2f);
 
     protected override string Title => "Build";
@@ -24,7 +23,7 @@ internal sealed class BuildListCard(VillageScreen screen) : VillageCard(screen)
         int stage = Village.Stage(State, building.Id);
         var block = Village.CanUpgrade(Progress, building.Id);
         bool ready = block == Village.Block.None;
-        var row = Strip(Card, "row", ready ? ReadyRow : null).AtTop(0, down, 860, 140);
+        var row = Plate(Card, "row", ready ? "mint" : "cream").AtTop(0, down, 860, 140);
         row.OnClick(Ui.WithClickSound(CloseThen(() => View.GoTo(building.Id))));
 
         var picture = Ui.Icon(row, VillageArt.Building(building.Id, stage), "pic").AtLeft(85, 0, 120, 120);

@@ -19,7 +19,7 @@ internal sealed class CitizenCard(VillageScreen screen, CitizenId id) : VillageC
         Ui.Icon(Card, VillageArt.Citizen(id), "portrait").Place(0, 1, 175, -330, 250, 330);
         BesidePortrait(Info.Role, down: 200);
         AddFriendship();
-        Strip(Card, "speech").AtTop(0, 560, 860, 150);
+        Plate(Card, "speech", "blush").AtTop(0, 560, 860, 150);
         Ui.Ink(Card, $"\"{Citizens.Line(id, Now)}\"", size: 34).AtTop(0, 560, 820, 140).BestFit(24, 34);
 
         if (Citizens.FriendsOpen(Progress))
@@ -73,7 +73,7 @@ internal sealed class CitizenCard(VillageScreen screen, CitizenId id) : VillageC
     {
         string reward = $"Reward: {quest.Gold} Gold, {quest.Wood} wood, {quest.Bricks} bricks, "
             + $"+{Citizens.QuestPoints} friendship";
-        var panel = Strip(Card, "quest").AtTop(0, 900, 840, 230);
+        var panel = Plate(Card, "quest").AtTop(0, 900, 840, 230);
         Ui.Ink(panel, $"Quest: {quest.Text}", size: 32).Across(30, 20, 80).Unwrapped().BestFit(22, 32);
         Meter(panel, "progress", new Color(0.3f, 0.78f, 0.35f), (float)quest.Progress / quest.Target)
             .AtCentre(-60, 0, 560, 26);

@@ -19,7 +19,7 @@ internal sealed class DecorShopCard(VillageScreen screen) : VillageCard(screen)
         list.Content = Ui.Rect(list, "rows").Pivoted(0.5f, 1).Across(0, 0, RowPitch * Decor.Shop.Length);
         foreach (var (index, item) in Decor.Shop.Index())
         {
-            var row = Strip(list.Content, "row", Color.White.WithAlpha(index % 2 == 0 ? 0.75f : 0.55f));
+            var row = Plate(list.Content, "row", index % 2 == 0 ? "cream" : "blush");
             FillRow(row.Across(0, RowPitch * index, RowPitch * index + 120), item);
         }
 

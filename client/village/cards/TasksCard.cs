@@ -33,7 +33,7 @@ internal sealed class TasksCard(VillageScreen screen) : VillageCard(screen)
 
     private void AddRow(Errand errand, float down)
     {
-        var row = Strip(Card, "task").AtTop(0, down, 840, 118);
+        var row = Plate(Card, "task").AtTop(0, down, 840, 118);
         Ui.Ink(row, errand.Text, size: 29, align: Align.MiddleLeft).Fill(l: 34, b: 6, r: 200, t: 6).BestFit(20, 29);
         var button = errand.Go is { } go
             ? Blue("Go", 30, CloseThen(go), on: row)

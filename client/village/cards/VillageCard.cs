@@ -20,15 +20,15 @@ internal abstract class VillageCard(VillageScreen screen)
 
     public void ShowOn(Box parent)
     {
-        Card = Dialogs.Card(parent, Title, Height, screen.Root);
+        Card = IcedCard.Dress(Dialogs.Card(parent, Title, Height, screen.Root), Height);
         Build();
     }
 
     protected abstract void Build();
 
-    /// <summary>A pale strip to set a row apart from the card.</summary>
-    protected static Picture Strip(Box parent, string name, Color? color = null) =>
-        Ui.Image(parent, CandyArt.UiPill, color ?? Color.White.WithAlpha(0.7f), name);
+    /// <summary>A plate of icing to set a row apart from the card's paper: cream, blush or, for good news, mint.</summary>
+    protected static Picture Plate(Box parent, string name, string flavour = "cream") =>
+        Ui.Panel9(parent, Art.Ui("plate_" + flavour), name: name);
 
     /// <summary>One line that starts at the left edge of its box and shrinks rather than wraps.</summary>
     protected static Label LeftLine(Box parent, string text, int size, Color? color = null) =>

@@ -44,6 +44,19 @@ public class VillageViewTests
         Assert.True(wood.ScreenRect.X < gold.ScreenRect.X);
     }
 
+    [Theory]
+    [InlineData("tasks")]
+    [InlineData("build")]
+    [InlineData("market")]
+    public void A_card_wears_the_iced_tin_of_its_height_in_place_of_its_sugar_rim(string button)
+    {
+        using var game = Visit(save => save.Build(BuildingId.Market), new HeadlessHost { TakesPictures = true });
+        game.Tap(button);
+
+        game.RunUntil(() => !game.Root.UiRoot.Descendants().Any(node => node.Name == "sugar" && node.IsLive));
+        Assert.True(game.Find("tin").IsLive);
+    }
+
     [Fact]
     public void A_pinch_zooms_and_gives_the_ground_back_to_the_finger()
     {

@@ -10,6 +10,7 @@ internal static class InterfacePictures
         .. Controls.Recipes,
         .. Plates.Recipes,
         .. Cards.Recipes,
+        .. IcedCards.Recipes,
         .. Banners.Recipes,
         .. Flourishes.Recipes,
         .. Huds.Recipes,

@@ -37,7 +37,7 @@ internal static class Plates
         easel.InnerGlow(field, paper.Lip.Faded(0.55f), blur: depth * 1.5f, drop: depth);
     }
 
-    private static Recipe Row(string name, Flavour face, Flavour rim, float corner = 42, float density = 1.2f) =>
+    public static Recipe Row(string name, Flavour face, Flavour rim, float corner = 42, float density = 1.2f) =>
         Easel.Recipe(name, 396, 132, density, easel =>
         {
             var plate = Span(4, 3, easel.Width - 4, 123, corner);
