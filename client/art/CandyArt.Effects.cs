@@ -55,6 +55,7 @@ internal static partial class CandyArt
         UiPill = UiSprite("pill", ShadedPill, UiBorder);
         UiCircle = UiSprite("circle", p => White(Maths.Clamp01(0.5f - Circle(p, 46))), border: 0);
         UiGlow = UiSprite("glow", p => White(MathF.Exp(-4 * (p / UiRadius).LengthSquared())), border: 0);
+        Bloom = UiSprite("bloom", p => White(Smooth(UiRadius, 0.3f * UiRadius, p.Length())), border: 0);
     }
 
     /// <summary>The recipe is given pixels from the sprite's centre.</summary>

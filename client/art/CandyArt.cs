@@ -45,6 +45,9 @@ internal static partial class CandyArt
     public static Sprite UiPill { get; private set; } = null!;
     public static Sprite UiCircle { get; private set; } = null!;
     public static Sprite UiGlow { get; private set; } = null!;
+
+    /// <summary>A white glow that is full across its middle, so that it drowns whatever edges lie under it.</summary>
+    public static Sprite Bloom { get; private set; } = null!;
     public static Sprite Square { get; } = new(Texture.White) { PixelsPerUnit = Texture.White.Width };
 
     public static Material CandyMat { get; private set; } = null!;

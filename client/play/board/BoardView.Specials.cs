@@ -89,6 +89,7 @@ internal sealed partial class BoardView
     {
         Fx.Ring(at, Electric, size: mighty ? 7 : 4.5f, life: 0.55f);
         Fx.Ring(at, Color.White, size: 2.2f, life: 0.3f);
+        Fx.Burst(at, new Color(0.94f, 0.98f, 1, 0.95f), size: mighty ? 4.2f : 3.2f, life: 0.45f);
         foreach (var piece in clear.Cleared)
             Fx.Bolt(at, WorldOf(piece.X, piece.Y), Electric);
 

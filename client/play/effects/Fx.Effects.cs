@@ -66,6 +66,16 @@ internal sealed partial class Fx
         Spawn(new(Light(CandyArt.Spark, Orders.BoltCore), Lightened(glow, 0.5f), life: 0.3f, 0.5f, 1.5f), to);
     }
 
+    /// <summary>
+    /// A blinding burst of light. It is blended, not added, so that a pale cell under it whitens no more than a dark one
+    /// and no square shows through the glow.
+    /// </summary>
+    public void Burst(Vector2 at, Color color, float size, float life)
+    {
+        var sprite = Get(additive: false, CandyArt.Bloom, Orders.Burst);
+        Spawn(new Particle(sprite, color, life, 0.6f * size, size), at);
+    }
+
     public void CellFlash(Vector2 at, Color color) =>
         Spawn(new(Light(CandyArt.Tile, Orders.CellFlash), color, life: 0.5f, 1, 1.05f), at);
 
@@ -120,6 +130,7 @@ internal sealed partial class Fx
         public const int Flash = 60;
         public const int Shard = 61;
         public const int Confetti = 62;
+        public const int Burst = 62;
         public const int Spark = 63;
         public const int Glow = 64;
         public const int BeamCore = 65;
