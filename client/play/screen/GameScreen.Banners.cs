@@ -40,7 +40,19 @@ internal sealed partial class GameScreen
             return;
 
         var at = _fx.ToLocal(_root.Cam.ToScreen(world));
-        _root.Start(Rise(Ui.Text(_fx, text, (int)MathF.Round(size * 58), color).AtCentre(at.X, at.Y, 600, 140)));
+        var label = Ui.Text(_fx, text, (int)MathF.Round(size * 58), color).AtCentre(at.X, at.Y, 600, 140);
+        label.Position = label.Position with { X = WithinScreen(at.X, label.TextSize.X) };
+        _root.Start(Rise(label));
+    }
+
+    /// <summary>Moves a text that would stand out past a side of the screen in, so that it is read whole.</summary>
+    private float WithinScreen(float x, float textWidth)
+    {
+        // The text swells a little past its size as it pops up, and its outline lies outside its letters.
+        const float Swell = 1.12f;
+        const float Margin = 16;
+        float room = MathF.Max(0, _fx.Width / 2 - Swell * textWidth / 2 - Margin);
+        return Math.Clamp(x, -room, room);
     }
 
     private static async Routine Rise(Label text)
