@@ -9,7 +9,6 @@ internal static class Intro
     public const float Length = 7.5f;
 
     private const float BandHeight = 470;
-    private const float BandRim = 15;
     private const float FirstMoveAfter = 0.7f;
     private const float BetweenMoves = 0.35f;
 
@@ -47,18 +46,19 @@ internal static class Intro
 
     private static void AddLogo(GameRoot root, Box title)
     {
-        const float Beyond = -CandyArt.CardBleed - 40;
-        Ui.Image(title, CandyArt.CardRim, name: "BandRim")
-            .Across(Beyond, from: Beyond, to: BandHeight + BandRim + CandyArt.CardBleed);
-        var band = Ui.Image(title, CandyArt.UiRound, new Color(1, 0.72f, 0.86f), "Band")
+        var band = Ui.Image(title, CandyArt.UiRound, new Color(1, 0.72f, 0.86f, 0.97f), "Band")
             .Across(-40, from: -80, to: BandHeight);
         band.Clips = true;
+        Ui.Image(band, Art.Ui("band_stripes"), name: "stripes").Fill();
         Ui.Image(band, CandyArt.UiGlow, name: "glow").AtBottom(0, 255, 1700, 900);
+        Ui.Image(title, Art.Ui("band_icing"), name: "icing").Across(-40, from: BandHeight - 40, to: BandHeight + 110);
         root.Start(Ui.PopIn(Ui.Icon(title, Art.Ui("logo"), "Logo").AtTop(0, 215, 820, 390), delay: 0.15f));
     }
 
     private static Box AddPrompt(Box title)
     {
+        // The prompt stands over the tray; a dusk round it keeps it from being lost among the boosters.
+        Ui.Image(title, CandyArt.UiGlow, new Color(0.25f, 0.02f, 0.2f, 0.6f), "dusk").AtBottom(0, 170, 1000, 380);
         var pill = Ui.Image(title, CandyArt.UiRound, new Color(0.36f, 0.06f, 0.3f, 0.55f), "Pill")
             .AtBottom(0, 170, 560, 120);
         Ui.Text(pill, "Tap to play", size: 64).Fill();

@@ -13,9 +13,12 @@ internal sealed partial class ResultCard
 
     private void AddAdviceAndLives()
     {
+        // One sunken plate holds what the next try brings, as the pause card holds its boosters.
+        At(Ui.Image(_card, CandyArt.UiRound, GameScreen.Plate, "plate"), Middle, 770, 820, 370);
         At(Ui.Ink(_card, Advice(Progress.HelpFor(_session.Def, _root.Config)), size: 44), Middle, 680, 720, 160);
         Image("heart", 420, 870, 96, 90, "heart");
-        At(Ui.Ink(_card, $"Lives left: {Progress.lives}", size: 50, Art.GreenInk, Align.MiddleLeft), 600, 872, 360, 70);
+        var lives = Ui.Ink(_card, $"Lives left: {Progress.lives}", size: 50, Art.GreenInk, Align.MiddleLeft);
+        At(lives, 660, 872, 360, 70);
     }
 
     private static string Advice(HelpState nextTry) => nextTry switch

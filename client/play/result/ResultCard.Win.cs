@@ -4,8 +4,12 @@ internal sealed partial class ResultCard
 {
     private const int SpinnerDots = 10;
 
-    private static readonly (string Art, float X, float Y, float Size)[] StarPlaces =
-        [("w_star_l", 360, 132, 170), ("w_star_big", Middle, 100, 236), ("w_star_r", 704, 132, 170)];
+    private static readonly (string Art, string Socket, float X, float Y, float Size)[] StarPlaces =
+    [
+        ("w_star_l", "w_socket_l", 360, 132, 170),
+        ("w_star_big", "w_socket_big", Middle, 100, 236),
+        ("w_star_r", "w_socket_r", 704, 132, 170),
+    ];
 
     public static void ShowWin(GameRoot root, LevelSession session, PlayerProgress.Reward reward, Verdict verdict)
     {
@@ -23,8 +27,17 @@ internal sealed partial class ResultCard
         var rays = At(Ui.Icon(_card, Art.Social("rays"), "rays"), Middle, 120, 760, 380);
         rays.Alpha = 0.8f;
         rays.SendToBack();
-        foreach (var (index, (art, x, y, size)) in StarPlaces.Index())
-            _root.Start(PopStar(Image(art, x, y, size, size, "star"), index, earned: index < earned));
+        foreach (var (index, (art, socket, x, y, size)) in StarPlaces.Index())
+        {
+            var star = Image(art, x, y, size, size, "star");
+            bool won = index < earned;
+
+            // A dimmed star reads as chocolate; the hollow that it sinks into reads as a star still to win.
+            if (!won)
+                Ui.Icon(star, Art.Hub(socket), "socket").Fill();
+
+            _root.Start(PopStar(star, index, won));
+        }
     }
 
     private static async Routine PopStar(Picture star, int index, bool earned)
@@ -47,13 +60,14 @@ internal sealed partial class ResultCard
             Image("w_crown", 414, 576, 118, 94, "crown");
         }
 
-        float goldX = reward.Gems > 0 ? 430 : 500;
+        // The gold pile and the gem fill their boxes, so each amount begins just past its picture.
+        float goldX = reward.Gems > 0 ? 345 : 460;
         Image("w_gold", goldX, 700, 150, 100, "gold");
-        AddAmount(reward.Coins, goldX + 96);
+        AddAmount(reward.Coins, goldX + 130);
         if (reward.Gems > 0)
         {
-            Image("w_gem", 640, 700, 104, 86, "gem");
-            AddAmount(reward.Gems, 690);
+            Image("w_gem", 645, 700, 104, 86, "gem");
+            AddAmount(reward.Gems, 765);
         }
 
         if (_session.FinaleBonus > 0)
@@ -61,7 +75,7 @@ internal sealed partial class ResultCard
     }
 
     private void AddAmount(int amount, float x) =>
-        At(Ui.Text(_card, $"+{amount}", size: 58, align: Align.MiddleLeft), x, 718, 130, 70).Unwrapped();
+        At(Ui.Text(_card, $"+{amount}", size: 58, align: Align.MiddleLeft), x, 706, 130, 70).Unwrapped();
 
     private async Routine ShowVerdict(Verdict verdict)
     {

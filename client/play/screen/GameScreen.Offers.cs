@@ -2,13 +2,16 @@ namespace QuindleVimble.Client;
 
 internal sealed partial class GameScreen
 {
-    private static readonly Dictionary<RecoveryOption, (string Label, string Art)> RecoveryButtons = new()
+    /// <summary>The tint of the sunken panels that hold a card's choices together.</summary>
+    public static readonly Color Plate = new(0.93f, 0.78f, 0.74f, 0.45f);
+
+    private static readonly Dictionary<RecoveryOption, (string Label, string Art, string Icon)> RecoveryButtons = new()
     {
-        [RecoveryOption.ExtraMove] = ("+1 Move", "btn_green"),
-        [RecoveryOption.ExtraTime] = ("+10 Seconds", "btn_green"),
-        [RecoveryOption.Undo] = ("Undo last move", "btn_green"),
-        [RecoveryOption.CoolLava] = ("Cool the lava", "btn_green"),
-        [RecoveryOption.FreeHammer] = ("Free Hammer", "btn_blue"),
+        [RecoveryOption.ExtraMove] = ("+1 Move", "btn_green", "UI/boost_move"),
+        [RecoveryOption.ExtraTime] = ("+10 Seconds", "btn_green", "Hub/l_clock"),
+        [RecoveryOption.Undo] = ("Undo last move", "btn_green", "UI/boost_undo"),
+        [RecoveryOption.CoolLava] = ("Cool the lava", "btn_green", "UI/boost_lava"),
+        [RecoveryOption.FreeHammer] = ("Free Hammer", "btn_blue", "UI/booster_hammer"),
     };
 
     /// <summary>The free second chance of a level that was nearly won.</summary>
@@ -16,11 +19,14 @@ internal sealed partial class GameScreen
     {
         var card = Dialogs.Card(_rt!, "So close!", 1080, _root);
         Ui.Ink(card, "You almost had it. Pick a free boost:", size: 44).Across(50, 190, 300);
+        AddPlate(card, top: 640 + 100, bottom: 640 - 175 * (_s.RecoveryOptions.Count - 1) - 100);
         foreach (var (row, option) in _s.RecoveryOptions.Index())
         {
-            var (label, art) = RecoveryButtons[option];
-            Ui.ArtButton(card, Art.Ui(art), label, () => Choose(option), fontSize: 54)
+            var (label, art, icon) = RecoveryButtons[option];
+            var button = Ui.ArtButton(card, Art.Ui(art), label, () => Choose(option), fontSize: 54)
                 .AtBottom(0, 640 - 175 * row, 620, 140);
+            Ui.Icon(button, Art.Load($"Art/{icon}"), "icon").AtLeft(76, 6, 104, 104);
+            button.Label.Fill(l: 120, r: 24);
         }
 
         Ui.ArtButton(card, Art.Ui("btn_pink"), "No thanks", () => Choose(null), fontSize: 42).AtBottom(0, 90, 400, 110);
@@ -31,6 +37,10 @@ internal sealed partial class GameScreen
             Board.Play(_s.ChooseRecovery(option));
         }
     }
+
+    /// <summary>The sunken panel that holds a card's choices together, as the pause card's boosters are held.</summary>
+    private static void AddPlate(Box card, float top, float bottom) =>
+        Ui.Image(card, CandyArt.UiRound, Plate, "plate").AtBottom(0, (top + bottom) / 2, 780, top - bottom);
 
     private void Lose()
     {
@@ -45,6 +55,7 @@ internal sealed partial class GameScreen
         var card = Dialogs.Card(_rt!, "Out of moves", 1000, _root);
         string pitch = "So sweet, so close!\nWatch a short video for\n"
             + $"<color=#C2185B>+{moves} moves</color> and keep going.";
+        Ui.Image(card, CandyArt.UiRound, Plate, "plate").Across(40, 190, 650);
         Ui.Ink(card, pitch, size: 50).Across(50, 200, 560);
         Ui.Ink(card, chances == 1 ? "Last chance this try" : $"{chances} chances this try", size: 34, Art.GreenInk)
             .Across(50, 570, 640);

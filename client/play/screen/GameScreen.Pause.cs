@@ -59,7 +59,7 @@ internal sealed partial class GameScreen
 
     private void AddSpareBoosters(Box card, float height)
     {
-        Ui.Image(card, CandyArt.UiRound, new Color(0.93f, 0.78f, 0.74f, 0.45f), "boosterPanel")
+        Ui.Image(card, CandyArt.UiRound, Plate, "boosterPanel")
             .AtTop(0, 0.53f * height, 668, 280);
         Ui.Icon(card, Art.Social("ribbon_purple_k"), "ribbon").AtTop(0, 0.412f * height, 540, 110);
         Ui.Text(card, "More Boosters", size: 36).AtTop(0, 0.405f * height, 340, 56).BestFit(24, 36).Bent(700);

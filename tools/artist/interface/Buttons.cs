@@ -10,9 +10,9 @@ internal static class Buttons
 
     public static IEnumerable<Recipe> Recipes =>
     [
-        Rimmed("UI/btn_blue", Flavour.Blue, Flavour.Cream),
-        Rimmed("UI/btn_green", Flavour.Green, Flavour.Cream),
-        Rimmed("UI/btn_pink", Flavour.Pink, Flavour.Cream),
+        Rimmed("UI/btn_blue", Flavour.Blue, Flavour.Gold),
+        Rimmed("UI/btn_green", Flavour.Green, Flavour.Gold),
+        Rimmed("UI/btn_pink", Flavour.Pink, Flavour.Gold),
         Rimmed("Social/pill_green", Flavour.Green, Flavour.Cream),
         Rimmed("Social/pill_blue_k", Flavour.Blue, Flavour.Gold),
         Rimmed("Social/pill_green_k", Flavour.Green, Flavour.Gold),

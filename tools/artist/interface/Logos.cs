@@ -16,7 +16,24 @@ internal static class Logos
     [
         Easel.Recipe("UI/logo", Width, Height, 1.3f, Full),
         Badge,
+        Easel.Recipe("UI/band_stripes", 600, 300, 0.5f, BandStripes),
+        Easel.Recipe("UI/band_icing", 1240, 150, 1, BandIcing),
     ];
+
+    /// <summary>Faint candy stripes that light the band behind the name from above; its own pink shows through.</summary>
+    private static void BandStripes(Easel easel)
+    {
+        var all = Span(0, 0, easel.Width, easel.Height);
+        easel.Fill(all, Brush.Stripes(SKColors.White.Faded(0.26f), SKColors.White.Faded(0.06f), 46));
+        easel.Fill(all, Brush.Down(SKColors.White.Faded(0.3f), SKColors.Transparent, Flavour.Pink.Deep.Faded(0.18f)));
+    }
+
+    /// <summary>The icing that the band ends in: it hangs over the board in drips and casts a soft shadow there.</summary>
+    private static void BandIcing(Easel easel)
+    {
+        var cake = Span(-60, -200, easel.Width + 60, easel.Height + 60);
+        easel.Icing(cake, Flavour.Icing, level: 44, drip: 30);
+    }
 
     /// <summary>The lettering alone, for corners where the sweets would be too small to see.</summary>
     public static Recipe Badge => Easel.Recipe("Hub/logo", 680, Height, 0.7f, Name);

@@ -23,8 +23,11 @@ internal static class PrizePictures
         new("UI/booster_cake", () => Icon.Shoot(Boosters.Cake(), 256, 256)),
         new("Social/tile_cake", () => Tile(Boosters.Cake().Up(-0.84f).Scale(0.96f), Palette.Teal)),
         new("Social/tile_shuffle", () => Tile(Boosters.Shuffle().Move(-0.03f, 0, -0.2f), Palette.Blue)),
+        new("UI/boost_move", () => Icon.Shoot(Boosters.ExtraMove(), 160)),
+        new("UI/boost_undo", () => Icon.Shoot(Boosters.Undo(), 160)),
+        new("UI/boost_lava", () => Icon.Shoot(Boosters.IceCube(), 160)),
         new("UI/token_bricks", () => Icon.Shoot(Supplies.Bricks(), 160)),
-        new("Hub/w_steel", () => Icon.Shoot(Supplies.Steel(), 140)),
+        new("Hub/w_steel", () => Icon.Shoot(Supplies.Lumber(), 140)),
         new("Hub/w_map", () => Icon.Shoot(Supplies.Map(), 150)),
     ];
 
@@ -55,6 +58,9 @@ internal static class PrizePictures
         new("Hub/w_star_big", () => Icon.Shoot(Prizes.FramedStar(), 340, 340).Glint(0.68f, 0.36f)),
         new("Hub/w_star_l", () => Icon.Shoot(Prizes.FramedStar().TurnZ(16), 250, 250)),
         new("Hub/w_star_r", () => Icon.Shoot(Prizes.FramedStar().TurnZ(-16), 250, 250)),
+        new("Hub/w_socket_big", () => Icon.Shoot(Prizes.StarSocket(), 340, 340)),
+        new("Hub/w_socket_l", () => Icon.Shoot(Prizes.StarSocket().TurnZ(16), 250, 250)),
+        new("Hub/w_socket_r", () => Icon.Shoot(Prizes.StarSocket().TurnZ(-16), 250, 250)),
         new("UI/crown", () => Icon.Shoot(Prizes.Crown(), 200)),
         new("Hub/w_crown", () => Icon.Shoot(Prizes.Crown().TurnZ(10), 176)),
         new("Social/trophy", () => Icon.Shoot(Prizes.Trophy(), 400).Glint(0.7f, 0.12f, 0.08f)),

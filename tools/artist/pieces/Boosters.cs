@@ -93,6 +93,22 @@ internal static class Boosters
             + arrow.Scale(1, -1, 1).Paint(HardCandy(Palette.Sugar));
     }
 
+    /// <summary>One move more: a plus in candy.</summary>
+    public static Shape ExtraMove() =>
+        (Box(1.7f, 0.56f, 0.5f, 0.2f) + Box(0.56f, 1.7f, 0.5f, 0.2f)).Paint(HardCandy(Palette.Yellow)).TurnY(-14);
+
+    /// <summary>A move taken back: an arrow that turns on itself.</summary>
+    public static Shape Undo()
+    {
+        var bend = Tube(0.17f, V(0.75f, -0.55f, 0), V(0.85f, 0.35f, 0), V(0.1f, 0.8f, 0), V(-0.45f, 0.35f, 0));
+        var head = Outline.Polygon(0.12f, V(-0.95f, 0.45f), V(-0.3f, -0.35f), V(0.05f, 0.5f)).Extrude(0.36f, 0.14f);
+        return (bend + head.Move(0, -0.08f, 0)).Paint(HardCandy(Palette.Blue));
+    }
+
+    /// <summary>Lava put out: a cube of ice with a frosty sheen.</summary>
+    public static Shape IceCube() =>
+        Box(1.3f, 1.3f, 1.3f, 0.22f).Paint(Jelly(0xBFEFFF).Fade(0x7CCBFF, 0.4f, -0.9f)).TurnY(-28).TurnX(16);
+
     /// <summary>A booster on a gold-rimmed button.</summary>
     public static Shape OnTile(Shape booster, Colour colour) => Group(
         Outline.Rectangle(2.6f, 2.6f, 0.6f).Stroke(0.2f).Extrude(0.36f, 0.1f).Paint(Gold),

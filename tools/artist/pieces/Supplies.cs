@@ -26,6 +26,10 @@ internal static class Supplies
         return log.At(V(-0.45f, -0.35f, 0), V(0.45f, -0.35f, 0.06f), V(0, 0.41f, 0)).TurnY(-32).TurnX(10);
     }
 
+    /// <summary>A village's building supplies at a glance: a stack of logs with bricks in front.</summary>
+    public static Shape Lumber() =>
+        Group(Wood().Scale(0.78f).Move(-0.42f, 0.3f, -0.5f), Bricks().Scale(0.7f).Move(0.4f, -0.36f, 0.4f));
+
     public static Shape Steel()
     {
         var section = Outline.Rectangle(1, 1.1f, 0.06f) - Outline.Rectangle(0.6f, 0.66f, 0.1f).Move(0.43f, 0).Mirror();
