@@ -74,8 +74,7 @@ internal static partial class CandyArt
         float shine = distance < -4 ? 0.18f * Smooth(0.55f, 0.7f, height) : 0;
         float grey = (float.Lerp(0.78f, 1, height) + shine) * float.Lerp(0.8f, 1, Smooth(0, -6, distance));
 
-        // The shade leans to berry like every shadow of the game; a plain grey looks dirty on pink.
-        var shade = new Vector3(float.Lerp(1, grey, 0.45f), grey, float.Lerp(1, grey, 0.7f));
-        return Rgba(shade, Maths.Clamp01(0.5f - distance));
+        // Grey, so that whoever tints the pill gets their own colour back, only shaded.
+        return Rgba(new Vector3(grey), Maths.Clamp01(0.5f - distance));
     }
 }
