@@ -8,17 +8,26 @@ internal sealed class TextureBinder
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
 
-    /// <summary>Leans towards the larger of two mipmaps: pictures stay crisp, at one read a pixel.</summary>
+    /// <summary>Leans towards the larger of two mipmaps, so that pictures stay crisp as they shrink.</summary>
     private const float Sharpness = -0.45f;
+
+    /// <summary>Enough to keep a candy sharp on a tilted or squeezed quad, at little cost.</summary>
+    private const float Anisotropy = 2;
+
+    /// <summary>The anisotropic filter is an extension in core 3.3, with one name for all its vendors.</summary>
+    private const TextureParameterName MaxAnisotropy = (TextureParameterName)0x84FE;
 
     /// <summary>A picture drawn at no more than this share of its size loses nothing by being halved.</summary>
     public const float LargestHalvedScale = 0.6f;
 
     private readonly GL _gl;
+    private readonly bool _anisotropic;
 
     public TextureBinder(GL gl)
     {
         _gl = gl;
+        _anisotropic = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic")
+            || gl.IsExtensionPresent("GL_ARB_texture_filter_anisotropic");
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
     }
 
@@ -77,12 +86,15 @@ internal sealed class TextureBinder
     private void Configure(Texture texture, int levels)
     {
         var wrap = texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge;
-        var shrink = levels > 1 ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
+        bool mipmapped = levels > 1;
+        var shrink = mipmapped ? TextureMinFilter.LinearMipmapLinear : TextureMinFilter.Linear;
         _gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)wrap);
         _gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
         _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)shrink);
         _gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         _gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, levels - 1);
-        _gl.TexParameter(Target, TextureParameterName.TextureLodBias, levels > 1 ? Sharpness : 0);
+        _gl.TexParameter(Target, TextureParameterName.TextureLodBias, mipmapped ? Sharpness : 0);
+        if (_anisotropic)
+            _gl.TexParameter(Target, MaxAnisotropy, mipmapped ? Anisotropy : 1);
     }
 }
