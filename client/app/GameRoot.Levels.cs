@@ -18,7 +18,7 @@ internal sealed partial class GameRoot
     /// </summary>
     public void PlayLevel(int n)
     {
-        if (_starting)
+        if (_starting || Levels.Get(n, Config) is null)
             return;
 
         Progress.UpdateLives(Now, Config);
@@ -32,13 +32,15 @@ internal sealed partial class GameRoot
 
     public void Begin(int n, RunTicket? ticket)
     {
+        if (Levels.Get(n, Config) is not { } def)
+            return;
+
         Orientation.Upright();
         HideAllBut(PlayScreen);
         CloseCovers();
         CurrentRun = ticket;
         InLevel = true;
 
-        var def = Levels.Get(n, Config);
         var session = new LevelSession(def, OptionsFor(def, ticket), Config);
         Cloud.Track(
             "level_start",
@@ -47,11 +49,14 @@ internal sealed partial class GameRoot
         PlayMusic(def.Boss is null ? 1 : BossMusicPitch);
     }
 
-    /// <summary>Shows a level that nobody plays: it costs no life and leaves no trace.</summary>
-    public LevelSession StartDemo(int n)
+    /// <summary>Shows a level that nobody plays: it costs no life and leaves no trace. None for a refused number.</summary>
+    public LevelSession? StartDemo(int n)
     {
+        if (Levels.Get(n, Config) is not { } def)
+            return null;
+
         var options = new SessionOptions { Help = HelpState.None, Salt = RandomSalt() };
-        var session = new LevelSession(Levels.Get(n, Config), options, Config);
+        var session = new LevelSession(def, options, Config);
         ShowSession(session, demo: true);
         PlayMusic();
         return session;
@@ -111,7 +116,7 @@ internal sealed partial class GameRoot
     private void LoadingCover(int n)
     {
         CloseCovers();
-        var cover = StageCover.Open(UiRoot, Levels.Get(n, Config).Theme);
+        var cover = StageCover.Open(UiRoot, Levels.Get(n, Config)?.Theme);
         var pill = Ui.Shaped(cover, Art.Hub("w_pill_pink"), name: "levelPill").AtCentre(0, 0, 520, 150);
         Ui.Text(pill, $"Level {n}", size: 70).Fill(l: 10, b: 8, r: 10);
         Start(Ui.PopIn(pill));

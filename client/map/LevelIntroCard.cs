@@ -12,7 +12,9 @@ internal static class LevelIntroCard
 
     public static void Show(GameRoot root, Box map, int n)
     {
-        var def = Levels.Get(n, root.Config);
+        if (Levels.Get(n, root.Config) is not { } def)
+            return;
+
         var help = root.Progress.HelpFor(def, root.Config);
         var notes = Notes(root, n, help);
         var card = IcedCard.Dress(Dialogs.Card(map, $"Level {n}", Height, root), Height);

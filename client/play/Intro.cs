@@ -23,7 +23,13 @@ internal static class Intro
     /// <param name="done">Shows what comes next; called while the screen is all pink.</param>
     public static async Routine Play(GameRoot root, Action done)
     {
-        var session = root.StartDemo(DemoLevel);
+        if (root.StartDemo(DemoLevel) is not { } session)
+        {
+            done();
+            root.IntroFinished();
+            return;
+        }
+
         session.Board.SpecialRate = 0.08;
 
         bool skip = false;

@@ -21,7 +21,7 @@ internal sealed class LevelGenerator
             N = n,
             World = Levels.WorldOf(n, cfg),
             Seed = Levels.SeedOf(n),
-            Mode = Levels.ModeOf(n, cfg),
+            Mode = Levels.ModeAt(n, cfg),
             Colors = n > _tuning.fiveColorLevels ? 6 : 5,
             Moves = _tuning.baseMoves - Math.Min(6, _tier),
         };

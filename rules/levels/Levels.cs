@@ -25,11 +25,12 @@ public static partial class Levels
         return cap > 0 ? Math.Min(cap, tier) : tier;
     }
 
-    /// <summary>The mode that the generator gives a level. Numbers below 1 are refused.</summary>
-    public static Mode ModeOf(int n, GameConfig? cfg = null)
-    {
-        ArgumentOutOfRangeException.ThrowIfLessThan(n, 1);
+    /// <summary>The mode that the generator gives a level. None for a number below 1, which has no place in a world.</summary>
+    public static Mode? ModeOf(int n, GameConfig? cfg = null) => n < 1 ? null : ModeAt(n, cfg);
 
+    /// <summary>The mode of a level from 1 on.</summary>
+    internal static Mode ModeAt(int n, GameConfig? cfg)
+    {
         int perWorld = PerWorld(cfg);
         var (world, place) = Math.DivRem(n - 1, perWorld);
         if (world < FirstShuffledWorld || perWorld != Rotation.Length)

@@ -115,7 +115,7 @@ public class LevelEndTests
     public void A_timed_level_counts_down_stands_still_while_paused_and_ends_without_a_continue()
     {
         using var game = HeadlessGame.Start();
-        game.StartLevel(Enumerable.Range(Levels.Count + 1, 100).First(level => Levels.Get(level).Time > 0));
+        game.StartLevel(Enumerable.Range(Levels.Count + 1, 100).First(level => Levels.Get(level)!.Time > 0));
         game.Host.Hit(Key.Escape);
         game.Session.TimeLeft = 2.5f;
         game.Run(5);

@@ -3,7 +3,7 @@ namespace QuindleVimble.Levelsmith.Tests;
 /// <summary>The levels that the game ships with.</summary>
 internal static class TheBook
 {
-    public static readonly LevelDef[] All = [.. Enumerable.Range(1, Levels.Count).Select(n => Levels.Get(n))];
+    public static readonly LevelDef[] All = [.. Enumerable.Range(1, Levels.Count).Select(n => Levels.Get(n)!)];
 
     public static LevelDef Level(int n) => All[n - 1];
 

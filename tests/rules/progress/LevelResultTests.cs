@@ -6,7 +6,7 @@ public class LevelResultTests
     public void Losses_on_a_level_add_up_to_help_until_a_win_clears_them()
     {
         var save = new PlayerProgress();
-        var level = Levels.Get(2);
+        var level = Levels.Get(2)!;
         var givenUp = new LevelSession(level);
 
         for (int attempt = 0; attempt < 20; attempt++)

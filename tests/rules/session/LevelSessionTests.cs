@@ -7,7 +7,7 @@ public class LevelSessionTests
     [Fact]
     public void A_swap_that_matches_nothing_costs_nothing_and_an_impossible_one_is_only_logged()
     {
-        var session = new LevelSession(Levels.Get(2));
+        var session = new LevelSession(Levels.Get(2)!);
 
         Assert.Equal(StepKind.BadSwap, Assert.Single(session.Swap(new Pos(1, 0), new Pos(2, 0))).Kind);
         Assert.Empty(session.Swap(new Pos(4, 4), new Pos(5, 4)));
@@ -54,7 +54,7 @@ public class LevelSessionTests
     [Fact]
     public void The_clock_ends_a_level_only_once_the_board_is_idle()
     {
-        var session = new LevelSession(Levels.Generate(8));
+        var session = new LevelSession(Levels.Generate(8)!);
         session.Score = session.Goals[0].Target - 100;
 
         Assert.Null(session.Tick(1000, idle: false));
@@ -94,7 +94,7 @@ public class LevelSessionTests
     [Fact]
     public void The_events_bring_striped_refills_or_a_colour_bomb()
     {
-        Board During(string eventId) => new LevelSession(Levels.Generate(1), new() { EventId = eventId }).Board;
+        Board During(string eventId) => new LevelSession(Levels.Generate(1)!, new() { EventId = eventId }).Board;
 
         Assert.Equal(0.03, During("rain").SpecialRate);
         Assert.Single(During("rainbow").Cells.OfType<Piece>(), piece => piece.Special == Special.ColorBomb);

@@ -30,7 +30,7 @@ public class RandomPlayTests
         ]);
 
     private static readonly Gen<LevelDef> AnyLevel =
-        Gen.Frequency((3, Designs), (1, Gen.Int[1, 200].Select(n => Levels.Generate(n))));
+        Gen.Frequency((3, Designs), (1, Gen.Int[1, 200].Select(n => Levels.Generate(n)!)));
 
     private static readonly Gen<SessionOptions> AnyOptions =
         from salt in Gen.UInt

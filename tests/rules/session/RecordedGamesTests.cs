@@ -34,7 +34,7 @@ public class RecordedGamesTests
     private static LevelSession Start(string[] words)
     {
         int n = Number(words[1]);
-        var def = Book.TryGetValue(n, out var entry) ? Levels.From(entry) : Levels.Generate(n);
+        var def = Book.TryGetValue(n, out var entry) ? Levels.From(entry) : Levels.Generate(n)!;
         return new LevelSession(def, new SessionOptions
         {
             Salt = uint.Parse(words[2], CultureInfo.InvariantCulture),

@@ -21,7 +21,7 @@ public class ReplayTests
         var wildSwap = new GameAction { ax = int.MinValue, by = int.MaxValue, t = 60 };
         GameAction[] log = [wildSwap, new() { k = (int)kind, arg = arg, t = t }];
 
-        var result = Replay.Run(Levels.Generate(level), null, log);
+        var result = Replay.Run(Levels.Generate(level)!, null, log);
 
         Assert.Equal((fault is null, fault is null ? null : $"action 1: {fault}"), (result.Valid, result.Error));
     }
@@ -29,7 +29,7 @@ public class ReplayTests
     [Fact]
     public void A_missing_or_overlong_log_is_not_played()
     {
-        string? ErrorOf(GameAction[]? log) => Replay.Run(Levels.Generate(Untimed), null, log).Error;
+        string? ErrorOf(GameAction[]? log) => Replay.Run(Levels.Generate(Untimed)!, null, log).Error;
 
         Assert.Null(ErrorOf(new GameAction[Replay.MaxActions]));
         Assert.Equal("log missing or too long", ErrorOf(new GameAction[Replay.MaxActions + 1]));
@@ -39,7 +39,7 @@ public class ReplayTests
     [Fact]
     public void A_glove_refused_for_want_of_a_second_cell_is_refused_again()
     {
-        var run = new LevelSession(Levels.Generate(Untimed));
+        var run = new LevelSession(Levels.Generate(Untimed)!);
         run.UseBooster(Booster.Glove, new Pos(1, 0));
 
         Assert.Equal(run.Frame().Id, Replay.Run(run.Def, null, run.Log).Session.Frame().Id);
@@ -49,7 +49,7 @@ public class ReplayTests
     public void A_free_hammer_is_not_charged_and_an_option_outside_the_offer_is_caught()
     {
         var config = new GameConfig { recovery = { nearMissProgress = 0 } };
-        var def = Levels.Generate(Untimed);
+        var def = Levels.Generate(Untimed)!;
         def.Moves = 1;
         var run = new LevelSession(def, null, config);
         run.UseBooster(Booster.Hammer);

@@ -24,7 +24,7 @@ internal sealed partial class StandInServer
         long salt = (7L << 32) + 0x9000_0000 + _runsStarted;
 
         var save = call.Me.Save ?? new PlayerProgress();
-        var def = Levels.Get(level, Config);
+        var def = Levels.Get(level, Config)!;
         _openRuns[runId] = new Run(call.Me, def, new() { Help = save.HelpFor(def, Config), Salt = (uint)salt });
         var help = new
         {

@@ -187,7 +187,7 @@ public sealed class BoardPlaybackTests : BoardTest
     }
 
     private static LevelDef Generated(Mode mode) =>
-        Enumerable.Range(Levels.Count + 1, 200).Select(n => Levels.Get(n)).First(def => def.Mode == mode);
+        Enumerable.Range(Levels.Count + 1, 200).Select(n => Levels.Get(n)!).First(def => def.Mode == mode);
 
     private void PlayBySwipes(LevelDef def, int turns)
     {
