@@ -26,7 +26,7 @@ internal sealed partial class GameRoot
         TestMode.Init();
         Config = LoadConfig();
         Progress = LoadProgress();
-        TestMode.Seed(Progress);
+        TestMode.Seed(Progress, Now);
     }
 
     private static GameConfig LoadConfig()

@@ -6,13 +6,17 @@ internal static partial class TestMode
     public static readonly string[] ShowcaseDecor =
         ["blossom_tree", "heart_bench", "lollipops", "gazebo", "flower_arch", "candy_cart", "flower_bush"];
 
+    // The showcase's buildings have been at work for a day, so goods wait at each, and its mayor was away a few hours.
+    private const long ShowcaseWorking = 24 * 3600;
+    private const long ShowcaseAway = 4 * 3600;
+
     /// <summary>Gives a fresh test record beaten levels and a full wallet, and on request a finished village.</summary>
-    public static void Seed(PlayerProgress progress)
+    public static void Seed(PlayerProgress progress, long now)
     {
         if (Active && progress.stars.Count == 0)
             SeedNew(progress);
         if (Switch("village") == "full")
-            Showcase(progress);
+            Showcase(progress, now);
     }
 
     public static void Badge()
@@ -39,7 +43,7 @@ internal static partial class TestMode
         village.reputation = Village.RankAt[3];
     }
 
-    private static void Showcase(PlayerProgress progress)
+    private static void Showcase(PlayerProgress progress, long now)
     {
         var village = progress.village;
         Village.Fix(village);
@@ -47,7 +51,7 @@ internal static partial class TestMode
             return;
 
         for (int building = 0; building < village.levels.Count; building++)
-            (village.levels[building], village.since[building]) = (3, 0);
+            (village.levels[building], village.since[building]) = (3, now - ShowcaseWorking);
 
         foreach (var (key, spot) in ShowcaseDecor.Zip(Decor.OldSpots.Where((_, index) => index % 2 == 0)))
         {
@@ -55,6 +59,6 @@ internal static partial class TestMode
             Decor.Place(village, key, spot.X, spot.Y);
         }
 
-        village.lastVisit = 1;
+        village.lastVisit = now - ShowcaseAway;
     }
 }

@@ -100,11 +100,16 @@ public class TestModeTests
     [Fact]
     public void A_showcase_village_is_built_only_where_nothing_stands_yet()
     {
-        using var game = Launch("-qv-test on -qv-village full");
+        using var game = Launch("-qv-test village -qv-village full");
         var village = game.Progress.village;
 
         Assert.All(village.levels, stage => Assert.Equal(3, stage));
         Assert.Equal(TestMode.ShowcaseDecor, village.decorKeys);
+        game.Run(1);
+        Assert.True(game.Shows("The Bakery sold 168 cupcakes, and 2 sweet treats wait for you."));
+        Assert.All(
+            [BuildingId.Bakery, BuildingId.CandyFactory, BuildingId.Laboratory, BuildingId.Market, BuildingId.Homes],
+            building => Assert.NotEqual(0, Village.Ready(village, building, GameRoot.Now)));
 
         village.levels = [.. village.levels.Select((_, building) => building == 0 ? 1 : 0)];
         game.Root.Save();
