@@ -5,12 +5,17 @@ internal sealed partial class AutoTour
     private static readonly (int Level, string Shot)[] MapStops =
         [(200, "01b-map-world15"), (490, "01c-map-cake"), (985, "01d-map-summit"), (1001, "01e-map-more-levels")];
 
+    /// <summary>How long the report waits to tell whether the game signed in; a fresh device signs up first.</summary>
+    private const float LongestSignInWait = 5;
+
     private static PlayerProgress Progress => Root.Progress;
 
     private async Routine Script()
     {
         Directory.CreateDirectory(folder);
         await Wait.Until(() => !Intro.Playing);
+        float signInEnd = Clock.RealTime + LongestSignInWait;
+        await Wait.Until(() => !Root.Cloud.SigningIn || Clock.RealTime >= signInEnd);
         Prepare();
         await Gallery();
         await TourMap();

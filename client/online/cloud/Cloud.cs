@@ -17,6 +17,9 @@ internal sealed partial class Cloud : Component, IUpdate, IAppPause
 
     public bool Online => Configured && _token != "";
 
+    /// <summary>True while the start of the run signs in, or up on a fresh device.</summary>
+    public bool SigningIn { get; private set; }
+
     private PlayerProgress Progress => _root.Progress;
 
     /// <summary>Whether a level or the opening has the screen, so that nothing may be put in front of it.</summary>
@@ -67,7 +70,9 @@ internal sealed partial class Cloud : Component, IUpdate, IAppPause
     /// <summary>Any step may lose the token; the requests of the later ones then end without being sent.</summary>
     private async Routine Boot()
     {
+        SigningIn = true;
         await SignIn();
+        SigningIn = false;
         await PullSave();
         await FollowInviteLink();
         await SyncProfile();

@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.Http;
+
 namespace QuindleVimble.Client.Tests;
 
 public class ConnectionTests : OnlineTest
@@ -15,6 +17,25 @@ public class ConnectionTests : OnlineTest
         Assert.Equal(Assert.Single(Server.Accounts).Token, StoredToken);
         Assert.Equal($"Bearer {Me.Token}", Server.Requests()[^1].Authorization);
         Assert.DoesNotContain(Me.Token, Device.Settings.Text);
+    }
+
+    [Theory]
+    [InlineData(200, true)]
+    [InlineData(503, false)]
+    public void A_fresh_device_is_signing_in_until_the_server_has_answered(int status, bool online)
+    {
+        var answer = new TaskCompletionSource();
+        async Task<bool> WaitThenAnswer(HttpContext http) =>
+            await Fault.HoldUntil(answer.Task).Strike(http) || (status != 200 && await Fault.Reply(status).Strike(http));
+        Server.Misbehave(new Fault(WaitThenAnswer), "POST /v1/auth/guest");
+        using var game = HeadlessGame.Launch(Device);
+        game.Run(2);
+        Assert.Equal((true, false), (game.Root.Cloud.SigningIn, game.Root.Cloud.Online));
+
+        answer.SetResult();
+        Device.FinishRequests();
+
+        Assert.Equal((false, online), (game.Root.Cloud.SigningIn, game.Root.Cloud.Online));
     }
 
     [Theory]
