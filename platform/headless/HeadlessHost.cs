@@ -34,6 +34,9 @@ public sealed partial class HeadlessHost : IHost
     /// <summary>How many pictures have been taken so far, when <see cref="TakesPictures"/> is on.</summary>
     public int PicturesTaken { get; private set; }
 
+    /// <summary>Whether the system's own font fallback names a font for a character, as it does on most systems.</summary>
+    public bool FallsBackOnFonts { get; set; } = true;
+
     /// <summary>Texts that stand in for shipped files, by file name; none for a file that is to be missing.</summary>
     public Dictionary<string, string?> ResourceOverrides { get; } = [];
 
@@ -69,6 +72,8 @@ public sealed partial class HeadlessHost : IHost
 
         return text is null ? null : Encoding.UTF8.GetBytes(text);
     }
+
+    string? IHost.FontFamilyFor(Rune character) => FallsBackOnFonts ? SystemFonts.FamilyFor(character) : null;
 
     void IHost.AcceptText(Rect? field) => AcceptsText = field is not null;
 

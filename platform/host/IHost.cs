@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace QuindleVimble.Platform;
 
 public enum DeviceKind
@@ -48,6 +50,12 @@ public interface IHost
 
     /// <summary>A file that ships with the app, by its path below the resources; none when it is not there.</summary>
     byte[]? ReadResource(string file);
+
+    /// <summary>
+    /// The family of the system's fonts that the system itself would draw a character in; none when its fallback
+    /// names none, as some systems' never does.
+    /// </summary>
+    string? FontFamilyFor(Rune character) => SystemFonts.FamilyFor(character);
 
     void PollInput(Queue<InputEvent> events);
 

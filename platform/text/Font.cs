@@ -6,10 +6,12 @@ namespace QuindleVimble.Platform;
 /// <summary>A typeface to set labels in, at any size. What it lacks is taken from the system's fonts.</summary>
 public sealed class Font
 {
-    private static readonly Dictionary<string, Face> Fallbacks = [];
     private static Font? _default;
 
     private readonly Dictionary<Rune, Glyph> _glyphs = [];
+
+    /// <summary>The system's faces that have had a glyph for this font before, in the order they were found.</summary>
+    private readonly List<Face> _fallbacks = [];
     private readonly Face _face;
     private readonly Kerning _kerning;
 
@@ -65,16 +67,36 @@ public sealed class Font
         return _face.Find(rune) ?? FindFallback(rune) ?? _face.Missing;
     }
 
-    /// <summary>Asking the system is slow, so the faces that it has named before are tried first.</summary>
-    private static Glyph? FindFallback(Rune rune)
+    /// <summary>
+    /// Asking the system is slow, so the faces that have answered before are tried first, then the one that the
+    /// system names, then the usual families of each system in turn.
+    /// </summary>
+    private Glyph? FindFallback(Rune rune)
     {
-        if (Fallbacks.Values.Select(face => face.Find(rune)).FirstOrDefault(glyph => glyph is not null) is { } known)
-            return known;
-        if (SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, null, rune.Value) is not { } typeface)
+        foreach (var face in _fallbacks)
+        {
+            if (face.Find(rune) is { } known)
+                return known;
+        }
+
+        if (Engine.Host.FontFamilyFor(rune) is { } named && FindIn(named, rune) is { } glyph)
+            return glyph;
+        foreach (string family in SystemFonts.Usual)
+        {
+            if (FindIn(family, rune) is { } usual)
+                return usual;
+        }
+
+        Log.Warning($"no font has a glyph for U+{rune.Value:X4}");
+        return null;
+    }
+
+    private Glyph? FindIn(string family, Rune rune)
+    {
+        if (SystemFonts.Face(family) is not { } face || _fallbacks.Contains(face) || face.Find(rune) is not { } glyph)
             return null;
 
-        var found = new Face(typeface);
-        Fallbacks.TryAdd(typeface.FamilyName, found);
-        return found.Find(rune);
+        _fallbacks.Add(face);
+        return glyph;
     }
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace QuindleVimble.Platform.Tests;
 
 public sealed class TextLayoutTests : CanvasTest
@@ -114,6 +116,25 @@ public sealed class TextLayoutTests : CanvasTest
 
         Assert.All(glyphs.Skip(1), glyph => Assert.NotSame(glyphs[0].Face, glyph.Face));
         Assert.All(glyphs, glyph => Assert.NotNull(glyph.Cell));
+    }
+
+    [Fact]
+    public void Where_the_system_names_no_font_its_usual_families_are_tried_and_a_character_none_has_is_told_once()
+    {
+        Host.FallsBackOnFonts = false;
+        var font = Font.Load("Fonts/LilitaOne-Regular")!;
+        var own = font.GlyphOf(new Rune('a')).Face;
+
+        Assert.All("Жанна●", letter =>
+        {
+            var glyph = font.GlyphOf(new Rune(letter));
+            Assert.True(glyph.Face != own && glyph.Id != 0, $"{letter} was not found among the system's fonts");
+        });
+
+        var nowhere = new Rune(0x10FFFD);
+        Assert.Equal(0, font.GlyphOf(nowhere).Id);
+        font.GlyphOf(nowhere);
+        Assert.Single(Logged, entry => entry.Kind == LogKind.Warning && entry.Message.Contains("U+10FFFD"));
     }
 
     [Fact]

@@ -1,0 +1,55 @@
+using System.Text;
+using SkiaSharp;
+
+namespace QuindleVimble.Platform;
+
+/// <summary>The machine's own fonts, where the app's lack a character: a name in another script, a symbol.</summary>
+internal static class SystemFonts
+{
+    private static readonly SKFontStyle Style = SKFontStyle.Bold;
+
+    // Between them these cover the scripts that players write their names in, on most installs of each system.
+    private static readonly string[] Windows =
+    [
+        "Segoe UI", "Tahoma", "Arial", "Microsoft YaHei", "Yu Gothic", "Malgun Gothic", "Nirmala UI", "Leelawadee UI",
+        "Ebrima", "Segoe UI Symbol", "Arial Unicode MS",
+    ];
+
+    private static readonly string[] MacOs =
+    [
+        "Helvetica Neue", "Arial Unicode MS", "PingFang SC", "Hiragino Sans", "Apple SD Gothic Neo",
+        "Kohinoor Devanagari", "Thonburi", "Apple Symbols",
+    ];
+
+    private static readonly string[] Linux =
+    [
+        "Noto Sans", "DejaVu Sans", "Liberation Sans", "Noto Sans CJK SC", "WenQuanYi Micro Hei",
+        "Noto Sans Devanagari", "Noto Sans Thai", "FreeSans",
+    ];
+
+    private static readonly Dictionary<string, Face?> Faces = [];
+
+    /// <summary>
+    /// The families to try in turn when the system's own choice names none: this system's first, then the others',
+    /// which a compatibility layer may well have too.
+    /// </summary>
+    public static readonly string[] Usual = OperatingSystem.IsWindows() ? [.. Windows, .. Linux, .. MacOs]
+        : OperatingSystem.IsMacOS() ? [.. MacOs, .. Windows, .. Linux]
+        : [.. Linux, .. Windows, .. MacOs];
+
+    /// <summary>The family that the system itself would draw a character in; none when it names none.</summary>
+    public static string? FamilyFor(Rune character) =>
+        SKFontManager.Default.MatchCharacter(null, Style, null, character.Value)?.FamilyName;
+
+    /// <summary>A family of the system's by its name, looked up once a run; none when the system lacks it.</summary>
+    public static Face? Face(string family)
+    {
+        if (!Faces.TryGetValue(family, out var face))
+        {
+            var typeface = SKFontManager.Default.MatchFamily(family, Style);
+            Faces[family] = face = typeface is null ? null : new Face(typeface);
+        }
+
+        return face;
+    }
+}
