@@ -7,6 +7,8 @@ internal static class VillageArt
 
     public static Sprite? Footer => Art.VillageArt("footer");
 
+    public static Sprite? FarCountry => Art.VillageArt("skyline");
+
     /// <summary>The Mayor for the cards on which he speaks.</summary>
     public static Sprite? Mayor => Citizen(CitizenId.Mayor) ?? Art.Ui("mascot");
 
@@ -36,6 +38,7 @@ internal static class VillageArt
     private static IEnumerable<Sprite?> PicturesOf(VillageState village)
     {
         yield return Ground(VillageScreen.CurrentSeason);
+        yield return FarCountry;
         yield return Footer;
         foreach (var building in Village.Buildings.Where(building => Village.Stage(village, building.Id) > 0))
             yield return GroundPiece.Of(village, building.Id).Sprite;

@@ -9,6 +9,9 @@ internal sealed class VillageLook(DayLight.Phase phase, Season season)
     private const int FadePixels = 64;
     private const float GlowSize = 92;
 
+    /// <summary>How much of the sky's colour the far country takes on.</summary>
+    private const float FarHaze = 0.3f;
+
     /// <summary>More than any canvas measures.</summary>
     private const float Beyond = 8000;
 
@@ -39,10 +42,24 @@ internal sealed class VillageLook(DayLight.Phase phase, Season season)
     /// <summary>Adds what lies behind the buildings.</summary>
     public void AddLandscape(Box square)
     {
+        AddFarCountry(square);
         Ui.Image(square, SeasonGround ?? VillageArt.Ground(Season.None), name: "ground").Fill();
         Ui.Image(square, SkyFade, SkyColour, "skyFade").Anchor(0, Horizon, 1, 1, t: -1);
         var life = Ui.Rect(square, "SkyLife");
         life.Add(new VillageSky(life, square, night: IsStarry));
+    }
+
+    /// <summary>
+    /// The mountains beyond the ground's horizon, standing on its top edge and growing with it, so that a village
+    /// zoomed out has a country round it rather than an empty sky. They take on the sky's hue.
+    /// </summary>
+    private void AddFarCountry(Box square)
+    {
+        if (VillageArt.FarCountry is not { } far)
+            return;
+
+        var haze = Color.Lerp(Color.White, SkyColour, FarHaze);
+        Ui.Image(square, far, haze, "farCountry").Anchor(0, 1, 1, 1 + far.Height / far.Width * GroundSpace.Aspect);
     }
 
     /// <summary>Adds what lies over the buildings: the tints of the season and the hour, and the lamps' glow.</summary>

@@ -27,6 +27,7 @@ internal static class BuildingPictures
         .. Buildings.SelectMany(building =>
             building.Stages.Select((make, i) => Stage(building.Id, i + 1, make, building.Headroom))),
         new("Village/plot", () => Studio.Ground.Shoot(Grounds.Plot(), 640)),
+        FarCountry.Recipe,
     ];
 
     private static Recipe Stage(BuildingId id, int stage, Func<Shape> make, float headroom) => new(

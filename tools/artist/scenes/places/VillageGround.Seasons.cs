@@ -99,6 +99,16 @@ internal sealed partial class VillageGround
 
     private static Shape FallenLeaf(Colour colour) => Plants.Blade(colour).TurnX(-58).TurnY(50);
 
+    private static Turf TurnedEarth(Colour crumb, Colour furrow, Colour chip) => place =>
+    {
+        float ridge = Maths.Ramp(0.25f, 0.75f, Grain.Zigzag(place.Y * 2.6f + 0.08f * Grain.Billow(place * 3)));
+        float crumbs = Grain.Billow(place * new Vector2(18, 12));
+        var (offset, luck) = Grain.Speck(place * 4.2f);
+        float chips = luck.Z < 0.22f ? Maths.Ramp(0.16f, 0.1f, offset.Length()) : 0;
+        var earth = furrow.Mix(crumb, 0.35f + 0.5f * ridge + 0.15f * crumbs);
+        return Coat.Mix(new Coat(earth, 0.04f, 0.03f * ridge + 0.01f * crumbs), new Coat(chip, 0.25f, 0.02f), chips);
+    };
+
     private static Turf Mown(Colour light, Colour dark) => place =>
     {
         float stripe = Maths.Ramp(0.42f, 0.58f, Grain.Zigzag(place.X * 0.8f + place.Y * 0.45f));
@@ -120,6 +130,12 @@ internal sealed partial class VillageGround
 
         /// <summary>What edges the lawns.</summary>
         public required Shape[] Border { get; init; }
+
+        /// <summary>The rim of the lawns, a kerb of baked biscuit.</summary>
+        public Colour Kerb { get; init; } = 0xF2C98A;
+
+        /// <summary>The turned earth of a lot: biscuit crumbs in furrows, with chocolate chips.</summary>
+        public Turf Soil { get; init; } = TurnedEarth(0xE6AE6C, 0xB87436, 0x6A3418);
 
         /// <summary>What stands guard round the village.</summary>
         public required Shape Emblem { get; init; }

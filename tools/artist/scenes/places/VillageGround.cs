@@ -15,6 +15,12 @@ internal sealed partial class VillageGround
     private const float Scale = 1.5f;
 
     private const float LawnHeight = 0.16f;
+
+    /// <summary>A lawn's oval, as shares of its building's width: how far behind the spot, how wide and how deep.</summary>
+    private const float LawnBack = 0.13f, LawnAcross = 0.53f, LawnDeep = 0.155f;
+
+    /// <summary>How much of the lawn the bed of earth in its middle takes.</summary>
+    private const float BedShare = 0.72f;
     private const float LampPost = 58;
     private const float StreetWidth = 1.55f;
 
@@ -81,14 +87,40 @@ internal sealed partial class VillageGround
         land.Pour(1.3f, Pixels([(1270, 128), (1270, 146), (1270, 208)]));
         land.Pour(1.9f, Pixels([(385, 219), (430, 220)]));
         land.Pour(1.9f, Pixels([(1285, 219), (1240, 220)]));
-        var turf = new Terrain(_look.Lawn, _look.Hills.Icing, _look.Hills.Layers) { Hills = 0 };
+        var turf = new Terrain(Lots(_look.Lawn), _look.Kerb, _look.Hills.Layers) { Hills = 0 };
 
         // A building's picture ends at the front of its yard, so its lawn lies mostly above its spot.
         return
         [
             .. Village.Lawns.Select(lawn => land.Raise(
-                Oval(lawn.X, lawn.Y - lawn.Width * 0.13f, lawn.Width * 0.53f, lawn.Width * 0.155f), LawnHeight, turf)),
+                Oval(lawn.X, lawn.Y - lawn.Width * LawnBack, lawn.Width * LawnAcross, lawn.Width * LawnDeep),
+                LawnHeight,
+                turf)),
         ];
+    }
+
+    /// <summary>
+    /// A bed of turned biscuit earth in the middle of every lawn, ringed by grass: a lot that waits for its building,
+    /// which will cover the bed when it stands there.
+    /// </summary>
+    private Turf Lots(Turf grass)
+    {
+        var beds = Village.Lawns.Select(lawn => Bed(lawn.X, lawn.Y - lawn.Width * LawnBack, lawn.Width)).ToList();
+        return place =>
+        {
+            float inside = beds.Max(bed => Maths.Ramp(1, 0.78f, ((place - bed.Centre) / bed.Reach).LengthSquared()));
+            return inside > 0 ? Coat.Mix(grass(place), _look.Soil(place), inside) : grass(place);
+        };
+    }
+
+    private (Vector2 Centre, Vector2 Reach) Bed(float x, float y, float width)
+    {
+        Vector2 Plan(float dx, float dy) => _scene.Camera.At(new Vector2(x + dx, y + dy) * Scale, LawnHeight).Plan();
+
+        var (across, deep) = (BedShare * LawnAcross * width, BedShare * LawnDeep * width);
+        var reach = new Vector2(
+            (Plan(across, 0) - Plan(-across, 0)).Length() / 2, (Plan(0, deep) - Plan(0, -deep)).Length() / 2);
+        return (Plan(0, 0), reach);
     }
 
     private Coat Ground(Vector2 place)
