@@ -42,13 +42,30 @@ public sealed partial class PlayerProgress
         object fresh = create();
         foreach (var field in type.Properties)
         {
-            object? freshValue = field.PropertyType.IsValueType ? field.Get!(fresh) : null;
-            var reading = typeof(FieldOrFresh<>).MakeGenericType(field.PropertyType);
-            field.CustomConverter = (JsonConverter)Activator.CreateInstance(reading, args: [freshValue])!;
+            field.CustomConverter = ReadingOf(field.PropertyType, field.Get!(fresh));
             if (!field.PropertyType.IsValueType && field.Set is { } set)
                 field.Set = (record, value) => SetUnlessNull(set, record, value);
         }
     }
+
+    /// <summary>
+    /// The reading of a field of one of the kinds that the save holds. A list, a text or the village falls back on
+    /// none, which leaves the fresh one that the record already has.
+    /// </summary>
+    private static JsonConverter ReadingOf(Type kind, object? fresh) => fresh switch
+    {
+        int whole => new FieldOrFresh<int>(whole),
+        long time => new FieldOrFresh<long>(time),
+        float number => new FieldOrFresh<float>(number),
+        bool flag => new FieldOrFresh<bool>(flag),
+        string => new FieldOrFresh<string>(null),
+        List<int> => new FieldOrFresh<List<int>>(null),
+        List<long> => new FieldOrFresh<List<long>>(null),
+        List<float> => new FieldOrFresh<List<float>>(null),
+        List<string> => new FieldOrFresh<List<string>>(null),
+        VillageState => new FieldOrFresh<VillageState>(null),
+        _ => throw new NotSupportedException($"The save has no reading for a field of {kind}."),
+    };
 
     private static void SetUnlessNull(Action<object, object?> set, object record, object? value)
     {
@@ -56,11 +73,8 @@ public sealed partial class PlayerProgress
             set(record, value);
     }
 
-    /// <summary>
-    /// One field: its value when the text holds one that fits, else its fresh value (null for a list, a text or the
-    /// village, whose fresh value the record already holds).
-    /// </summary>
-    private sealed class FieldOrFresh<T>(object? fresh) : JsonConverter<T>
+    /// <summary>One field: its value when the text holds one that fits, else its fresh value.</summary>
+    private sealed class FieldOrFresh<T>(T? fresh) : JsonConverter<T>
     {
         public override bool HandleNull => true;
 
@@ -72,7 +86,7 @@ public sealed partial class PlayerProgress
 
             reader = start;
             reader.Skip();
-            return (T?)fresh;
+            return fresh;
         }
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
