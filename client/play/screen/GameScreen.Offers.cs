@@ -25,8 +25,7 @@ internal sealed partial class GameScreen
             var (label, art, icon) = RecoveryButtons[option];
             var button = Ui.ArtButton(card, Art.Ui(art), label, () => Choose(option), fontSize: 54)
                 .AtBottom(0, 640 - 175 * row, 620, 140);
-            Ui.Icon(button, Art.Load($"Art/{icon}"), "icon").AtLeft(76, 6, 104, 104);
-            button.Label.Fill(l: 120, r: 24);
+            AddIcon(button, icon);
         }
 
         Ui.ArtButton(card, Art.Ui("btn_pink"), "No thanks", () => Choose(null), fontSize: 42).AtBottom(0, 90, 400, 110);
@@ -36,6 +35,13 @@ internal sealed partial class GameScreen
             Dialogs.Close(card);
             Board.Play(_s.ChooseRecovery(option));
         }
+    }
+
+    /// <summary>Sets a picture of what a button gives at its left end, and moves its label over to make room.</summary>
+    private static void AddIcon(Button button, string picture)
+    {
+        Ui.Icon(button, Art.Load($"Art/{picture}"), "icon").AtLeft(76, 6, 104, 104);
+        button.Label.Fill(l: 120, r: 24);
     }
 
     /// <summary>The sunken panel that holds a card's choices together, as the pause card's boosters are held.</summary>
@@ -59,8 +65,9 @@ internal sealed partial class GameScreen
         Ui.Ink(card, pitch, size: 50).Across(50, 200, 560);
         Ui.Ink(card, chances == 1 ? "Last chance this try" : $"{chances} chances this try", size: 34, Art.GreenInk)
             .Across(50, 570, 640);
-        Ui.ArtButton(card, Art.Ui("btn_green"), $"Watch video  +{moves} moves", Watch, fontSize: 46, "continueAd")
+        var watch = Ui.ArtButton(card, Art.Ui("btn_green"), $"Watch video  +{moves} moves", Watch, 46, "continueAd")
             .AtBottom(0, 250, 700, 150);
+        AddIcon(watch, "UI/boost_video");
         var giveUp = Dialogs.Closing(card, () => End(won: false));
         Ui.ArtButton(card, Art.Ui("btn_pink"), "Give up", giveUp, fontSize: 44, "giveUp").AtBottom(0, 95, 400, 115);
 

@@ -26,6 +26,7 @@ internal static class PrizePictures
         new("UI/boost_move", () => Icon.Shoot(Boosters.ExtraMove(), 160)),
         new("UI/boost_undo", () => Icon.Shoot(Boosters.Undo(), 160)),
         new("UI/boost_lava", () => Icon.Shoot(Boosters.IceCube(), 160)),
+        new("UI/boost_video", () => Icon.Shoot(Boosters.Video(), 160)),
         new("UI/token_bricks", () => Icon.Shoot(Supplies.Bricks(), 160)),
         new("Hub/w_steel", () => Icon.Shoot(Supplies.Lumber(), 140)),
         new("Hub/w_map", () => Icon.Shoot(Supplies.Map(), 150)),

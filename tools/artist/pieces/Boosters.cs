@@ -109,6 +109,17 @@ internal static class Boosters
     public static Shape IceCube() =>
         Box(1.3f, 1.3f, 1.3f, 0.22f).Paint(Jelly(0xBFEFFF).Fade(0x7CCBFF, 0.4f, -0.9f)).TurnY(-28).TurnX(16);
 
+    /// <summary>A short film to watch: a little television with a play mark on its screen.</summary>
+    public static Shape Video()
+    {
+        var set = Box(1.9f, 1.45f, 0.5f, 0.28f).Paint(HardCandy(Palette.Purple));
+        var screen = Box(1.5f, 1.05f, 0.2f, 0.16f).Paint(Jelly(0x7EDDFF)).Forward(0.2f);
+        var play = Outline.Polygon(0.08f, V(-0.24f, -0.32f), V(0.38f, 0), V(-0.24f, 0.32f)).Extrude(0.16f, 0.06f);
+        var feet = Sphere(0.14f).Move(0.6f, -0.8f, 0).Mirror();
+        return Group(set, screen, play.Paint(HardCandy(Palette.Yellow)).Forward(0.34f), feet.Paint(Gold))
+            .TurnY(-16).TurnX(8);
+    }
+
     /// <summary>A booster on a gold-rimmed button.</summary>
     public static Shape OnTile(Shape booster, Colour colour) => Group(
         Outline.Rectangle(2.6f, 2.6f, 0.6f).Stroke(0.2f).Extrude(0.36f, 0.1f).Paint(Gold),
