@@ -17,7 +17,7 @@ internal sealed class FriendsCard(GameRoot root)
         var card = SocialCards.Frame(root, "frame_friends", "Friends", out float h, titleAt: 0.12f, titleSize: 56);
         _card = card;
         string status = root.Cloud.Online ? "Loading..." : "Play online to see your friends.";
-        _status = SocialCards.Line(_card, status, 0.5f * h, size: 36, SocialCards.Plum, 700, 120);
+        _status = SocialCards.Line(_card, status, 0.5f * h, size: 36, SocialCards.Plum, 700, 120).Balanced();
         Ui.Icon(_status, Art.Social("add_friends"), "friends").AtTop(0, -160, 300, 270);
         if (root.Cloud.Online)
             root.Cloud.Get(Endpoint.Friends, reply => Receive(reply, card));

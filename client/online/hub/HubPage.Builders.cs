@@ -24,7 +24,7 @@ internal abstract partial class HubPage
         At(Ui.Ink(Node, text, size, Plum, align), x, y, w, h);
 
     /// <summary>Plum text across the middle of the page.</summary>
-    protected Label Note(string text, float y, int size, float h) => Ink(text, Middle, y, 820, h, size);
+    protected Label Note(string text, float y, int size, float h) => Ink(text, Middle, y, 820, h, size).Balanced();
 
     protected Button Btn(
         string art, string? label, float x, float y, float w, float h, Action? click = null, int size = 52) =>

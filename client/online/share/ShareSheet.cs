@@ -54,7 +54,7 @@ internal sealed class ShareSheet(GameRoot root, string what, string message, str
     {
         var (size, largest) = Invites ? (30, 32) : (40, 42);
         var panel = Ui.Image(_card, CandyArt.UiRound, Paper, "messagePanel").AtTop(0, 0.415f * H, 760, 0.12f * H);
-        Ui.Ink(panel, shown, size, Ink).Fill(l: 30, b: 10, r: 30, t: 10).BestFit(22, largest, cut: true).Spaced(0.95f);
+        Ui.Ink(panel, shown, size, Ink).Fill(l: 30, b: 10, r: 30, t: 10).BestFit(22, largest, cut: true).Spaced(0.95f).Balanced();
     }
 
     private void AddLink(float y)
