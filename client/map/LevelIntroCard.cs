@@ -7,6 +7,9 @@ internal static class LevelIntroCard
 {
     private const float Height = 1240;
 
+    /// <summary>How far down the stage's picture the card's window on it begins.</summary>
+    private const float VistaFrom = 0.13f;
+
     /// <summary>Has the card's frame decoded while the map is looked at, so that the first card opens finished.</summary>
     public static void LoadAhead() => IcedCard.Picture(Height);
 
@@ -19,9 +22,11 @@ internal static class LevelIntroCard
         var notes = Notes(root, n, help);
         var card = IcedCard.Dress(Dialogs.Card(map, $"Level {n}", Height, root), Height);
         // The scenery decodes while the player reads.
-        StageArt.Background(def.Theme);
+        var scenery = StageArt.Background(def.Theme);
         AddHeading(card, def);
         AddGoals(card, def);
+        if (notes.Count == 0 && !help.AssistOffered)
+            AddVista(card, scenery);
         AddNotes(card, notes);
         if (help.AssistOffered)
             AddAssistSwitch(root, card, n, switched: Dialogs.Closing(card, () => Show(root, map, n)));
@@ -57,6 +62,22 @@ internal static class LevelIntroCard
             Ui.Icon(panel, GoalArt.Icon(goal), "goal").AtCentre(x, 10, icon, 0.92f * icon);
             Ui.Ink(panel, GoalArt.Label(goal, def), fontSize).AtCentre(x, -78, slot - 4, 50).BestFit(18, fontSize);
         }
+    }
+
+    /// <summary>Where the card has nothing to note, a window on the country in which the level is played.</summary>
+    private static void AddVista(Box card, Sprite? scenery)
+    {
+        if (scenery is null)
+            return;
+
+        var frame = Ui.Panel9(card, Art.Ui("plate_cream"), name: "vista").AtTop(0, 862, 760, 264);
+        var window = Ui.Image(frame, CandyArt.UiRound, name: "window").Fill(12, 12, 12, 12);
+        window.Masks = true;
+
+        // The top of a stage is where its landmarks stand; its middle is kept quiet for the board.
+        const float Width = 736;
+        float height = Width / scenery.Aspect;
+        Ui.Image(window, scenery, name: "scenery").Place(0.5f, 1, 0, VistaFrom * height, Width, height).Pivoted(0.5f, 1);
     }
 
     /// <summary>What the card has to tell. The first time that a free hammer is due, this gives it.</summary>
