@@ -60,8 +60,9 @@ internal sealed partial class ResultCard
             Image("w_crown", 414, 576, 118, 94, "crown");
         }
 
-        // The gold pile and the gem fill their boxes, so each amount begins just past its picture.
-        float goldX = reward.Gems > 0 ? 345 : 460;
+        // The gold pile and the gem fill their boxes, so each amount begins just past its picture; with a gem
+        // beside it the gold stands further left, where a three-figure amount still clears the gem.
+        float goldX = reward.Gems > 0 ? 345 : 500;
         Image("w_gold", goldX, 700, 150, 100, "gold");
         AddAmount(reward.Coins, goldX + 130);
         if (reward.Gems > 0)
@@ -75,7 +76,7 @@ internal sealed partial class ResultCard
     }
 
     private void AddAmount(int amount, float x) =>
-        At(Ui.Text(_card, $"+{amount}", size: 58, align: Align.MiddleLeft), x, 706, 130, 70).Unwrapped();
+        At(Ui.Text(_card, $"+{amount}", size: 58, align: Align.MiddleLeft), x, 718, 130, 70).Unwrapped();
 
     private async Routine ShowVerdict(Verdict verdict)
     {
