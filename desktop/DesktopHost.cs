@@ -12,6 +12,8 @@ internal sealed class DesktopHost(GameWindow window, DataFolder data, string[] a
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly Renderer _renderer = new(window.Gl);
 
+    static DesktopHost() => Background.GiveWay = GivingWay.Lower;
+
     public DeviceKind Device => DeviceKind.Desktop;
     public IReadOnlyList<string> Arguments => arguments;
     public string PageAddress => "";
@@ -21,7 +23,7 @@ internal sealed class DesktopHost(GameWindow window, DataFolder data, string[] a
     public Insets UnsafeEdges => default;
     public Turning Turning { get; set; }
     public float KeyboardHeight => 0;
-    public ITextFile Settings { get; } = new DurableFile(data.PathOf("settings.json"));
+    public ITextFile Settings { get; } = WrittenAside.Of(new DurableFile(data.PathOf("settings.json")));
 
     public bool KeepAwake
     {

@@ -31,6 +31,7 @@ internal sealed class MainLoop(GameWindow window, Speaker speaker)
         }
 
         Engine.Pause();
+        WrittenAside.FinishAll();
         window.Hide();
         Http.Drain(patience: TimeSpan.FromSeconds(1));
         return App.ExitCode ?? 0;

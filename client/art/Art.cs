@@ -1,6 +1,9 @@
 namespace QuindleVimble.Client;
 
-/// <summary>The pictures under "Art/", each loaded once and kept for the run. A missing one is none.</summary>
+/// <summary>
+/// The pictures under "Art/", each loaded once and kept for the run. A missing one is none. The pixels of one that has
+/// not been shown for a while may be let go, and asking for it again has them decoded again.
+/// </summary>
 internal static partial class Art
 {
     public const int Avatars = 37;
@@ -19,7 +22,11 @@ internal static partial class Art
     public static Sprite? Load(string path, bool warn = true)
     {
         if (Cache.TryGetValue(path, out var known))
+        {
+            if (known is not null)
+                Resources.Expect(known.Texture);
             return known;
+        }
 
         // A name that could lead out of the pictures is told of even where a missing picture is expected.
         var sprite = Resources.Texture(path) is { } texture ? new Sprite(texture) : null;

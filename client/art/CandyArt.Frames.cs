@@ -19,7 +19,7 @@ internal static partial class CandyArt
     private const int FrameSlot = Slot + 2 * FrameBleed;
 
     private static readonly Vector2 FrameShadowOffset = new(0.05f, -0.12f);
-    private static readonly Dictionary<BoardStyle, Sprite[]> FramePieces = [];
+    private static readonly Dictionary<BoardStyle, Task<Sprite[]>> FramePieces = [];
 
     /// <summary>Which of the four cells round a corner belong to the board.</summary>
     [Flags]
@@ -33,13 +33,22 @@ internal static partial class CandyArt
         All = UpperLeft | UpperRight | LowerLeft | LowerRight,
     }
 
-    /// <summary>A style's pieces are painted when the first is asked for.</summary>
+    /// <summary>
+    /// A style's pieces. They are painted on other threads from the start, so that the first level of a style opens
+    /// without waiting for them; one that is asked for before is painted at once.
+    /// </summary>
     public static Sprite FramePiece(BoardStyle style, Quarters cells)
     {
         if (!FramePieces.TryGetValue(style, out var pieces))
-            FramePieces[style] = pieces = PaintFramePieces(style);
+            FramePieces[style] = pieces = Task.FromResult(PaintFramePieces(style));
 
-        return pieces[(int)cells];
+        return pieces.Result[(int)cells];
+    }
+
+    private static void PaintFramesAhead(params ReadOnlySpan<BoardStyle> styles)
+    {
+        foreach (var style in styles)
+            FramePieces.TryAdd(style, Task.Run(() => PaintFramePieces(style)));
     }
 
     private static Sprite[] PaintFramePieces(BoardStyle style)

@@ -72,6 +72,7 @@ internal static partial class CandyArt
         AddMat = new Material(LoadShader("QuindleVimble/Additive"));
         LavaMat = new Material(LoadShader("QuindleVimble/Lava"));
         BackgroundMat = new Material(LoadShader("QuindleVimble/Background"));
+        PaintFramesAhead(StageArt.Quindle, StageArt.Chocolate, StageArt.Vanilla, StageArt.Cake);
     }
 
     /// <summary>The look of a piece. Drops and walls, which have pictures of their own, get the plain tile.</summary>

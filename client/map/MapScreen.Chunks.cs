@@ -15,9 +15,6 @@ internal sealed partial class MapScreen
     private Box _decor = null!;
     private Box _nodes = null!;
 
-    /// <summary>Whether the map has been opened, and the chunks that are built now come into view by scrolling.</summary>
-    private bool _opened;
-
     private void PlanChunks()
     {
         _chunks.Add(new Chunk(0, Pad, () => [PagePicture("road_ground", cy: Pad / 2, h: Pad + 4)]));
@@ -54,16 +51,9 @@ internal sealed partial class MapScreen
         return page == 0 ? [picture, stops] : [picture, stops, CloudBank(FootOf(page) + 6)];
     }
 
-    /// <summary>
-    /// A page's picture. The map opens with the pictures in view drawn, but a scroll does not wait for those that
-    /// come into view later: the sky shows until they are decoded.
-    /// </summary>
-    private Picture PagePicture(string art, float cy, float h)
-    {
-        var picture = At(Ui.Image(_pictures, Art.Screen(art), name: "picture"), W / 2, cy, W, h);
-        picture.WaitsForPixels = _opened;
-        return picture;
-    }
+    /// <summary>A page's picture. Until it is decoded, the sky shows in its place.</summary>
+    private Picture PagePicture(string art, float cy, float h) =>
+        At(Ui.Image(_pictures, Art.Screen(art), name: "picture"), W / 2, cy, W, h);
 
     /// <summary>Two rows of bobbing puffs that hide the seam between two pages.</summary>
     private Box CloudBank(float y)

@@ -29,7 +29,6 @@ internal sealed partial class MapScreen(GameRoot root)
     {
         float? place = Visible ? Focus : null;
         ClearLand();
-        _opened = false;
         _rt ??= root.NewScreen("Map");
         _land = Ui.Rect(_rt, "Land").Fill();
         _land.SendToBack();
@@ -45,8 +44,6 @@ internal sealed partial class MapScreen(GameRoot root)
             LookAt(Focus - 0.45f * _scroll.Height);
             GlideToCurrent(FirstGlideSeconds);
         }
-
-        _opened = true;
     }
 
     public void Hide()

@@ -10,6 +10,7 @@ internal sealed class Renderer
     private readonly QuadBuffer _quads;
     private readonly TextureBinder _textures;
     private readonly Dictionary<Shader, ShaderProgram> _programs = [];
+    private int _shadersBuilt;
 
     public Renderer(GL gl)
     {
@@ -23,18 +24,25 @@ internal sealed class Renderer
 
     public void Draw(DrawList frame)
     {
+        BuildNewShaders();
         Clear(frame);
         _quads.Fill(frame.Vertices);
+        _textures.BeginFrame();
 
         DrawState? previous = null;
         foreach (ref readonly var batch in frame.Batches)
         {
+            if (!_textures.IsDrawable(batch.State.Texture))
+                continue;
+
             Enter(batch.State, previous, frame.ScreenSize);
             var corners = frame.Vertices[(batch.FirstQuad * 4)..];
             TextureBinder.KeepSharp(batch.State.Texture, corners[0], corners[1]);
             _quads.Draw(batch.FirstQuad, batch.Quads);
             previous = batch.State;
         }
+
+        _textures.Trim();
     }
 
     public Pixmap Capture(DrawList frame)
@@ -67,6 +75,16 @@ internal sealed class Renderer
             ClipTo(state.Clip);
         if (state.MaskUse != previous?.MaskUse || state.MaskDepth != previous?.MaskDepth)
             UseMask(state.MaskUse, state.MaskDepth);
+    }
+
+    /// <summary>
+    /// Builds each shader in the first frame after it was made, which is as a rule at the start, rather than in the
+    /// frame that first draws with it.
+    /// </summary>
+    private void BuildNewShaders()
+    {
+        for (int count = Shader.Count; _shadersBuilt < count; _shadersBuilt++)
+            ProgramOf(Shader.Nth(_shadersBuilt));
     }
 
     private ShaderProgram ProgramOf(Shader shader)

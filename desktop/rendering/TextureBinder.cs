@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Texture = QuindleVimble.Platform.Texture;
 
 namespace QuindleVimble.Desktop;
@@ -20,8 +21,15 @@ internal sealed class TextureBinder
     /// <summary>A picture drawn at no more than this share of its size loses nothing by being halved.</summary>
     public const float LargestHalvedScale = 0.6f;
 
+    /// <summary>
+    /// The bytes of new pictures that one frame sends to the graphics card. Those that are decoded after it has sent
+    /// as much show from the next frames on, so that a whole screen of pictures coming at once holds no frame up.
+    /// </summary>
+    private const long SentPerFrame = 12 << 20;
+
     private readonly GL _gl;
     private readonly bool _anisotropic;
+    private long _sent;
 
     public TextureBinder(GL gl)
     {
@@ -31,6 +39,26 @@ internal sealed class TextureBinder
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
     }
 
+    private bool CanSend => _sent < SentPerFrame;
+
+    public void BeginFrame() => _sent = 0;
+
+    /// <summary>
+    /// Whether a texture can be drawn without waiting. A picture whose pixels are not decoded yet is asked for at
+    /// once, and the frame goes without it.
+    /// </summary>
+    public bool IsDrawable(Texture texture)
+    {
+        if (texture is not ImageTexture picture)
+            return true;
+
+        picture.Drawn();
+        if (!picture.IsDrawable)
+            picture.Need();
+        return picture.IsHandedOver || picture.IsReady && CanSend;
+    }
+
+    /// <summary>Binds a texture that <see cref="IsDrawable"/>.</summary>
     public void Bind(Texture texture)
     {
         bool isNew = texture.Handle == 0;
@@ -38,11 +66,16 @@ internal sealed class TextureBinder
             texture.Handle = _gl.GenTexture();
 
         _gl.BindTexture(Target, texture.Handle);
-        if (isNew || texture is ImageTexture { IsReady: true })
-            Configure(texture, levels: texture is ImageTexture image ? Send(image) : Send((GreyTexture)texture));
-        if (texture is GreyTexture grey && grey.TakeChanges(out int firstRow, out int rows))
-            SendRows(grey, firstRow, rows);
+        if (texture is ImageTexture picture && CanSend && picture.TryTakeLevels(out var levels))
+            Configure(texture, Send(levels));
+        else if (isNew && texture is GreyTexture grey)
+            Configure(texture, Send(grey));
+        if (texture is GreyTexture changed && changed.TakeChanges(out int firstRow, out int rows))
+            SendRows(changed, firstRow, rows);
     }
+
+    /// <summary>Deletes the copies of the pictures that have been idle for longest, while they hold too much.</summary>
+    public void Trim() => PictureMemory.Trim(_gl.DeleteTexture);
 
     /// <summary>
     /// Asks for all of a halved picture once a quad shows it large enough for the difference to be seen.
@@ -57,12 +90,12 @@ internal sealed class TextureBinder
             image.Sharpen();
     }
 
-    private int Send(ImageTexture texture)
+    private int Send(List<SKBitmap> levels)
     {
-        var levels = texture.TakeLevels();
         for (int level = 0; level < levels.Count; level++)
         {
             using var bitmap = levels[level];
+            _sent += bitmap.ByteCount;
             _gl.TexImage2D<byte>(
                 Target, level, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());

@@ -4,7 +4,8 @@ namespace QuindleVimble.Platform;
 
 /// <summary>
 /// A texture of full-colour pixels that never change. Its size is known at once, while decoding and mipmaps wait for
-/// <see cref="Prepare"/> and run on another thread, so that all the pictures of a screen load side by side.
+/// <see cref="Prepare"/> and run on other threads, so that all the pictures of a screen load side by side and no frame
+/// waits for one. A picture read from a file may let go of its pixels, and decodes again when it is next wanted.
 /// </summary>
 public sealed class ImageTexture : Texture
 {
@@ -16,24 +17,40 @@ public sealed class ImageTexture : Texture
     private readonly Pixmap? _pixels;
     private readonly byte[]? _file;
     private readonly bool _mipmaps = true;
+    private PictureDecoder.Job? _decoding;
     private bool _prepared;
     private bool _handedOver;
-    private Task<List<SKBitmap>>? _levels;
 
     public ImageTexture(string name, Pixmap pixels, bool mipmaps = true)
         : base(name, pixels.Width, pixels.Height) => (_pixels, _mipmaps) = (pixels, mipmaps);
 
     private ImageTexture(string name, byte[] file, SKImageInfo info)
-        : base(name, info.Width, info.Height) => (_file, IsOpaque) = (file, info.IsOpaque);
+        : base(name, info.Width, info.Height)
+    {
+        (_file, IsOpaque) = (file, info.IsOpaque);
+        PictureMemory.Add(this);
+    }
 
     /// <summary>Whether the pixels that were last prepared are half as many each way as the picture has.</summary>
     public bool IsHalved { get; private set; }
 
-    /// <summary>Whether <see cref="TakeLevels"/> has pixels to hand over without waiting.</summary>
-    public bool IsReady => _levels is { IsCompleted: true };
+    /// <summary>Whether <see cref="TryTakeLevels"/> has pixels to hand over.</summary>
+    public bool IsReady => _decoding is { Done.IsCompleted: true };
+
+    /// <summary>Whether its pixels were handed over, and are drawn with until newer ones are.</summary>
+    public bool IsHandedOver => _handedOver;
 
     /// <summary>Whether drawing it keeps nobody waiting: its pixels are ready, or were handed over before.</summary>
     public bool IsDrawable => _handedOver || IsReady;
+
+    /// <summary>Whether its pixels may be let go of, to be decoded again from its file.</summary>
+    public bool CanLetGo => _file is not null;
+
+    /// <summary>The bytes of pixels that it holds, decoded or handed over, or is decoding; 0 once let go.</summary>
+    public long Bytes { get; private set; }
+
+    /// <summary>When it was last drawn or asked for, in seconds of real time.</summary>
+    public double LastWanted { get; private set; } = double.MinValue;
 
     /// <summary>The texture of a picture file, or none when the file is not a picture.</summary>
     public static ImageTexture? FromFile(string name, byte[] file)
@@ -43,38 +60,79 @@ public sealed class ImageTexture : Texture
     }
 
     /// <summary>
-    /// Begins to get the pixels ready in the background. On a small screen a large picture is decoded at half its
-    /// size, in a quarter of the memory, until <see cref="Sharpen"/> asks for more.
+    /// Begins to get the pixels ready in the background, unless they are. On a small screen a large picture is decoded
+    /// at half its size, in a quarter of the memory, until <see cref="Sharpen"/> asks for more.
     /// </summary>
     public void Prepare(bool smallScreen = false)
     {
+        LastWanted = Clock.ExactRealTime;
         if (!_prepared)
-            Load(halved: smallScreen && _file is not null && Width * Height >= LeastPixelsToHalve);
+            Load(halved: smallScreen && _file is not null && Width * Height >= LeastPixelsToHalve, urgent: false);
     }
 
     /// <summary>Begins to get a halved picture ready again, whole.</summary>
     public void Sharpen()
     {
-        if (IsHalved && _levels is null)
-            Load(halved: false);
+        if (IsHalved && _decoding is null)
+            Load(halved: false, urgent: false);
     }
 
     /// <summary>
-    /// Hands over the prepared pixels: the picture and its ever smaller copies, premultiplied, with row 0 at the top.
-    /// The caller disposes of them.
+    /// Tells it that a frame has just left it out for want of its pixels: they are decoded before anything that was
+    /// only asked for ahead.
     /// </summary>
-    public List<SKBitmap> TakeLevels()
+    public void Need()
     {
-        Prepare();
-        var levels = _levels!.Result;
-        (_levels, _handedOver) = (null, true);
-        return levels;
+        if (!_prepared)
+            Engine.Host.Expect(this);
+        _decoding?.Hurry();
     }
 
-    private void Load(bool halved)
+    /// <summary>Notes that a frame draws it.</summary>
+    public void Drawn() => LastWanted = Clock.ExactRealTime;
+
+    internal void Forget() => LastWanted = double.MinValue;
+
+    /// <summary>
+    /// Hands over the prepared pixels, when they are ready: the picture and its ever smaller copies, premultiplied,
+    /// with row 0 at the top. The caller disposes of them. It never waits.
+    /// </summary>
+    public bool TryTakeLevels(out List<SKBitmap> levels)
+    {
+        if (!IsReady)
+        {
+            levels = [];
+            return false;
+        }
+
+        levels = (List<SKBitmap>)_decoding!.Done.Result;
+        (_decoding, _handedOver) = (null, true);
+        return true;
+    }
+
+    /// <summary>
+    /// Lets go of the pixels of a picture read from a file, unless they are being decoded just now: whoever was
+    /// handed them over forgets them too. It decodes again when it is next prepared.
+    /// </summary>
+    public bool LetGo()
+    {
+        if (!CanLetGo || _decoding is { Done.IsCompleted: false })
+            return false;
+
+        if (TryTakeLevels(out var levels))
+            levels.ForEach(level => level.Dispose());
+
+        (_prepared, _handedOver, Bytes) = (false, false, 0);
+        return true;
+    }
+
+    private void Load(bool halved, bool urgent)
     {
         (_prepared, IsHalved) = (true, halved);
-        _levels = Task.Run(() => WithMipmaps(_file is null ? Premultiplied(_pixels!) : Decode(_file, halved)));
+        long pixels = halved ? Width / 2L * (Height / 2) : (long)Width * Height;
+        Bytes = Math.Max(Bytes, pixels * 4 * (_mipmaps ? 4 : 3) / 3);
+        _decoding = PictureDecoder.Start(
+            () => WithMipmaps(_file is null ? Premultiplied(_pixels!) : Decode(_file, halved)), urgent);
     }
 
     private static SKBitmap Decode(byte[] file, bool halved)

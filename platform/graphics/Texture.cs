@@ -23,6 +23,8 @@ public abstract class Texture(string name, int width, int height)
     {
         var pixmap = new Pixmap(4, 4);
         Array.Fill(pixmap.Pixels, Color.White.Packed);
-        return new ImageTexture("white", pixmap, mipmaps: false) { IsOpaque = true };
+        var white = new ImageTexture("white", pixmap, mipmaps: false) { IsOpaque = true };
+        white.Prepare();
+        return white;
     }
 }

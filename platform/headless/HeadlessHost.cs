@@ -1,4 +1,5 @@
 using System.Text;
+using SkiaSharp;
 
 namespace QuindleVimble.Platform;
 
@@ -26,8 +27,8 @@ public sealed partial class HeadlessHost : IHost
     public bool AcceptsText { get; private set; }
 
     /// <summary>
-    /// Whether pictures are decoded and taken as a window takes them, waiting for a decoding that has not finished
-    /// when the picture is first drawn. Tests leave it off; a measurement of frames needs it.
+    /// Whether pictures are decoded and taken as a window takes them: a frame leaves out those that are not decoded
+    /// yet, and they keep within the budget of <see cref="PictureMemory"/>. Tests leave it off; a measurement needs it.
     /// </summary>
     public bool TakesPictures { get; set; }
 
@@ -90,15 +91,24 @@ public sealed partial class HeadlessHost : IHost
 
         foreach (var batch in frame.Batches)
         {
-            if (batch.State.Texture is not ImageTexture picture || picture.Handle != 0 && !picture.IsReady)
+            if (batch.State.Texture is not ImageTexture picture)
                 continue;
 
-            picture.Handle = 1;
-            foreach (var level in picture.TakeLevels())
-                level.Dispose();
-
-            PicturesTaken++;
+            picture.Drawn();
+            if (!picture.IsDrawable)
+                picture.Need();
+            else if (picture.TryTakeLevels(out var levels))
+                Take(picture, levels);
         }
+
+        PictureMemory.Trim(static _ => { });
+    }
+
+    private void Take(ImageTexture picture, List<SKBitmap> levels)
+    {
+        picture.Handle = 1;
+        levels.ForEach(level => level.Dispose());
+        PicturesTaken++;
     }
 
     Pixmap IHost.Capture(DrawList frame) => new((int)frame.ScreenSize.X, (int)frame.ScreenSize.Y);

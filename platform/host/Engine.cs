@@ -17,6 +17,7 @@ public static class Engine
         _host = host;
         App.Reset();
         Clock.Reset(host.Seconds);
+        PictureMemory.Restart();
         Input.Reset();
         Mixer.Reset();
         Screen.Measure();

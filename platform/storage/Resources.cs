@@ -39,6 +39,15 @@ public static class Resources
     }
 
     /// <summary>
+    /// Tells of a picture that is about to be shown again, so that it decodes again now if its pixels were let go.
+    /// </summary>
+    public static void Expect(Texture texture)
+    {
+        if (texture is ImageTexture picture)
+            Engine.Host.Expect(picture);
+    }
+
+    /// <summary>
     /// Whether a path could name a resource: folders and a name, each of English letters, digits, "_" and "-", parted
     /// by "/". So it can be neither rooted nor climb out with "..", whatever the system.
     /// </summary>

@@ -22,15 +22,15 @@ public class Picture(string name, Node? parent, Sprite? sprite = null) : Graphic
     public bool Masks { get; set; }
 
     /// <summary>
-    /// Whether it shows nothing until its picture is decoded, rather than have a frame wait for it: for large
-    /// pictures that come into sight while the view moves.
+    /// A sprite to show while the sprite's own picture is not decoded yet, such as the picture that it replaces.
+    /// Without one, nothing shows until it is.
     /// </summary>
-    public bool WaitsForPixels { get; set; }
+    public Sprite? StandIn { get; set; }
 
     private protected override void Draw(DrawList list, float opacity)
     {
         var tint = Color.WithAlpha(Alpha * opacity);
-        if (!IsSeen(tint) || WaitsForPixels && Sprite?.Texture is ImageTexture { IsDrawable: false })
+        if (!IsSeen(tint))
             return;
 
         if (Filled >= 1)
@@ -71,9 +71,12 @@ public class Picture(string name, Node? parent, Sprite? sprite = null) : Graphic
             return;
 
         var brush = new Brush(Material.Default, tint, toScreen);
-        if (Sprite is not { } sprite)
+        var sprite = Sprite is { Texture: ImageTexture { IsDrawable: false } } && StandIn is { } standIn
+            ? standIn
+            : Sprite;
+        if (sprite is null)
             list.Stretch(Plain, area, brush);
-        else if (IsSliced)
+        else if (sprite.Border is { IsZero: false })
             list.Slice(sprite, area, BorderUnitsPerPixel(sprite, area.Size), brush);
         else
             list.Stretch(sprite, KeepsAspect ? InShapeOf(sprite, area.Size) : area, brush);

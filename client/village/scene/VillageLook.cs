@@ -30,6 +30,9 @@ internal sealed class VillageLook(DayLight.Phase phase, Season season)
     /// <summary>White that is clear at the bottom and solid at the top.</summary>
     private static Sprite SkyFade => field ??= Painter.PlainSprite("skyFade", 1, FadePixels, FadeAt);
 
+    /// <summary>The ground last laid, which stays in sight while the ground of another season is still decoding.</summary>
+    private static Sprite? _lastGround;
+
     private Sprite? SeasonGround { get; } = season == Season.None ? null : VillageArt.Ground(season);
 
     private bool HasSeasonSky =>
@@ -43,7 +46,9 @@ internal sealed class VillageLook(DayLight.Phase phase, Season season)
     public void AddLandscape(Box square)
     {
         AddFarCountry(square);
-        Ui.Image(square, SeasonGround ?? VillageArt.Ground(Season.None), name: "ground").Fill();
+        var ground = SeasonGround ?? VillageArt.Ground(Season.None);
+        Ui.Image(square, ground, name: "ground").Fill().StandIn = _lastGround;
+        _lastGround = ground;
         Ui.Image(square, SkyFade, SkyColour, "skyFade").Anchor(0, Horizon, 1, 1, t: -1);
         var life = Ui.Rect(square, "SkyLife");
         life.Add(new VillageSky(life, square, night: IsStarry));

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace QuindleVimble.Platform.Tests;
 
 public class ImageTextureTests : EngineTest
@@ -8,10 +10,10 @@ public class ImageTextureTests : EngineTest
         var texture = ImageTexture.FromFile("game", Resources.Picture("Art/Screens/game")!)!;
 
         texture.Prepare(smallScreen: true);
-        Assert.Equal(texture.Width / 2, texture.TakeLevels()[0].Width);
+        Assert.Equal(texture.Width / 2, Decoded(texture)[0].Width);
 
         texture.Sharpen();
-        Assert.Equal(texture.Width, texture.TakeLevels()[0].Width);
+        Assert.Equal(texture.Width, Decoded(texture)[0].Width);
     }
 
     [Fact]
@@ -21,9 +23,19 @@ public class ImageTextureTests : EngineTest
         for (int i = 0; i < stripes.Pixels.Length; i++)
             stripes.Pixels[i] = (i % 2 == 0 ? Color.White : new Color(1, 0, 0, 0)).Packed;
 
-        var mixed = new ImageTexture("stripes", stripes).TakeLevels()[1].GetPixel(3, 3);
+        var texture = new ImageTexture("stripes", stripes);
+        texture.Prepare();
+        var mixed = Decoded(texture)[1].GetPixel(3, 3);
 
         Assert.InRange(mixed.Alpha, 126, 129);
         Assert.InRange(mixed.Green, 250, 255);
+    }
+
+    /// <summary>Waits, as no frame does, for the pixels to be ready, and takes them.</summary>
+    private static List<SKBitmap> Decoded(ImageTexture texture)
+    {
+        Assert.True(SpinWait.SpinUntil(() => texture.IsReady, TimeSpan.FromSeconds(10)));
+        Assert.True(texture.TryTakeLevels(out var levels));
+        return levels;
     }
 }

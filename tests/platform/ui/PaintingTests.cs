@@ -31,18 +31,20 @@ public sealed class PaintingTests : CanvasTest
     }
 
     [Fact]
-    public void A_picture_that_waits_for_its_pixels_appears_once_they_are_decoded_and_stays_after_they_are_taken()
+    public void A_picture_that_is_not_decoded_yet_shows_its_stand_in_until_it_is()
     {
         var late = new ImageTexture("late", new Pixmap(8, 8));
-        _ = new Picture("late", Canvas, new Sprite(late)) { WaitsForPixels = true };
-        Assert.Empty(Draw());
+        var picture = new Picture("late", Canvas, new Sprite(late)) { StandIn = new Sprite(Wide) };
+        Assert.Same(Wide, Assert.Single(Draw()).State.Texture);
 
         late.Prepare();
         Assert.True(SpinWait.SpinUntil(() => late.IsReady, TimeSpan.FromSeconds(10)));
-        Assert.Single(Draw());
+        Assert.Same(late, Assert.Single(Draw()).State.Texture);
 
-        late.TakeLevels().ForEach(level => level.Dispose());
-        Assert.Single(Draw());
+        picture.StandIn = null;
+        Assert.True(late.TryTakeLevels(out var levels));
+        levels.ForEach(level => level.Dispose());
+        Assert.Same(late, Assert.Single(Draw()).State.Texture);
     }
 
     [Fact]

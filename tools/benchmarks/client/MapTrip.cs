@@ -80,7 +80,7 @@ internal static class MapTrip
         var thumb = new Vector2(540, 1500);
         var frames = new List<double>();
         var slow = new List<string>();
-        var pages = scroll.Descendants().OfType<Picture>().Where(picture => picture.WaitsForPixels);
+        var pages = scroll.Descendants().OfType<Picture>().Where(picture => picture.Name == "picture");
         int pictures = host.PicturesTaken, skyFrames = 0;
         double worstSight = 0;
         float top = scroll.Height - content.Height;

@@ -24,7 +24,8 @@ public class PictureBenchmarks
     {
         var texture = ImageTexture.FromFile(Picture, _file)!;
         texture.Prepare(SmallScreen);
-        var levels = texture.TakeLevels();
+        SpinWait.SpinUntil(() => texture.IsReady);
+        texture.TryTakeLevels(out var levels);
         levels.ForEach(level => level.Dispose());
         return levels.Count;
     }

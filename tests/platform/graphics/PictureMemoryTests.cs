@@ -1,0 +1,91 @@
+namespace QuindleVimble.Platform.Tests;
+
+public sealed class PictureMemoryTests : CanvasTest, IDisposable
+{
+    private readonly long _budget = PictureMemory.Budget;
+
+    /// <summary>Starts with the pictures of earlier tests let go, so that only its own are held.</summary>
+    public PictureMemoryTests()
+    {
+        Host.TakesPictures = true;
+        PictureMemory.Budget = 0;
+        Host.Step();
+        PictureMemory.Budget = long.MaxValue;
+    }
+
+    [Fact]
+    public void A_frame_goes_without_a_picture_that_is_not_decoded_and_the_first_frame_after_it_is_shows_it()
+    {
+        var (picture, texture) = Show("late");
+
+        Host.Step();
+        Assert.Equal(0, Host.PicturesTaken);
+        Assert.True(SpinWait.SpinUntil(() => texture.IsReady, TimeSpan.FromSeconds(10)));
+
+        Host.Step();
+        Assert.Equal(1, Host.PicturesTaken);
+        Assert.True(texture.IsDrawable);
+        picture.Destroy();
+    }
+
+    [Fact]
+    public void Over_the_budget_the_pictures_idle_the_longest_are_let_go_and_come_back_when_shown_again()
+    {
+        var shown = new[] { Show("first"), Show("second"), Show("third") };
+        Host.Step();
+        foreach (var (_, texture) in shown)
+            Decode(texture);
+        Host.Step();
+        Assert.Equal(3, Host.PicturesTaken);
+
+        shown[0].Picture.Active = false;
+        Host.Run(1);
+        shown[1].Picture.Active = false;
+        Host.Run(PictureMemory.LeastIdleSeconds);
+        PictureMemory.Budget = PictureMemory.Held - 1;
+        Host.Step();
+
+        Assert.Equal([0, 1, 1], shown.Select(each => each.Texture.Handle));
+        Assert.False(shown[0].Texture.IsDrawable);
+
+        shown[0].Picture.Active = true;
+        Host.Step();
+        Decode(shown[0].Texture);
+        Host.Step();
+        Assert.Equal(4, Host.PicturesTaken);
+    }
+
+    [Fact]
+    public void Pictures_wanted_lately_are_kept_even_over_the_budget()
+    {
+        var (picture, texture) = Show("kept");
+        Host.Step();
+        Decode(texture);
+        Host.Step();
+        picture.Active = false;
+
+        PictureMemory.Budget = 0;
+        Host.Run(PictureMemory.LeastIdleSeconds / 2);
+        Assert.True(texture.IsDrawable);
+
+        Resources.Expect(texture);
+        Host.Run(PictureMemory.LeastIdleSeconds * 0.75);
+        Assert.True(texture.IsDrawable);
+    }
+
+    void IDisposable.Dispose()
+    {
+        PictureMemory.Budget = _budget;
+        Dispose();
+    }
+
+    private static void Decode(ImageTexture texture) =>
+        Assert.True(SpinWait.SpinUntil(() => texture.IsDrawable, TimeSpan.FromSeconds(10)));
+
+    /// <summary>A picture read from a file of its own, over the whole screen.</summary>
+    private (Picture Picture, ImageTexture Texture) Show(string name)
+    {
+        var texture = ImageTexture.FromFile(name, new Pixmap(64, 32).EncodePng())!;
+        return (new Picture(name, Canvas, new Sprite(texture)), texture);
+    }
+}
