@@ -71,6 +71,8 @@ internal sealed partial class AutoTour(string folder) : Component, IUpdate
     private async Routine WriteReport()
     {
         long heap = GC.GetTotalMemory(forceFullCollection: false);
+        Note($"pictures held {PictureMemory.Held / Mebibyte} MB, at most {PictureMemory.MostHeld / Mebibyte} MB "
+            + $"of a budget of {PictureMemory.Budget / Mebibyte} MB; pixels let go {PictureMemory.LetGoCount} times");
         Note($"GC collections during tour: {GC.CollectionCount(0) - _gcStart}, "
             + $"managed heap {heap / Mebibyte} MB (start {_allocStart / Mebibyte} MB)");
         Note(_meter.Summary);

@@ -9,7 +9,8 @@ namespace QuindleVimble.Benchmarks;
 
 /// <summary>
 /// Runs the benchmarks: <c>dotnet run --project tools/benchmarks -c Release -- --filter '*'</c>, or the trip over the
-/// map with <c>-- trip</c>. The command <c>rounds [count]</c> goes round the game in its real window instead.
+/// map with <c>-- trip</c>. The command <c>rounds [count] [server]</c> goes round the game in its real window instead, and
+/// <c>tours [count] [busy]</c> runs the screenshot tour.
 /// </summary>
 internal static class Program
 {
@@ -21,8 +22,18 @@ internal static class Program
             return 0;
         }
 
-        if (args is ["rounds", .. var count])
-            return Rounds.Run(count is [var given] ? int.Parse(given, CultureInfo.InvariantCulture) : 50);
+        if (args is ["tours", .. var options])
+        {
+            string? given = options.FirstOrDefault(option => option.All(char.IsAsciiDigit));
+            int tours = given is null ? 3 : int.Parse(given, CultureInfo.InvariantCulture);
+            return Tours.Run(tours, busy: options.Contains("busy"));
+        }
+
+        if (args is ["rounds", .. var rest])
+        {
+            int rounds = rest is [var given, ..] ? int.Parse(given, CultureInfo.InvariantCulture) : 50;
+            return Rounds.Run(rounds, server: rest is [_, var address] ? address : null);
+        }
 
         // In process, because a generated project would have to rebuild the whole game for each run.
         var config = DefaultConfig.Instance

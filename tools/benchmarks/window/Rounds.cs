@@ -6,23 +6,33 @@ namespace QuindleVimble.Benchmarks;
 
 /// <summary>
 /// Goes round the map, a level, the village and the hub in the real window, and tells after each round how much
-/// managed memory stays in use and how many scene objects there are. A leak makes both grow. The first round of each
-/// of the ten levels played in turn fills the effects' pools and the board to that level's size, so the growth is
-/// counted from the tenth round to the last whole ten.
+/// managed memory stays in use, how many scene objects there are, how much of the machine's memory the game holds and
+/// how much of it is pictures. A leak makes them grow. The first round of each of the ten levels played in turn fills
+/// the effects' pools and the board to that level's size, so the growth is counted from the tenth round to the last
+/// whole ten. Given a server, it plays online, on a save of its own that starts anew.
 /// </summary>
 internal sealed class Rounds(int count) : Component
 {
     private const int LevelsInTurn = 10;
+    private const double Megabyte = 1 << 20;
 
     private static readonly HubScreens.Tab[] Tabs = Enum.GetValues<HubScreens.Tab>();
 
-    /// <summary>Runs on a test save of its own, and leaves the player's alone.</summary>
-    public static int Run(int count)
+    /// <summary>Runs on a save of its own, and leaves the player's alone.</summary>
+    public static int Run(int count, string? server = null)
     {
+        MemoryArenas.Limit();
         Log.Written += static entry => Console.Error.WriteLine($"{entry.Message}\n{entry.StackTrace}".TrimEnd());
+        string[] arguments = ["-qv-test", "reset", "-qv-intro", "off"];
+        if (server is not null)
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", Directory.CreateTempSubdirectory("rounds-").FullName);
+            arguments = ["-qv-server", server, "-qv-intro", "off"];
+        }
+
         using var data = DataFolder.Claim();
         using var window = new GameWindow(Game.Title);
-        Game.Start(new DesktopHost(window, data, ["-qv-test", "reset", "-qv-intro", "off"]));
+        Game.Start(new DesktopHost(window, data, arguments));
         App.RunsInBackground = true;
         new Node(nameof(Rounds)).Add(new Rounds(count));
         using var speaker = new Speaker();
@@ -36,7 +46,7 @@ internal sealed class Rounds(int count) : Component
     private async Routine GoRound()
     {
         await Wait.RealSeconds(3);
-        List<(double Heap, int Nodes)> rounds = [Measure(0)];
+        List<Measures> rounds = [Measure(0)];
         for (int round = 1; round <= count; round++)
         {
             await PlayLevel(1 + (round - 1) % LevelsInTurn);
@@ -57,10 +67,9 @@ internal sealed class Rounds(int count) : Component
         {
             var (settled, end) = (rounds[LevelsInTurn], rounds[last]);
 
-            // Adding nought turns a negative nought, which would be written with its sign, into a plain one.
-            double heap = Math.Round(end.Heap - settled.Heap, 1) + 0.0;
-            Console.WriteLine($"from round {LevelsInTurn} to {last}: heap {heap:+0.0;-0.0} MB, "
-                + $"scene objects {end.Nodes - settled.Nodes:+0;-0;0}");
+            Console.WriteLine($"from round {LevelsInTurn} to {last}: heap {Growth(end.Heap - settled.Heap)} MB, "
+                + $"scene objects {end.Nodes - settled.Nodes:+0;-0;0}, resident {Growth(end.Resident - settled.Resident)} MB, "
+                + $"pictures {Growth(end.Pictures - settled.Pictures)} MB");
         }
 
         App.Quit();
@@ -86,13 +95,23 @@ internal sealed class Rounds(int count) : Component
         await Wait.Until(() => !Root.Board.Busy);
     }
 
-    private static (double Heap, int Nodes) Measure(int round)
+    /// <summary>Adding nought turns a negative nought, which would be written with its sign, into a plain one.</summary>
+    private static string Growth(double megabytes) => $"{Math.Round(megabytes, 1) + 0.0:+0.0;-0.0}";
+
+    private static Measures Measure(int round)
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        double heap = GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20);
-        int nodes = Scene.Root.Descendants().Count();
-        Console.WriteLine($"round {round}: heap {heap:0.0} MB, {nodes} scene objects");
-        return (heap, nodes);
+        var measures = new Measures(
+            GC.GetTotalMemory(forceFullCollection: true) / Megabyte,
+            Scene.Root.Descendants().Count(),
+            Environment.WorkingSet / Megabyte,
+            PictureMemory.Held / Megabyte);
+        Console.WriteLine($"round {round}: heap {measures.Heap:0.0} MB, {measures.Nodes} scene objects, "
+            + $"resident {measures.Resident:0} MB, pictures {measures.Pictures:0} MB "
+            + $"(at most {PictureMemory.MostHeld / Megabyte:0}, let go {PictureMemory.LetGoCount} times)");
+        return measures;
     }
+
+    private readonly record struct Measures(double Heap, int Nodes, double Resident, double Pictures);
 }
