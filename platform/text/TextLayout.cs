@@ -13,15 +13,15 @@ internal sealed class TextLayout
     private const int BalancingSteps = 8;
 
     /// <summary>
-    /// The narrowest that a letter or a line is set, as a share of its size. A box is given no more letters than these
-    /// allow it to show, so a text of any length costs no more than its box.
+    /// The narrowest that a letter (a blank, in the game's font) or a line is set, as a share of its size. A box is
+    /// given no more letters than these allow it to show, so a text of any length costs no more than its box.
     /// </summary>
-    private const float NarrowestLetter = 0.1f;
+    private const float NarrowestLetter = 0.18f;
 
     /// <inheritdoc cref="NarrowestLetter"/>
     private const float LowestLine = 0.5f;
 
-    /// <summary>How many times what its box shows a text may run over, at top and bottom or at the side.</summary>
+    /// <summary>How many times what its box shows a text that is not cut may run over, at top and bottom or aside.</summary>
     private const int Overrun = 4;
 
     /// <summary>Room for the tags of a rich text, which take letters but show none.</summary>
@@ -51,11 +51,8 @@ internal sealed class TextLayout
         var (smallest, largest) = style.BestFit ?? (style.Size, style.Size);
         FontSize = largest;
         BreakLines(box.X);
-        while (FontSize > smallest && !Fits(box))
-        {
-            FontSize--;
-            BreakLines(box.X);
-        }
+        if (!Fits(box) && FontSize > smallest)
+            FitBetween(smallest, box);
 
         if (style.Balances && style.Wraps && _lines.Count > 1)
             Balance(box.X);
@@ -69,13 +66,35 @@ internal sealed class TextLayout
         PlaceGlyphs(box);
     }
 
+    /// <summary>
+    /// Finds the largest size below the one tried that fits. A text that does not fit at the smallest fits at none, since
+    /// a larger size only widens its lines and adds to them, so that is found out first.
+    /// </summary>
+    private void FitBetween(int smallest, Vector2 box)
+    {
+        int tried = FontSize;
+        FontSize = smallest;
+        BreakLines(box.X);
+        if (!Fits(box))
+            return;
+
+        for (FontSize = tried - 1; FontSize > smallest; FontSize--)
+        {
+            BreakLines(box.X);
+            if (Fits(box))
+                return;
+        }
+
+        BreakLines(box.X);
+    }
+
     /// <summary>As much of a text as its box could ever show, running over and all.</summary>
     private static string Showable(string text, in TextStyle style, Vector2 box)
     {
         float size = Math.Max(1, Math.Min(style.Size, style.BestFit?.Min ?? style.Size));
         double across = 1 + (box.X > 0 ? box.X : 0) / (size * NarrowestLetter);
         double down = 1 + (box.Y > 0 ? box.Y : 0) / (size * LowestLine);
-        double most = across * down * Overrun + TagRoom;
+        double most = across * down * (style.Truncates ? 1 : Overrun) + TagRoom;
         if (text.Length <= most)
             return text;
 
