@@ -9,6 +9,7 @@ namespace QuindleVimble.Platform;
 /// </summary>
 public static class Http
 {
+    /// <summary>A hundred times the longest reply that a game needs, a save with every level played.</summary>
     private const int LongestReply = 8 << 20;
 
     /// <summary>More redirects than this, even within the origin, are a loop.</summary>

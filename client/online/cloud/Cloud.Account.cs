@@ -11,17 +11,22 @@ internal sealed partial class Cloud
     /// <summary>The player's id on the server, which is also the invite code; empty until it is known.</summary>
     public static string PlayerId => Store.GetText(IdKey);
 
+    /// <summary>Keeps the server's id of the player, unless it is one that no server makes.</summary>
     private static void Remember(string playerId)
     {
-        if (playerId == "")
+        if (playerId is "" or { Length: > Possible.IdLetters } || playerId.Any(char.IsControl))
             return;
 
         Store.Set(IdKey, playerId);
         Store.Flush();
     }
 
+    /// <summary>Longer than any credential that a server hands out, and short enough for every request's header.</summary>
+    private const int LongestToken = 4096;
+
     /// <summary>A token has to fit into a header: one that does not would make every later request fail.</summary>
-    private static bool IsToken(string text) => text != "" && !text.ContainsAnyExceptInRange('!', '~');
+    private static bool IsToken(string text) =>
+        text is { Length: > 0 and <= LongestToken } && !text.ContainsAnyExceptInRange('!', '~');
 
     private async Routine SignIn()
     {

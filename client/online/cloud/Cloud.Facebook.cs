@@ -148,7 +148,7 @@ internal sealed partial class Cloud
         public void Repair()
         {
             gold = Possible.Count(gold);
-            lives = Possible.Count(lives, Possible.MostLives);
+            lives = Possible.Count(lives, PlayerProgress.MostLives);
         }
     }
 }

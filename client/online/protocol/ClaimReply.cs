@@ -9,8 +9,8 @@ internal sealed class ClaimReply : IReplyRecord
 
     public void Repair()
     {
-        lives = Possible.Count(lives, Possible.MostLives);
-        gold = Possible.Amount(gold);
-        gems = Possible.Amount(gems);
+        lives = Possible.Count(lives, PlayerProgress.MostLives);
+        gold = Possible.Payment(gold);
+        gems = Possible.Payment(gems);
     }
 }

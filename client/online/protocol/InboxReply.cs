@@ -30,8 +30,8 @@ internal sealed class InboxItem : IReplyRecord
     {
         fromName = Possible.Name(fromName);
         teamName = Possible.Name(teamName);
-        gold = Possible.Amount(gold);
-        gems = Possible.Amount(gems);
+        gold = Possible.Payment(gold);
+        gems = Possible.Payment(gems);
         note = Possible.Letters(note, Possible.NoteLetters);
     }
 }

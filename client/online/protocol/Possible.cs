@@ -15,18 +15,16 @@ internal static class Possible
     public const int IdLetters = 64;
 
     /// <summary>The purse's own cap, which also holds any score or rank.</summary>
-    public const int LargestCount = 999_999_999;
-
-    /// <summary>More lives than any gift could bring.</summary>
-    public const int MostLives = 99;
+    public const int LargestCount = Amount.Most;
 
     /// <summary>Every level beaten with three stars.</summary>
-    public const int MostStars = Levels.Count * 3;
+    public const int MostStars = Levels.Count * PlayerProgress.MostStars;
 
     /// <summary>More friends, teams or rows than any list of the hub shows.</summary>
     public const int LongestList = 100;
 
-    public static string Name(string text) => Letters(text, NameLetters);
+    /// <summary>A name cut to its letters, with no blank left at either end by the cut.</summary>
+    public static string Name(string text) => Letters(text, NameLetters).Trim();
 
     public static string Id(string text) => text.Length <= IdLetters ? text : text[..IdLetters];
 
@@ -57,7 +55,7 @@ internal static class Possible
     public static long Count(long count, long most = LargestCount) => Math.Clamp(count, 0, most);
 
     /// <summary>An amount that may take away as well as give.</summary>
-    public static int Amount(int amount) => Math.Clamp(amount, -LargestCount, LargestCount);
+    public static int Payment(int amount) => Math.Clamp(amount, -LargestCount, LargestCount);
 
     public static int Stars(int stars) => Count(stars, MostStars);
 

@@ -57,6 +57,20 @@ public class MalformedReplyTests : OnlineTest
         }
     }
 
+    [Theory]
+    [InlineData(5000, 8, false, "")]
+    [InlineData(8, 5000, true, "")]
+    [InlineData(8, 8, true, "pppppppp")]
+    public void An_endless_token_or_player_id_is_not_taken(int tokenLetters, int idLetters, bool online, string id)
+    {
+        string account = $$"""{"token":"{{new string('t', tokenLetters)}}","playerId":"{{new string('p', idLetters)}}"}""";
+        Server.Misbehave(Fault.Reply(200, account));
+
+        Start();
+
+        Assert.Equal((online, id), (Cloud.Online, Cloud.PlayerId));
+    }
+
     [Fact]
     public void A_damaged_village_from_the_cloud_is_repaired_before_it_is_played()
     {

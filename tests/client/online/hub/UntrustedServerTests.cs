@@ -203,19 +203,19 @@ public class UntrustedServerTests : HubTest
         string[] views = ["teams", "lives", "world board", "friends board", "level board", "friends card"];
         Server.AddSamplePlayers(longName: 3_000_000);
         Play();
-        AssertCut();
 
         Assert.All(views, view =>
         {
             Visit(view);
+            Assert.True(Game.Shows("Sweet Sweet Swee"));
             AssertCut();
         });
 
-        void AssertCut()
-        {
-            Assert.True(Game.Shows("Sweet Sweet"));
+        Root.ShowMap();
+        AssertCut();
+
+        void AssertCut() =>
             Assert.All(Root.UiRoot.Descendants().OfType<Label>(), label => Assert.InRange(label.Text.Length, 0, 200));
-        }
     }
 
     [Fact]
