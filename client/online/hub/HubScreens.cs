@@ -34,11 +34,13 @@ internal sealed class HubScreens(GameRoot root)
     /// <summary>The level of the level leaderboard; 0 until the leaderboards are first shown.</summary>
     public int BoardLevel { get; set; }
 
-    /// <summary>Has the scenery and the bar decoded ahead, so that the first visit opens without a wait.</summary>
+    /// <summary>Has the scenery, the bar and the cards decoded ahead, so that the first visit opens without a wait.</summary>
     public static void Prepare()
     {
         _ = Scenery;
         HubPage.PrepareBar();
+        foreach (float height in CardHeights)
+            _ = IcedCard.Picture(height);
     }
 
     public void Show(Tab tab)
@@ -75,6 +77,9 @@ internal sealed class HubScreens(GameRoot root)
     }
 
     private static Sprite? Scenery => StageArt.Background("quindle_castle");
+
+    private static float[] CardHeights =>
+        [NoLivesCard.Height, PeoplePage.AskHeight, ShopPage.BuyHeight, FriendsPage.ResultsHeight];
 
     private HubPage PageOf(Tab tab) => tab switch
     {

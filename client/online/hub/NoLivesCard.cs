@@ -3,9 +3,11 @@ namespace QuindleVimble.Client;
 /// <summary>The card that stands between a player without lives and the next level.</summary>
 internal static class NoLivesCard
 {
+    public const float Height = 980;
+
     public static void Show(GameRoot root, Box parent)
     {
-        var card = Dialogs.Card(parent, "Out of lives", height: 980, root);
+        var card = IcedCard.Dress(Dialogs.Card(parent, "Out of lives", Height, root), Height);
         Ui.Icon(card, Art.Hub("heart"), "heart").AtTop(0, 300, 220, 200);
 
         // The wait is told as it stood when the card came up; the player who waits for it starts the level anew.

@@ -11,6 +11,8 @@ internal abstract class PeoplePage(GameRoot root, Tab tab) : HubPage(root, secti
     /// <summary>Where a card has its buttons.</summary>
     protected const float ButtonsY = 1160;
 
+    public const float AskHeight = 760;
+
     private static readonly (Tab Tab, float X)[] Strip = [(Tab.Teams, 190), (Tab.Invites, 512), (Tab.Friends, 836)];
 
     protected void TeamTabs()
@@ -51,7 +53,7 @@ internal abstract class PeoplePage(GameRoot root, Tab tab) : HubPage(root, secti
     /// <summary>A card with one question. It hands on a trimmed answer, and does not take an empty one.</summary>
     protected void Ask(string title, string placeholder, Action<string> ok)
     {
-        var card = Dialogs.Card(Screen, title, height: 760, Root);
+        var card = IcedCard.Dress(Dialogs.Card(Screen, title, AskHeight, Root), AskHeight);
         var field = Ui.Input(card, placeholder).AtTop(0, 310, 720, 120);
         field.Entered += Answer;
         field.Focus();

@@ -7,6 +7,8 @@ internal sealed class FriendsPage(GameRoot root) : PeoplePage(root, HubScreens.T
     private const int MostResults = 6;
     private const float ResultPitch = 110;
 
+    public const float ResultsHeight = 1100;
+
     private static readonly Color SubtitleInk = new(0.45f, 0.25f, 0.42f);
 
     protected override void Build()
@@ -63,7 +65,7 @@ internal sealed class FriendsPage(GameRoot root) : PeoplePage(root, HubScreens.T
 
     private void Results(List<PlayerCard> players)
     {
-        var card = Dialogs.Card(Screen, "Players", height: 1100, Root);
+        var card = IcedCard.Dress(Dialogs.Card(Screen, "Players", ResultsHeight, Root), ResultsHeight);
         if (players is [])
             Ui.Ink(card, "Nobody found with that name.", size: 44).AtTop(0, 300, 760, 80);
 

@@ -8,6 +8,8 @@ internal sealed class ShopPage(GameRoot root) : WalletPage(root, HubScreens.Tab.
         "Test build: purchases are free and nothing is charged.\n"
         + "Real payments arrive with the App Store / Google Play release.";
 
+    public const float BuyHeight = 900;
+
     private static readonly Color Cream = new(1, 0.94f, 0.66f);
     private static readonly Color DividerPink = new(0.85f, 0.35f, 0.6f, 0.8f);
 
@@ -63,7 +65,7 @@ internal sealed class ShopPage(GameRoot root) : WalletPage(root, HubScreens.Tab.
             _ => "gold_pile_small",
         };
 
-        var card = Dialogs.Card(Screen, "Gold Bars", height: 900, Root);
+        var card = IcedCard.Dress(Dialogs.Card(Screen, "Gold Bars", BuyHeight, Root), BuyHeight);
         Ui.Icon(card, Art.Hub(heap), "icon").AtTop(0, 310, 300, 200);
         Ui.Ink(card, $"{pack.gold} Gold Bars  -  {pack.price}", size: 54).AtTop(0, 470, 800, 80);
         Ui.Ink(card, FreeOfCharge, size: 32, Art.GreenInk).AtTop(0, 580, 800, 110).Unwrapped().BestFit(24, 32);
