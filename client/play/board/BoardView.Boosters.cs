@@ -4,10 +4,10 @@ namespace QuindleVimble.Client;
 internal sealed partial class BoardView
 {
     private static readonly Blast BombBlast =
-        new(Ring: new(1, 0.75f, 0.35f), Size: 4.5f, Flash: new(1, 0.85f, 0.5f), Sparks: 16, Shake: 12);
+        new(Ring: new(1, 0.75f, 0.35f), Size: 4.5f, Flash: new(1, 0.85f, 0.5f), Sparks: 16, Shake: 12, Glow: 7.2f);
 
     private static readonly Blast CakeBlast =
-        new(Ring: new(1, 0.6f, 0.85f), Size: 7, Flash: new(1, 0.7f, 0.9f), Sparks: 26, Shake: 16);
+        new(Ring: new(1, 0.6f, 0.85f), Size: 7, Flash: new(1, 0.7f, 0.9f), Sparks: 26, Shake: 16, Glow: 9);
 
     private async Routine PlayBooster(TurnStep step)
     {
@@ -54,6 +54,9 @@ internal sealed partial class BoardView
     {
         var centre = cells.Select(WorldOf).Aggregate(Vector2.Add) / cells.Count;
         Fx.Ring(centre, blast.Ring, blast.Size, life: 0.6f);
+
+        // The lit cells melt into one glow, and a pale cell among them shows no edge of its own.
+        Fx.Burst(centre, Color.Lerp(blast.Flash, Color.White, 0.7f), blast.Glow, life: 0.55f);
         Fx.Sparkle(centre, Color.White, blast.Sparks);
         foreach (var cell in cells)
             Fx.CellFlash(WorldOf(cell), blast.Flash);
@@ -72,5 +75,5 @@ internal sealed partial class BoardView
         }
     }
 
-    private sealed record Blast(Color Ring, float Size, Color Flash, int Sparks, float Shake);
+    private sealed record Blast(Color Ring, float Size, Color Flash, int Sparks, float Shake, float Glow);
 }

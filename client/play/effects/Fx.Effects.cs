@@ -73,7 +73,7 @@ internal sealed partial class Fx
     public void Burst(Vector2 at, Color color, float size, float life)
     {
         var sprite = Get(additive: false, CandyArt.Bloom, Orders.Burst);
-        Spawn(new Particle(sprite, color, life, 0.6f * size, size), at);
+        Spawn(new Particle(sprite, color, life, 0.8f * size, size), at);
     }
 
     public void CellFlash(Vector2 at, Color color) =>
