@@ -24,7 +24,7 @@ internal abstract class WalletPage(GameRoot root, Tab tab) : HubPage(root, tab)
 
         Pill("top_pill", 800, WalletY, 330, 78);
         Pic("gold", 665, WalletY - 4, 130, 92);
-        _gold = Label("", 808, WalletY, 160, 56, size: 40).Confined();
+        _gold = Label("", 800, WalletY, 160, 56, size: 40).Confined();
         Pic("plus", 930, WalletY, 76, 76);
         Hot("toShop", 800, WalletY, 360, 100, () => Root.ShowHub(Tab.Shop));
 

@@ -37,7 +37,7 @@ internal sealed class ShopPage(GameRoot root) : WalletPage(root, HubScreens.Tab.
         Pic("shop_plate", Middle, 350, 660, 190);
         Pic("shop_gold", Middle, 216, 324, 184, MidBand);
         Label("Gold Bar Shop", Middle, 354, 540, 100, size: 72).BestFit(40, 72).Bent(1600).Color = Cream;
-        Note("Stock up on Gold Bars and keep\nthe sweet fun going!", 540, size: 38, h: 100);
+        Ink("Stock up on Gold Bars and keep\nthe sweet fun going!", Middle, 540, 760, 100, size: 38);
     }
 
     private void AddOffer(Shelf shelf, GoldPack pack)
@@ -46,7 +46,7 @@ internal sealed class ShopPage(GameRoot root) : WalletPage(root, HubScreens.Tab.
         Pill("shop_row", Middle, y, 800, 162).Named("offer");
         Pic(shelf.Art, 285, y, shelf.Width, shelf.Height);
         At(Ui.Image(Node, CandyArt.UiRound, DividerPink, "divider"), 425, y, 5, 96);
-        Ink(Numbers.Text(pack.gold), 532, y - 22, 200, 80, size: 70).Confined();
+        Ink(Numbers.Text(pack.gold), 532, y - 22, 220, 80, size: 70).Confined();
         Ink("Gold Bars", 532, y + 36, 220, 46, size: 32);
         Btn("btn_green", pack.price, 770, y, 230, 96, () => Buy(pack), size: 48);
         if (!shelf.BestValue)
