@@ -69,6 +69,10 @@ internal sealed class FriendsPage(GameRoot root) : PeoplePage(root, HubScreens.T
         if (players is [])
             Ui.Ink(card, "Nobody found with that name.", size: 44).AtTop(0, 300, 760, 80);
 
+        // Where few are found, the friends take up the room that the rest would have had.
+        if (players.Count <= MostResults / 2)
+            Ui.Icon(card, Art.Social("add_friends"), "friends").AtTop(0, players is [] ? 590 : 700, 400, 360);
+
         foreach (var (i, player) in players.Take(MostResults).Index())
             AddResult(card, player, y: 230 + ResultPitch * i);
 
@@ -78,6 +82,7 @@ internal sealed class FriendsPage(GameRoot root) : PeoplePage(root, HubScreens.T
 
     private void AddResult(Box card, PlayerCard player, float y)
     {
+        Ui.Panel9(card, Art.Ui("plate_cream"), name: "plate").AtTop(0, y, 820, 100);
         Ui.Icon(card, Art.Avatar(player.avatar), "avatar").AtTop(-330, y, 84, 84);
         Ui.Ink(card, $"{RichText.Literal(player.name)}   {Numbers.Text(player.stars)} stars", size: 40, align: Align.MiddleLeft)
             .AtTop(-40, y, 480, 70).Confined();
