@@ -19,6 +19,7 @@ internal sealed partial class MapScreen
     private Picture? _backdrop;
     private Vector2 _canvas;
     private RunningRoutine? _glide;
+    private float _glideEnds;
 
     private float ViewBottom => -_content.Position.Y;
 
@@ -93,9 +94,13 @@ internal sealed partial class MapScreen
     private float Reachable(float y) =>
         Math.Clamp(y, EyeLine * _scroll.Height, TotalH - (1 - EyeLine) * _scroll.Height);
 
+    /// <summary>The seconds that a running glide has still to go, or 0.</summary>
+    private float GlideLeft => _glide is { IsDone: false } ? MathF.Max(_glideEnds - Clock.RealTime, 0.1f) : 0;
+
     private void GlideToCurrent(float seconds)
     {
         _glide?.Stop();
+        _glideEnds = Clock.RealTime + seconds;
         _glide = root.Start(Glide(Reachable(StopOf(Current).Y), seconds));
     }
 

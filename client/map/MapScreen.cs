@@ -28,6 +28,7 @@ internal sealed partial class MapScreen(GameRoot root)
     public void Show()
     {
         float? place = Visible ? Focus : null;
+        float glideLeft = GlideLeft;
         ClearLand();
         _rt ??= root.NewScreen("Map");
         _land = Ui.Rect(_rt, "Land").Fill();
@@ -43,6 +44,11 @@ internal sealed partial class MapScreen(GameRoot root)
             _introPlayed = true;
             LookAt(Focus - 0.45f * _scroll.Height);
             GlideToCurrent(FirstGlideSeconds);
+        }
+        else if (glideLeft > 0)
+        {
+            // News that rebuilds the map while it glides must not leave the player short of the level.
+            GlideToCurrent(glideLeft);
         }
     }
 

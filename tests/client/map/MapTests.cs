@@ -37,6 +37,20 @@ public class MapTests
     }
 
     [Fact]
+    public void The_first_glide_reaches_the_level_though_the_map_is_built_anew_on_the_way()
+    {
+        using var game = HeadlessGame.Start(save => save.stars = [.. Enumerable.Repeat(2, 299)]);
+        game.Run(0.3);
+        float underway = HeightOf(game, 300);
+
+        game.Root.ShowMap();
+        game.Run(2);
+
+        Assert.True(underway > 0.6f * Screen.Height, $"the glide starts below the level, at {underway}");
+        Assert.Equal(0.42f * Screen.Height, HeightOf(game, 300), tolerance: 8);
+    }
+
+    [Fact]
     public void A_resize_keeps_the_players_place_and_the_open_card()
     {
         using var game = AtLevel(1500);
