@@ -109,12 +109,12 @@ internal static partial class Ui
     }
 
     /// <summary>Grows a thing out of nothing with a little overshoot, in real time.</summary>
-    public static async Routine PopIn(Node t, float delay = 0)
+    public static async Routine PopIn(Node t, float delay = 0, float scale = 1)
     {
         t.Scale = Vector2.Zero;
         if (delay > 0)
             await Wait.RealSeconds(delay);
-        await Tween.Scale(t, Vector2.One, PopInSeconds, Ease.OutBack, unscaled: true);
+        await Tween.Scale(t, new Vector2(scale), PopInSeconds, Ease.OutBack, unscaled: true);
     }
 
     private static float RimWidth(int fontSize) => MathF.Max(fontSize / 14f, 2);
