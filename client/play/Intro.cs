@@ -64,7 +64,7 @@ internal static class Intro
     private static Box AddPrompt(Box title)
     {
         // The prompt stands over the tray; a dusk round it keeps it from being lost among the boosters.
-        Ui.Image(title, CandyArt.UiGlow, new Color(0.25f, 0.02f, 0.2f, 0.6f), "dusk").AtBottom(0, 170, 1000, 380);
+        Ui.Image(title, CandyArt.UiGlow, new Color(0.25f, 0.02f, 0.2f, 0.92f), "dusk").AtBottom(0, 170, 1160, 440);
         var pill = Ui.Image(title, CandyArt.UiRound, new Color(0.36f, 0.06f, 0.3f, 0.55f), "Pill")
             .AtBottom(0, 170, 560, 120);
         Ui.Text(pill, "Tap to play", size: 64).Fill();
