@@ -9,9 +9,9 @@ namespace QuindleVimble.Client;
 /// </summary>
 internal static class IcedCard
 {
-    /// <summary>The heights of the cards over the map, the village and the hub.</summary>
+    /// <summary>The heights of the cards over the map, the village, the hub and a level in play.</summary>
     public static readonly float[] Heights =
-        [700, 760, 820, 900, 980, 1000, 1100, 1180, 1240, 1300, 1420, 1560, 1640, 1700, 1760];
+        [700, 760, 820, 900, 980, 1000, 1080, 1100, 1180, 1240, 1300, 1420, 1560, 1640, 1700, 1760];
 
     /// <summary>How far the tin reaches beyond the card's rim, so that its paper starts just inside the card.</summary>
     public const float Outset = 16;

@@ -5,6 +5,8 @@ internal sealed partial class GameScreen
     /// <summary>The tint of the sunken panels that hold a card's choices together.</summary>
     public static readonly Color Plate = new(0.93f, 0.78f, 0.74f, 0.45f);
 
+    private const float RecoveryHeight = 1080, ContinueHeight = 1000;
+
     private static readonly Dictionary<RecoveryOption, (string Label, string Art, string Icon)> RecoveryButtons = new()
     {
         [RecoveryOption.ExtraMove] = ("+1 Move", "btn_green", "UI/boost_move"),
@@ -14,10 +16,17 @@ internal sealed partial class GameScreen
         [RecoveryOption.FreeHammer] = ("Free Hammer", "btn_blue", "UI/booster_hammer"),
     };
 
+    /// <summary>Starts decoding the tins of the offers, so that the first offer of a level opens in its tin.</summary>
+    private static void LoadOffersAhead()
+    {
+        _ = IcedCard.Picture(RecoveryHeight);
+        _ = IcedCard.Picture(ContinueHeight);
+    }
+
     /// <summary>The free second chance of a level that was nearly won.</summary>
     private void Recovery()
     {
-        var card = Dialogs.Card(_rt!, "So close!", 1080, _root);
+        var card = IcedCard.Dress(Dialogs.Card(_rt!, "So close!", RecoveryHeight, _root), RecoveryHeight);
         Ui.Ink(card, "You almost had it. Pick a free boost:", size: 44).Across(50, 190, 300);
         AddPlate(card, top: 640 + 100, bottom: 640 - 175 * (_s.RecoveryOptions.Count - 1) - 100);
         foreach (var (row, option) in _s.RecoveryOptions.Index())
@@ -58,10 +67,10 @@ internal sealed partial class GameScreen
 
     private void OfferContinue(int moves, int chances)
     {
-        var card = Dialogs.Card(_rt!, "Out of moves", 1000, _root);
+        var card = IcedCard.Dress(Dialogs.Card(_rt!, "Out of moves", ContinueHeight, _root), ContinueHeight);
         string pitch = "So sweet, so close!\nWatch a short video for\n"
             + $"<color=#C2185B>+{moves} moves</color> and keep going.";
-        Ui.Image(card, CandyArt.UiRound, Plate, "plate").Across(40, 190, 650);
+        Ui.Image(card, CandyArt.UiRound, Plate, "plate").Across(40, 250, 660);
         Ui.Ink(card, pitch, size: 50).Across(50, 200, 560);
         Ui.Ink(card, chances == 1 ? "Last chance this try" : $"{chances} chances this try", size: 34, Art.GreenInk)
             .Across(50, 570, 640);

@@ -64,6 +64,7 @@ internal sealed partial class GameScreen
         if (demo)
             return;
 
+        LoadOffersAhead();
         ShowBanner(OpeningBanner);
         _root.Start(PauseTip());
     }

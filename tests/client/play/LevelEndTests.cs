@@ -57,6 +57,24 @@ public class LevelEndTests
     }
 
     [Fact]
+    public void The_rescue_and_the_continue_offer_open_in_iced_tins()
+    {
+        using var game = HeadlessGame.Start(host: new HeadlessHost { TakesPictures = true });
+        NearlyWin(game);
+        AssertIced(game);
+
+        game.Tap("No thanks");
+        Assert.True(game.Shows("Out of moves"));
+        AssertIced(game);
+
+        static void AssertIced(HeadlessGame game)
+        {
+            game.RunUntil(() => !game.Root.UiRoot.Descendants().Any(node => node.Name == "sugar" && node.IsLive));
+            Assert.True(game.Find("tin").IsLive);
+        }
+    }
+
+    [Fact]
     public void A_video_closed_early_gives_nothing_and_leaves_the_offer_open()
     {
         using var game = HeadlessGame.Start();
