@@ -17,6 +17,19 @@ public class BookTests
     }
 
     [Fact]
+    public void The_goal_panel_shows_every_goal_of_a_level_under_an_icon_of_its_own() =>
+        AssertEvery(All, level => level.Goals.DistinctBy(GoalFlaws.Icon).Count() == level.Goals.Count);
+
+    [Fact]
+    public void Every_goal_to_fire_specials_asks_for_two_or_more() =>
+        AssertEvery(All, level => level.Goals.TrueForAll(goal => goal.Type != GoalType.Activate || goal.Target >= 2));
+
+    [Fact]
+    public void No_finale_is_named_after_its_own_world() =>
+        AssertEvery(All.Where(level => level.N % Brief.WorldSize == 0), level =>
+            !level.Name!.Contains(Levels.Worlds[level.World].Name, StringComparison.OrdinalIgnoreCase));
+
+    [Fact]
     public void Every_entry_has_its_lines_in_the_books_order()
     {
         string[] order =

@@ -65,7 +65,7 @@ public class LessonTests
     [InlineData(7, GoalType.Activate, Special.StripedV)]
     [InlineData(8, GoalType.Activate, Special.ColorBomb)]
     [InlineData(10, GoalType.Wall)]
-    [InlineData(12, GoalType.Activate, Special.Wrapped)]
+    [InlineData(12, GoalType.Activate, Special.Wrapped, Special.Wrapped)]
     [InlineData(35, GoalType.Activate, Special.StripedH, Special.StripedH)]
     public void The_guide_move_of_an_early_lesson_shows_what_its_tip_tells(int n, GoalType goal, params Special[] made)
     {

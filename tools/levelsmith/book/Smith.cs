@@ -72,6 +72,8 @@ internal static class Smith
     private static Entry Finish(Brief brief)
     {
         var entry = Handmade.EntryOf(brief.N);
+        if (GoalFlaws.Of(entry.Build().Goals).FirstOrDefault() is { } flaw)
+            throw new InvalidOperationException($"Level {brief.N}, as it is laid out by hand: {flaw}.");
         if (Handmade.IsFinal(brief.N))
             return entry;
 

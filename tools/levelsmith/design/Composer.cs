@@ -15,7 +15,10 @@ internal sealed class Composer(Brief brief, IReadOnlyCollection<Draft> nearby)
     public Draft Compose(Predicate<Entry> isFresh) =>
         Ideas()
             .SelectMany(idea => Sketches(idea).Where(draft => isFresh(draft.Entry)).Take(PlayTestsPerIdea))
-            .First(draft => new Tuner(brief, draft.Entry).Tune(draft.Quotas, draft.Pace));
+            .First(draft => new Tuner(brief, draft.Entry).Tune(draft.Quotas, draft.Pace) && IsClear(draft.Entry));
+
+    /// <summary>Whether the player can tell the goals apart, and each is worth its place.</summary>
+    private static bool IsClear(Entry entry) => !GoalFlaws.Of(entry.Build().Goals).Any();
 
     private IEnumerable<Idea> Ideas()
     {

@@ -15,8 +15,7 @@ internal sealed class Namer(IEnumerable<string> taken)
 
     public string Name(Brief brief, Draft draft)
     {
-        string finale = Levels.Worlds[brief.World].BossName;
-        if (brief.EndsWorld && FitsBanner(finale) && _names.Add(finale))
+        if (brief.EndsWorld && FinaleOf(brief.World) is { } finale && _names.Add(finale))
             return finale;
 
         var rng = new Rng((uint)brief.N);
@@ -32,6 +31,16 @@ internal sealed class Namer(IEnumerable<string> taken)
         _recent.AddRange(first, second);
         _names.Add(Join(first, second));
         return Join(first, second);
+    }
+
+    /// <summary>
+    /// The name of the world's last stand, if it can go on the banner: not when it only echoes the name that the map
+    /// already gives the world.
+    /// </summary>
+    public static string? FinaleOf(int world)
+    {
+        var (name, _, finale) = Levels.Worlds[world];
+        return FitsBanner(finale) && !finale.Contains(name, StringComparison.Ordinal) ? finale : null;
     }
 
     /// <summary>In the pattern files, a hyphen holds the parts of a word together.</summary>

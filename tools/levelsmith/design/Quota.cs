@@ -12,9 +12,9 @@ internal sealed record Quota(string Goal, int Least, double Share)
     public static readonly Quota Score = new("score", Least: 5000, Share: 0.5);
 
     public static readonly Quota FireStriped = new("activate striped", Least: 3, Share: 0.8);
-    public static readonly Quota FireWrapped = new("activate wrapped", Least: 2, Share: 0.8);
-    public static readonly Quota FireBlasts = new("activate blast", Least: 1, Share: 1);
-    public static readonly Quota FireCombos = new("activate combo", Least: 1, Share: 1);
+    public static readonly Quota FireWrapped = new("activate wrapped", Least: GoalFlaws.FewestFired, Share: 0.8);
+    public static readonly Quota FireBlasts = new("activate blast", Least: GoalFlaws.FewestFired, Share: 1);
+    public static readonly Quota FireCombos = new("activate combo", Least: GoalFlaws.FewestFired, Share: 1);
     public static readonly Quota FireAny = new("activate any", Least: 4, Share: 0.85);
     public static readonly Quota MakeStriped = new("make striped", Least: 3, Share: 0.8);
     public static readonly Quota MakeAny = new("make any", Least: 4, Share: 0.85);

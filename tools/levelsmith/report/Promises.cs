@@ -23,7 +23,7 @@ internal static class Promises
             yield return $"it is shuffled {trial.ShufflesPerGame:F2} times a game";
         if (trial.BestStars < 3)
             yield return "no game earned three stars";
-        foreach (string flaw in Flaws.Of(trial.Level.Design!))
+        foreach (string flaw in Flaws.Of(trial.Level.Design!).Concat(GoalFlaws.Of(trial.Level.Goals)))
             yield return flaw;
     }
 }
