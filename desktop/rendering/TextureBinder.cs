@@ -21,6 +21,9 @@ internal sealed class TextureBinder
     /// <summary>A picture drawn at no more than this share of its size loses nothing by being halved.</summary>
     public const float LargestHalvedScale = 0.6f;
 
+    /// <summary>The share of a picture's size that it needs decoded for each share that is drawn.</summary>
+    private const float DecodedPerDrawn = 0.5f / LargestHalvedScale;
+
     /// <summary>
     /// The bytes of new pictures that one frame sends to the graphics card. Those that are decoded after it has sent
     /// as much show from the next frames on, so that a whole screen of pictures coming at once holds no frame up.
@@ -78,16 +81,18 @@ internal sealed class TextureBinder
     public void Trim() => PictureMemory.Trim(_gl.DeleteTexture);
 
     /// <summary>
-    /// Asks for all of a halved picture once a quad shows it large enough for the difference to be seen.
+    /// Asks for more of a picture that was decoded smaller, once a quad shows it large enough for the difference to be
+    /// seen, and for no more than that.
     /// </summary>
     public static void KeepSharp(Texture texture, in Vertex left, in Vertex right)
     {
-        if (texture is not ImageTexture { IsHalved: true } image)
+        if (texture is not ImageTexture { Scale: < 1 } image)
             return;
 
         float texels = MathF.Abs(right.Uv.X - left.Uv.X) * texture.Width;
-        if (Vector2.Distance(left.Position, right.Position) > LargestHalvedScale * texels)
-            image.Sharpen();
+        float wanted = Vector2.Distance(left.Position, right.Position) / texels * DecodedPerDrawn;
+        if (wanted > image.Scale)
+            image.Sharpen(wanted);
     }
 
     private int Send(List<SKBitmap> levels)

@@ -14,6 +14,8 @@ public sealed class ImageTexture : Texture
     /// <summary>Below this many pixels, halving a picture saves too little to be worth a second decoding.</summary>
     private const int LeastPixelsToHalve = 400_000;
 
+    private const float SharpeningSteps = 8;
+
     private readonly Pixmap? _pixels;
     private readonly byte[]? _file;
     private readonly bool _mipmaps = true;
@@ -31,8 +33,8 @@ public sealed class ImageTexture : Texture
         PictureMemory.Add(this);
     }
 
-    /// <summary>Whether the pixels that were last prepared are half as many each way as the picture has.</summary>
-    public bool IsHalved { get; private set; }
+    /// <summary>The share of the picture's size, each way, that the pixels last prepared have.</summary>
+    public float Scale { get; private set; } = 1;
 
     /// <summary>Whether <see cref="TryTakeLevels"/> has pixels to hand over.</summary>
     public bool IsReady => _decoding is { Done.IsCompleted: true };
@@ -67,14 +69,18 @@ public sealed class ImageTexture : Texture
     {
         LastWanted = Clock.ExactRealTime;
         if (!_prepared)
-            Load(halved: smallScreen && _file is not null && Width * Height >= LeastPixelsToHalve, urgent: false);
+            Load(smallScreen && _file is not null && Width * Height >= LeastPixelsToHalve ? 0.5f : 1);
     }
 
-    /// <summary>Begins to get a halved picture ready again, whole.</summary>
-    public void Sharpen()
+    /// <summary>
+    /// Begins to get a picture that was decoded smaller ready again, at least at the given share of its size each
+    /// way, in steps of an eighth, so that a picture drawn ever larger is not decoded again at every frame.
+    /// </summary>
+    public void Sharpen(float scale)
     {
-        if (IsHalved && _decoding is null)
-            Load(halved: false, urgent: false);
+        float stepped = MathF.Min(MathF.Ceiling(scale * SharpeningSteps) / SharpeningSteps, 1);
+        if (stepped > Scale && _file is not null && _decoding is null)
+            Load(stepped);
     }
 
     /// <summary>
@@ -126,19 +132,20 @@ public sealed class ImageTexture : Texture
         return true;
     }
 
-    private void Load(bool halved, bool urgent)
+    private void Load(float scale)
     {
-        (_prepared, IsHalved) = (true, halved);
-        long pixels = halved ? Width / 2L * (Height / 2) : (long)Width * Height;
+        (_prepared, Scale) = (true, scale);
+        long pixels = (long)(Width * scale) * (long)(Height * scale);
         Bytes = Math.Max(Bytes, pixels * 4 * (_mipmaps ? 4 : 3) / 3);
         _decoding = PictureDecoder.Start(
-            () => WithMipmaps(_file is null ? Premultiplied(_pixels!) : Decode(_file, halved)), urgent);
+            () => WithMipmaps(_file is null ? Premultiplied(_pixels!) : Decode(_file, scale)), urgent: false);
     }
 
-    private static SKBitmap Decode(byte[] file, bool halved)
+    /// <summary>A codec that cannot scale gives the whole size.</summary>
+    private static SKBitmap Decode(byte[] file, float scale)
     {
         using var codec = Pixmap.OpenCodec(file)!;
-        var size = codec.GetScaledDimensions(halved ? 0.5f : 1);
+        var size = codec.GetScaledDimensions(scale);
         var layout = Pixmap.Layout(size.Width, size.Height, SKAlphaType.Premul);
         return SKBitmap.Decode(codec, layout) ?? new SKBitmap(layout, SKBitmapAllocFlags.ZeroPixels);
     }

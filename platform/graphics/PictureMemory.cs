@@ -8,13 +8,13 @@ namespace QuindleVimble.Platform;
 public static class PictureMemory
 {
     /// <summary>How long a picture is kept, budget or not, after it was last drawn or asked for.</summary>
-    public const double LeastIdleSeconds = 4;
+    public const double LeastIdleSeconds = 3;
 
     private static readonly List<ImageTexture> Pictures = [];
     private static readonly List<ImageTexture> Idle = [];
 
     /// <summary>The bytes of pixels that the pictures may hold before the idle ones are let go.</summary>
-    public static long Budget { get; set; } = 128L << 20;
+    public static long Budget { get; set; } = 96L << 20;
 
     /// <summary>The bytes of pixels held now, decoded, decoding or handed over.</summary>
     public static long Held

@@ -5,14 +5,17 @@ namespace QuindleVimble.Platform.Tests;
 public class ImageTextureTests : EngineTest
 {
     [Fact]
-    public void On_a_small_screen_a_large_picture_comes_halved_until_it_is_sharpened()
+    public void On_a_small_screen_a_large_picture_comes_halved_until_it_is_sharpened_as_far_as_it_is_drawn()
     {
         var texture = ImageTexture.FromFile("game", Resources.Picture("Art/Screens/game")!)!;
 
         texture.Prepare(smallScreen: true);
         Assert.Equal(texture.Width / 2, Decoded(texture)[0].Width);
 
-        texture.Sharpen();
+        texture.Sharpen(0.6f);
+        Assert.Equal((int)MathF.Round(texture.Width * 0.625f), Decoded(texture)[0].Width);
+
+        texture.Sharpen(0.9f);
         Assert.Equal(texture.Width, Decoded(texture)[0].Width);
     }
 
