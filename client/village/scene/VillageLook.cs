@@ -12,6 +12,9 @@ internal sealed class VillageLook(DayLight.Phase phase, Season season)
     /// <summary>How much of the sky's colour the far country takes on.</summary>
     private const float FarHaze = 0.3f;
 
+    /// <summary>How bright the sky is at the horizon, and how many ground heights above it the brightness reaches.</summary>
+    private const float GlowStrength = 0.42f, NightGlow = 0.12f, GlowReach = 1.9f;
+
     /// <summary>More than any canvas measures.</summary>
     private const float Beyond = 8000;
 
@@ -27,8 +30,16 @@ internal sealed class VillageLook(DayLight.Phase phase, Season season)
 
     public Color SkyColour => HasSeasonSky ? SeasonColours[season].Sky : DayLight.Sky(phase);
 
+    /// <summary>The sky where it meets the ground, paled by the glow of the horizon, into which the ground melts.</summary>
+    private Color HorizonColour => Color.Lerp(SkyColour, Color.White, Glow);
+
+    private float Glow => phase == DayLight.Phase.Night ? NightGlow : GlowStrength;
+
     /// <summary>White that is clear at the bottom and solid at the top.</summary>
     private static Sprite SkyFade => field ??= Painter.PlainSprite("skyFade", 1, FadePixels, FadeAt);
+
+    /// <summary>White that is solid at the bottom and clear at the top.</summary>
+    private static Sprite SkyGlow => field ??= Painter.PlainSprite("skyGlow", 1, FadePixels, GlowAt);
 
     /// <summary>The ground last laid, which stays in sight while the ground of another season is still decoding.</summary>
     private static Sprite? _lastGround;
@@ -45,11 +56,13 @@ internal sealed class VillageLook(DayLight.Phase phase, Season season)
     /// <summary>Adds what lies behind the buildings.</summary>
     public void AddLandscape(Box square)
     {
+        // The sky pales towards the horizon, as a deep sky does, so a village zoomed out has air above it.
+        Ui.Image(square, SkyGlow, Color.White.WithAlpha(Glow), "skyGlow").Anchor(0, 1, 1, 1 + GlowReach);
         AddFarCountry(square);
         var ground = SeasonGround ?? VillageArt.Ground(Season.None);
         Ui.Image(square, ground, name: "ground").Fill().StandIn = _lastGround;
         _lastGround = ground;
-        Ui.Image(square, SkyFade, SkyColour, "skyFade").Anchor(0, Horizon, 1, 1, t: -1);
+        Ui.Image(square, SkyFade, HorizonColour, "skyFade").Anchor(0, Horizon, 1, 1, t: -1);
         var life = Ui.Rect(square, "SkyLife");
         life.Add(new VillageSky(life, square, night: IsStarry));
     }
@@ -95,6 +108,12 @@ internal sealed class VillageLook(DayLight.Phase phase, Season season)
     {
         if (tint.A > 0)
             Ui.Image(square, sprite: null, tint, name).Fill(l: -Beyond, b: -Beyond, r: -Beyond, t: -Beyond);
+    }
+
+    private static Color GlowAt(Vector2 pixel)
+    {
+        float down = 1 - (pixel.Y - 0.5f) / (FadePixels - 1);
+        return Color.White.WithAlpha(down * down);
     }
 
     private static Color FadeAt(Vector2 pixel)
