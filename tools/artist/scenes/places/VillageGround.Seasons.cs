@@ -80,7 +80,9 @@ internal sealed partial class VillageGround
         new Terrain(Turfs.Sugar(0xF2FAFF, 0xB0D0FA), White, [0xC87C3C, Cream, 0xC87C3C, Red]),
         Red)
     {
-        Lawn = Mown(0xC8F0F0, 0xA4E0EC),
+        Lawn = Mown(0xF2F8FF, 0xD2E2F6),
+        Kerb = 0xF6E2C0,
+        Soil = SnowedEarth(0xFFFFFF, 0xBFD6F4, 0xC88448, 0x8A5026),
         Paving = Cobbles(0.4f, 0xFFF6F0, 0xF5CC94, 0xEDBC80, 0xFADAA8),
         Growth = new(
             [
@@ -107,6 +109,19 @@ internal sealed partial class VillageGround
         float chips = luck.Z < 0.22f ? Maths.Ramp(0.16f, 0.1f, offset.Length()) : 0;
         var earth = furrow.Mix(crumb, 0.35f + 0.5f * ridge + 0.15f * crumbs);
         return Coat.Mix(new Coat(earth, 0.04f, 0.03f * ridge + 0.01f * crumbs), new Coat(chip, 0.25f, 0.02f), chips);
+    };
+
+    /// <summary>Turned earth under new snow: white along the ridges, biscuit showing in the furrows between.</summary>
+    private static Turf SnowedEarth(Colour snow, Colour drift, Colour crumb, Colour furrow) => place =>
+    {
+        float ridge = Maths.Ramp(0.2f, 0.8f, Grain.Zigzag(place.Y * 2.6f + 0.08f * Grain.Billow(place * 3)));
+        float lumps = Grain.Billow(place * new Vector2(14, 10));
+        float cover = Maths.Ramp(0.4f, 0.72f, 0.5f * ridge + 0.55f * lumps);
+        var earth = new Coat(furrow.Mix(crumb, 0.3f + 0.6f * lumps), 0.04f, 0.01f * lumps);
+        var blanket = new Coat(drift.Mix(snow, 0.45f + 0.55f * ridge), 0.3f, 0.035f * ridge + 0.01f * lumps);
+        var (offset, luck) = Grain.Speck(place * 6);
+        float glint = luck.Z < 0.3f ? Maths.Ramp(0.12f, 0.05f, offset.Length()) * cover : 0;
+        return Coat.Mix(Coat.Mix(earth, blanket, cover), new Coat(snow, 0.9f, 0.04f), glint);
     };
 
     private static Turf Mown(Colour light, Colour dark) => place =>
