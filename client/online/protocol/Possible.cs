@@ -29,7 +29,8 @@ internal static class Possible
     public static string Id(string text) => text.Length <= IdLetters ? text : text[..IdLetters];
 
     /// <summary>
-    /// The first letters of a text, each control character a blank, so that a text of any length costs only those.
+    /// The first letters of a text, each control character a blank, so that a text of any length costs only those. A
+    /// text that is cut ends with its last whole word, where that keeps most of it, and an ellipsis.
     /// </summary>
     public static string Letters(string text, int most)
     {
@@ -41,11 +42,19 @@ internal static class Possible
         foreach (var letter in text.EnumerateRunes())
         {
             if (letters++ == most)
-                break;
+                return Shortened(kept.ToString());
             kept.Append(Rune.IsControl(letter) ? " " : letter.ToString());
         }
 
         return kept.ToString();
+    }
+
+    /// <summary>The letters that were kept of a longer text, one of them given up to the ellipsis.</summary>
+    private static string Shortened(string kept)
+    {
+        int lastWord = kept.LastIndexOf(' ');
+        int end = kept.Length - (char.IsLowSurrogate(kept[^1]) ? 2 : 1);
+        return kept[..(lastWord > kept.Length / 2 ? lastWord : end)].TrimEnd() + "…";
     }
 
     /// <summary>A count of things, which is never negative.</summary>

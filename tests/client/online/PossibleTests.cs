@@ -4,10 +4,12 @@ public class PossibleTests
 {
     [Theory]
     [InlineData("Emma", "Emma")]
-    [InlineData("Maximiliane von Zuckerwattenberg", "Maximiliane von")]
-    [InlineData("two\nlines\tand\u0085more", "two lines and mo")]
-    [InlineData("🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬", "🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬")]
-    public void A_name_keeps_its_first_sixteen_letters_on_one_line(string name, string kept) =>
+    [InlineData("Maximiliane von Zuckerwattenberg", "Maximiliane von…")]
+    [InlineData("two\nlines\tand\u0085more", "two lines and…")]
+    [InlineData("WWWWWWWWWWWWWWWWW", "WWWWWWWWWWWWWWW…")]
+    [InlineData("🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬", "🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬")]
+    [InlineData("🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬", "🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬…")]
+    public void A_name_keeps_at_most_sixteen_letters_on_one_line_and_says_when_it_was_cut(string name, string kept) =>
         Assert.Equal(kept, Possible.Name(name));
 
     [Fact]

@@ -207,7 +207,7 @@ public class UntrustedServerTests : HubTest
         Assert.All(views, view =>
         {
             Visit(view);
-            Assert.True(Game.Shows("Sweet Sweet Swee"));
+            Assert.True(Game.Shows("Sweet Sweet…"));
             AssertCut();
         });
 
