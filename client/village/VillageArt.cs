@@ -9,6 +9,9 @@ internal static class VillageArt
 
     public static Sprite? FarCountry => Art.VillageArt("skyline");
 
+    /// <summary>The sunburst behind the picture of a card, shared with the social cards.</summary>
+    public static Sprite? Sunlight => Art.Social("rays");
+
     /// <summary>The Mayor for the cards on which he speaks.</summary>
     public static Sprite? Mayor => Citizen(CitizenId.Mayor) ?? Art.Ui("mascot");
 

@@ -33,6 +33,8 @@ internal sealed partial class BuildingCard(VillageScreen screen, BuildingId id) 
     {
         string stage = IsBuilt ? $"{Info.Stages[Stage - 1]}  (stage {Stage} of {Village.MaxStage})" : "Not built yet";
         Ui.Ink(Card, stage, size: 44).AtTop(0, 165, 820, 60).Unwrapped().BestFit(30, 44);
+        if (IsBuilt)
+            Sunlight(340, 560);
         Ui.Icon(Card, VillageArt.Building(id, Stage), "pic").AtTop(0, 340, 320, 250).Alpha =
             IsBuilt ? 1 : 0.6f;
         Ui.Ink(Card, Info.Purpose, size: 32).AtTop(0, 515, 820, 90);

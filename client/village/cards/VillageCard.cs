@@ -30,6 +30,10 @@ internal abstract class VillageCard(VillageScreen screen)
     protected static Picture Plate(Box parent, string name, string flavour = "cream") =>
         Ui.Panel9(parent, Art.Ui("plate_" + flavour), name: name);
 
+    /// <summary>A burst of sunlight for a picture to stand in, centred <paramref name="down"/> below the card's top.</summary>
+    protected Picture Sunlight(float down, float width) =>
+        Ui.Icon(Card, VillageArt.Sunlight, "sunlight").AtTop(0, down, width, width);
+
     /// <summary>One line that starts at the left edge of its box and shrinks rather than wraps.</summary>
     protected static Label LeftLine(Box parent, string text, int size, Color? color = null) =>
         Ui.Ink(parent, text, size, color, Align.MiddleLeft).Unwrapped().BestFit(2 * size / 3, size);

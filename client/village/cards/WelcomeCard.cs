@@ -13,7 +13,9 @@ internal sealed class WelcomeCard(VillageScreen screen) : VillageCard(screen)
 
     protected override void Build()
     {
+        Sunlight(290, 640);
         Ui.Icon(Card, VillageArt.Mayor, "mayor").AtTop(0, 290, 260, 260);
+        Plate(Card, "speech", "blush").Across(42, 425, 895);
         Ui.Ink(Card, Speech, size: 33).Across(70, 440, 880).BestFit(24, 33);
         Green("Let's build!", 46, Close).AtBottom(0, 120, 440, 120);
     }
