@@ -67,6 +67,23 @@ internal sealed partial class HeadlessGame : IDisposable
 
     public void RunUntil(Func<bool> condition, double within = 30) => Host.RunUntil(condition, within);
 
+    /// <summary>
+    /// Runs frames until what waits for a picture has it, however busy the machine: pictures decode on threads of
+    /// their own, in real time, while a headless frame takes next to none.
+    /// </summary>
+    public void RunUntilPictured(Func<bool> condition)
+    {
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (patience.Elapsed > TimeSpan.FromMinutes(1))
+                throw new TimeoutException("Still waiting for a picture after a minute.");
+
+            Host.Step();
+            Thread.Sleep(1);
+        }
+    }
+
     public void Dispose()
     {
         Engine.Stop();

@@ -69,7 +69,7 @@ public class LevelEndTests
 
         static void AssertIced(HeadlessGame game)
         {
-            game.RunUntil(() => !game.Root.UiRoot.Descendants().Any(node => node.Name == "sugar" && node.IsLive));
+            game.RunUntilPictured(() => !game.Root.UiRoot.Descendants().Any(node => node.Name == "sugar" && node.IsLive));
             Assert.True(game.Find("tin").IsLive);
         }
     }

@@ -53,7 +53,7 @@ public class VillageViewTests
         using var game = Visit(save => save.Build(BuildingId.Market), new HeadlessHost { TakesPictures = true });
         game.Tap(button);
 
-        game.RunUntil(() => !game.Root.UiRoot.Descendants().Any(node => node.Name == "sugar" && node.IsLive));
+        game.RunUntilPictured(() => !game.Root.UiRoot.Descendants().Any(node => node.Name == "sugar" && node.IsLive));
         Assert.True(game.Find("tin").IsLive);
     }
 
