@@ -50,6 +50,9 @@ internal static class LevelIntroCard
         Ui.Ink(card, description, size: 38).Across(70, 208, 322).Spaced(0.92f).BestFit(22, 38).Balanced();
     }
 
+    /// <summary>The tile of icing that each goal stands on, with its label: its middle, height and the gap between.</summary>
+    private const float GoalTileY = -30, GoalTileH = 214, GoalTileGap = 20;
+
     private static void AddGoals(Box card, LevelDef def)
     {
         var panel = Ui.Icon(card, Art.Ui("goal_panel"), "goals").AtTop(0, 510, 700, 390);
@@ -59,6 +62,7 @@ internal static class LevelIntroCard
         foreach (var (index, goal) in def.Goals.Index())
         {
             float x = (index - (def.Goals.Count - 1) / 2f) * slot;
+            Ui.Panel9(panel, Art.Ui("plate_cream"), name: "tile").AtCentre(x, GoalTileY, slot - GoalTileGap, GoalTileH);
             Ui.Icon(panel, GoalArt.Icon(goal), "goal").AtCentre(x, 10, icon, 0.92f * icon);
             Ui.Ink(panel, GoalArt.Label(goal, def), fontSize).AtCentre(x, -78, slot - 4, 50).BestFit(18, fontSize);
         }
