@@ -44,7 +44,11 @@ internal sealed partial class BuildingCard(VillageScreen screen, BuildingId id) 
     {
         var line = Ui.Ink(Card, "", size: 30, GoodNews).AtTop(0, 598, 820, 50).BestFit(22, 30);
         if (id == BuildingId.Castle)
+        {
+            Plate(Card, "chapter", "mint").AtTop(0, 660, 870, 182);
             line.AtTop(0, 665, 820, 200).Text = Village.Chapters[Stage - 1];
+            line.BringToFront();
+        }
         else if (id == BuildingId.Fountain)
             line.Text = $"Gold Bars from every level: +{10 * Stage}%";
         else
@@ -64,6 +68,7 @@ internal sealed partial class BuildingCard(VillageScreen screen, BuildingId id) 
     {
         string step = IsBuilt ? "Evolve into" : "Build";
         string cost = $"{Village.Describe(Village.CostOf(id, next))}   (+{Village.ReputationFor(next)} reputation)";
+        Plate(Card, "nextStage").AtBottom(0, 421, 880, 118);
         Ui.Ink(Card, $"{step}: {Info.Stages[next - 1]}", size: 38).AtBottom(0, 450, 820, 50);
         Ui.Ink(Card, cost, size: 30).AtBottom(0, 395, 840, 46).BestFit(20, 30);
 
