@@ -8,11 +8,8 @@ namespace QuindleVimble.Desktop;
 /// </summary>
 internal static partial class GivingWay
 {
-    private const int OfProcess = 0;
-    private const int CallingThread = 0;
-
     /// <summary>Enough for the frame to be served first on a busy machine, and for the work still to get on.</summary>
-    private const int Niceness = 5;
+    private const int Nicer = 5;
 
     public static void Lower()
     {
@@ -21,7 +18,8 @@ internal static partial class GivingWay
 
         try
         {
-            _ = SetPriority(OfProcess, CallingThread, Niceness);
+            // Added to the niceness that the game was started with, so that a game started nice stays below it too.
+            _ = BeNicer(Nicer);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -29,6 +27,6 @@ internal static partial class GivingWay
         }
     }
 
-    [LibraryImport("libc", EntryPoint = "setpriority")]
-    private static partial int SetPriority(int which, int who, int priority);
+    [LibraryImport("libc", EntryPoint = "nice")]
+    private static partial int BeNicer(int increment);
 }
