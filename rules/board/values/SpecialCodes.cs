@@ -1,8 +1,8 @@
 namespace QuindleVimble.Rules;
 
 /// <summary>
-/// The one-letter names of the special candies, as a fired special's <see cref="TriggeredSpecial.Kind"/> and a board's
-/// snapshot write them.
+/// The letter that stands for each special candy where a fired special's <see cref="TriggeredSpecial.Kind"/> or a
+/// written board names it; none for a plain candy.
 /// </summary>
 public static class SpecialCodes
 {
