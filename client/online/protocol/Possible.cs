@@ -6,7 +6,7 @@ namespace QuindleVimble.Client;
 internal static class Possible
 {
     /// <summary>As long as a name that the profile card lets a player choose.</summary>
-    public const int NameLetters = 16;
+    public const int NameLetters = PlayerProgress.LongestName;
 
     /// <summary>Two lines of an inbox row, or of the gift notice.</summary>
     public const int NoteLetters = 80;
@@ -58,7 +58,7 @@ internal static class Possible
     }
 
     /// <summary>A count of things, which is never negative.</summary>
-    public static int Count(int count, int most = LargestCount) => Math.Clamp(count, 0, most);
+    public static int Count(int count, int most = LargestCount) => Amount.Within(count, most);
 
     /// <inheritdoc cref="Count(int, int)"/>
     public static long Count(long count, long most = LargestCount) => Math.Clamp(count, 0, most);
