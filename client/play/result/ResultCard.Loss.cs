@@ -13,12 +13,22 @@ internal sealed partial class ResultCard
 
     private void AddAdviceAndLives()
     {
-        // One sunken plate holds what the next try brings, as the pause card holds its boosters.
+        // One sunken plate holds what the next try brings, as the pause card holds its boosters; a candy
+        // divider parts the advice from the lives, which sit on a mint plate of their own.
         At(Ui.Image(_card, CandyArt.UiRound, GameScreen.Plate, "plate"), Middle, 770, 820, 370);
         At(Ui.Ink(_card, Advice(Progress.HelpFor(_session.Def, _root.Config)), size: 44), Middle, 680, 720, 160);
+        AddDivider(y: 780);
+        At(Ui.Panel9(_card, Art.Ui("plate_mint"), corner: 0.45f, "livesPlate"), 566, 872, 480, 112);
         Image("heart", 420, 870, 96, 90, "heart");
         var lives = Ui.Ink(_card, $"Lives left: {Progress.lives}", size: 50, Art.GreenInk, Align.MiddleLeft);
         At(lives, 660, 872, 360, 70);
+    }
+
+    private void AddDivider(float y)
+    {
+        Image("line_left", Middle - 150, y, 250, 22, "line");
+        Image("swirl", Middle, y, 60, 60, "swirl");
+        Image("line_right", Middle + 150, y, 250, 22, "line");
     }
 
     private static string Advice(HelpState nextTry) => nextTry switch
