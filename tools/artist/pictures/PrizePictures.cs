@@ -28,6 +28,10 @@ internal static class PrizePictures
         new("UI/boost_lava", () => Icon.Shoot(Boosters.IceCube(), 160)),
         new("UI/boost_video", () => Icon.Shoot(Boosters.Video(), 160)),
         new("UI/token_bricks", () => Icon.Shoot(Supplies.Bricks(), 160)),
+        new("UI/token_wood", () => Icon.Shoot(Supplies.Wood(), 160)),
+        new("UI/token_steel", () => Icon.Shoot(Supplies.Steel(), 160)),
+        new("UI/token_glass", () => Icon.Shoot(Supplies.Glass(), 160)),
+        new("UI/token_honey", () => Icon.Shoot(Supplies.Honey(), 160)),
         new("Hub/w_steel", () => Icon.Shoot(Supplies.Lumber(), 140)),
         new("Hub/w_map", () => Icon.Shoot(Supplies.Map(), 150)),
     ];
