@@ -13,6 +13,7 @@ internal static class Intro
     private const float BetweenMoves = 0.35f;
 
     private static readonly Color Pink = new(0.91f, 0.19f, 0.49f);
+    private static readonly Color IcingShadow = new(0.25f, 0.02f, 0.18f, 0.75f);
 
     /// <summary>What the opening shows over the demo, for as long as that runs.</summary>
     private static Box? _title;
@@ -57,6 +58,9 @@ internal static class Intro
         band.Clips = true;
         Ui.Image(band, Art.Ui("band_stripes"), name: "stripes").Fill();
         Ui.Image(band, CandyArt.UiGlow, name: "glow").AtBottom(0, 255, 1700, 900);
+
+        // The icing casts a soft berry shadow on the board below, so that the band lies over the game, not beside it.
+        Ui.Image(title, CandyArt.UiGlow, IcingShadow, "shadow").AtTop(0, BandHeight + 60, 1800, 260);
         Ui.Image(title, Art.Ui("band_icing"), name: "icing").Across(-40, from: BandHeight - 40, to: BandHeight + 110);
         root.Start(Ui.PopIn(Ui.Icon(title, Art.Ui("logo"), "Logo").AtTop(0, 215, 820, 390), delay: 0.15f));
     }
