@@ -12,8 +12,8 @@ internal static partial class CandyArt
         Recipe[] recipes =
         [
             p => White(MathF.Exp(-7 * p.LengthSquared())),
-            p => White(ShockWave(p.Length())),
-            p => White(Ray(p)),
+            p => White(MathF.Exp(-MathF.Pow((p.Length() - 0.78f) / 0.09f, 2))),
+            p => White(MathF.Exp(-14 * p.Y * p.Y) * Smooth(1, 0.6f, MathF.Abs(p.X))),
             p => White(Maths.Clamp01(0.4f * MathF.Exp(-6 * p.LengthSquared()) + Coverage(Star5(p, 0.85f, 0.45f)))),
             p => Icon(HammerSdf(p)),
             p => Icon(ShuffleSdf(p)),
@@ -25,27 +25,6 @@ internal static partial class CandyArt
         Star = sprites[3];
         Hammer = sprites[4];
         Shuffle = sprites[5];
-    }
-
-    /// <summary>
-    /// A thin bright ring of radius 0.78 with a soft haze inside it, so that a wave sweeping over bright candy still
-    /// reads as a front with light trailing behind it, not as a hairline.
-    /// </summary>
-    private static float ShockWave(float radius)
-    {
-        float rim = MathF.Exp(-MathF.Pow((radius - 0.78f) / 0.08f, 2));
-        float halo = 0.35f * MathF.Exp(-MathF.Pow((radius - 0.74f) / 0.2f, 2));
-        float haze = radius < 0.78f ? 0.22f * Smooth(0.2f, 0.78f, radius) : 0;
-        return Maths.Clamp01(rim + halo + haze) * Smooth(1, 0.9f, radius);
-    }
-
-    /// <summary>A white-hot core in a broad glow, fading out over the last 0.4 towards both ends.</summary>
-    private static float Ray(Vector2 p)
-    {
-        float across = p.Y * p.Y;
-        float core = MathF.Exp(-30 * across);
-        float glow = 0.5f * MathF.Exp(-4 * across) * Smooth(1, 0.7f, MathF.Abs(p.Y));
-        return Maths.Clamp01(core + glow) * Smooth(1, 0.6f, MathF.Abs(p.X));
     }
 
     private static Color Icon(float distance) =>

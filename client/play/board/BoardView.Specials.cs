@@ -43,11 +43,11 @@ internal sealed partial class BoardView
                 Thump(shake: 12);
                 break;
             case SpecialCodes.Wrapped:
-                Explode(WorldOf(x, y), color, size: 3.4f, life: 0.45f);
+                Fx.Ring(WorldOf(x, y), color, size: 3.4f, life: 0.45f);
                 Thump(shake: 6);
                 break;
             case Combos.MegaWrap:
-                Explode(WorldOf(x, y), color, size: 6.5f, life: 0.6f);
+                Fx.Ring(WorldOf(x, y), color, size: 6.5f, life: 0.6f);
                 Thump(shake: 14);
                 break;
             default:
@@ -71,16 +71,6 @@ internal sealed partial class BoardView
 
     private void Beam(Vector2 middle, bool horizontal, Color color) =>
         Fx.Beam(Node.InWorld(middle), horizontal, color, length: Math.Max(W, H) + 1);
-
-    /// <summary>
-    /// A wrapped candy's blast: its shock wave, over a flash of its own colour that swallows the cells it clears, so
-    /// the blast reads as one burst and not as a faint ring.
-    /// </summary>
-    private void Explode(Vector2 at, Color color, float size, float life)
-    {
-        Fx.Ring(at, color, size, life);
-        Fx.Burst(at, Color.Lerp(color, Color.White, 0.55f).WithAlpha(0.9f), size: 0.8f * size, life: 0.8f * life);
-    }
 
     private void Zap(float shake)
     {
