@@ -9,17 +9,23 @@ internal sealed class AvatarPicker
 
     private static readonly Color OpenPage = new(0.86f, 0.12f, 0.36f);
     private static readonly Color OtherPage = new(0.95f, 0.70f, 0.80f);
+    private static readonly Color Groove = new(0.55f, 0.12f, 0.4f, 0.16f);
+    private static readonly Color Lip = new(0.5f, 0.08f, 0.3f, 0.55f);
+    private static readonly Color Gloss = new(1, 1, 1, 0.7f);
+    private static readonly Color Halo = new(1, 0.88f, 0.3f);
 
     private readonly Box _card;
     private readonly Picture _portrait;
     private readonly (Button Slot, Picture Ring)[] _slots;
     private readonly Button[] _dots;
+    private readonly Picture _halo;
 
     public AvatarPicker(Box card, int avatar)
     {
         _card = card;
         _portrait = AddPortrait(0.405f * card.Height);
         _slots = [.. Enumerable.Range(0, PerPage).Select(AddSlot)];
+        _halo = AddDotGroove(DotsY);
         _dots = [.. Enumerable.Range(0, Pages).Select(AddDot)];
         Select(avatar);
     }
@@ -27,6 +33,22 @@ internal sealed class AvatarPicker
     public int Selected { get; private set; }
 
     private int Page => Selected / PerPage;
+
+    private float DotsY => 0.655f * _card.Height;
+
+    private static float DotX(int page) => 32 * page - 106;
+
+    /// <summary>
+    /// The dots lie in a sunken groove, each on a darker lip like a sweet pressed into icing; a gold halo
+    /// marks the open page.
+    /// </summary>
+    private Picture AddDotGroove(float y)
+    {
+        Ui.Image(_card, CandyArt.UiPill, Groove, "groove").AtTop(DotX(0) + 16 * (Pages - 1), y + 1, 32 * Pages + 14, 34);
+        for (int page = 0; page < Pages; page++)
+            Ui.Image(_card, CandyArt.UiCircle, Lip, "lip").AtTop(DotX(page), y + 2.5f, 20, 20);
+        return Ui.Image(_card, CandyArt.UiCircle, Halo, "halo").AtTop(DotX(0), y, 27, 27);
+    }
 
     private Picture AddPortrait(float y)
     {
@@ -51,9 +73,9 @@ internal sealed class AvatarPicker
     /// <summary>A dot is too small for a finger, so its button reaches as far as the next one's.</summary>
     private Button AddDot(int page)
     {
-        var dot = Choice("dot", CandyArt.UiCircle, () => page * PerPage)
-            .AtTop(32 * page - 106, 0.655f * _card.Height, 32, 44);
+        var dot = Choice("dot", CandyArt.UiCircle, () => page * PerPage).AtTop(DotX(page), DotsY, 32, 44);
         dot.Body.AtCentre(0, 0, 18, 18);
+        Ui.Image(dot, CandyArt.UiCircle, Gloss, "gloss").AtCentre(-2, 4, 8, 5);
         return dot;
     }
 
@@ -74,5 +96,6 @@ internal sealed class AvatarPicker
 
         foreach (var (page, dot) in _dots.Index())
             dot.Body.Color = page == Page ? OpenPage : OtherPage;
+        _halo.Position = _halo.Position with { X = DotX(Page) };
     }
 }
