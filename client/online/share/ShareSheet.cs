@@ -8,6 +8,8 @@ internal sealed class ShareSheet(GameRoot root, string what, string message, str
 
     private static readonly Color Ink = new(0.42f, 0.06f, 0.28f);
     private static readonly Color Paper = new(1, 0.93f, 0.9f, 0.96f);
+    private static readonly Color FieldPaper = new(1, 0.985f, 0.95f);
+    private static readonly Color Chain = new(0.86f, 0.38f, 0.58f, 0.8f);
 
     private Box _card = null!;
 
@@ -59,11 +61,22 @@ internal sealed class ShareSheet(GameRoot root, string what, string message, str
 
     private void AddLink(float y)
     {
-        var box = Ui.Image(_card, CandyArt.UiPill, name: "LinkBox").AtTop(-60, y, 600, 88)
+        // The box is a field sunk in a candy rim; until there is a link, a faint chain waits where it goes.
+        Ui.Shaped(_card, Art.Hub("l_pill_cream"), name: "linkRim").AtTop(-60, y + 3, 632, 114);
+        var box = Ui.Image(_card, CandyArt.UiRound, FieldPaper, "LinkBox").AtTop(-60, y, 600, 88)
             .OnClick(Ui.WithClickSound(Copy));
-        Ui.Ink(box, RichText.Literal(Share.Shorten(link)), size: 36, Ink, Align.MiddleLeft)
+        string shown = Share.Shorten(link);
+        Ui.Ink(box, RichText.Literal(shown), size: 36, Ink, Align.MiddleLeft)
             .Named("link").Fill(l: 40, r: 24).Unwrapped().Clips = true;
+        if (shown.Length == 0)
+            AddChain(box);
         Ui.ArtButton(_card, Art.Social("round_copy"), label: null, Copy, name: "Copy").AtTop(305, y, 108, 108);
+    }
+
+    private static void AddChain(Box box)
+    {
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            Ui.Image(box, CandyArt.Ring, Chain, "chain").AtCentre(19 * side, 0, 58, 34).Turned(-28);
     }
 
     private void AddChannels()
