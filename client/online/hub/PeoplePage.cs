@@ -48,6 +48,20 @@ internal abstract class PeoplePage(GameRoot root, Tab tab) : HubPage(root, secti
         Pic("line_right", 652, y, 230, 20);
     }
 
+    /// <summary>
+    /// Whether the server can be asked. When it can't, the note says why, and over it a picture shows what
+    /// waits on the page once the game is online.
+    /// </summary>
+    protected bool NeedOnline(float y, Sprite? waiting, string name)
+    {
+        if (NeedOnline(y))
+            return true;
+
+        Pic(waiting, Middle, y - 115, 170, 130, name);
+        Divider(y + 100);
+        return false;
+    }
+
     protected Label Status() => Note("", StatusY, size: 42, h: 80);
 
     /// <summary>A card with one question. It hands on a trimmed answer, and does not take an empty one.</summary>

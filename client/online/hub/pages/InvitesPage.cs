@@ -14,7 +14,7 @@ internal sealed class InvitesPage(GameRoot root) : PeoplePage(root, Tab.Invites)
         Mascot(290, 640, size: 400);
         Pic(Art.Social("gift_purple"), 690, 640, 330, 330, "gift");
         TeamCard(top: 810);
-        if (NeedOnline(StatusY))
+        if (NeedOnline(StatusY, Art.Social("round_email"), "letter"))
             Fetch<InboxReply>(Endpoint.Inbox, Status(), List);
     }
 
