@@ -1,13 +1,27 @@
 using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
 
 namespace QuindleVimble.Desktop;
 
 /// <summary>
-/// Lowers the threads of background work below the frame's. The runtime leaves the priorities of threads alone on
-/// Linux, where each thread has a niceness of its own.
+/// Serves the frame before other programs, and lowers the threads of background work below the frame's. The runtime
+/// leaves the priorities of threads alone on Linux, where each thread has a niceness of its own and passes it on to the
+/// threads it starts.
 /// </summary>
 internal static partial class GivingWay
 {
+    /// <summary>
+    /// Raises the calling thread, which draws the frames, above the programs beside the game, so that a machine whose
+    /// every core is busy still gives it its few milliseconds in time. Called before the drawing context is made, its
+    /// threads start raised too. Where the system refuses, as it may for a user without the right, nothing changes.
+    /// </summary>
+    public static void PutFrameFirst()
+    {
+        if (!SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_HIGH))
+            Log.Info($"The frames run at the usual priority: {SDL_GetError()}");
+    }
+
     /// <summary>Enough for the frame to be served first on a busy machine, and for the work still to get on.</summary>
     private const int Nicer = 5;
 

@@ -19,6 +19,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(string title)
     {
+        GivingWay.PutFrameFirst();
         StartVideo(title);
         int height = FittingHeight();
         _window = SDL_CreateWindow(
