@@ -12,7 +12,10 @@ internal sealed class TextureBinder
     /// <summary>Leans towards the larger of two mipmaps, so that pictures stay crisp as they shrink.</summary>
     private const float Sharpness = -0.45f;
 
-    /// <summary>Enough to keep a candy sharp on a tilted or squeezed quad, at little cost.</summary>
+    /// <summary>
+    /// Enough to keep a candy sharp on a tilted or squeezed quad, at little cost on a graphics card. Drawn by the
+    /// processor, it would nearly double the cost of every picture, for a sharpness that only a squeezed quad shows.
+    /// </summary>
     private const float Anisotropy = 2;
 
     /// <summary>The anisotropic filter is an extension in core 3.3, with one name for all its vendors.</summary>
@@ -30,6 +33,8 @@ internal sealed class TextureBinder
     /// </summary>
     private const long SentPerFrame = 12 << 20;
 
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software"];
+
     private readonly GL _gl;
     private readonly bool _anisotropic;
     private long _sent;
@@ -37,12 +42,20 @@ internal sealed class TextureBinder
     public TextureBinder(GL gl)
     {
         _gl = gl;
-        _anisotropic = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic")
-            || gl.IsExtensionPresent("GL_ARB_texture_filter_anisotropic");
+        _anisotropic = !DrawsOnProcessor(gl)
+            && (gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic")
+                || gl.IsExtensionPresent("GL_ARB_texture_filter_anisotropic"));
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
     }
 
     private bool CanSend => _sent < SentPerFrame;
+
+    /// <summary>Whether OpenGL is drawn in software, by one of the renderers that machines without a card fall back on.</summary>
+    private static bool DrawsOnProcessor(GL gl)
+    {
+        string renderer = gl.GetStringS(StringName.Renderer) ?? "";
+        return SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+    }
 
     public void BeginFrame() => _sent = 0;
 
