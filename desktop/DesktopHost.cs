@@ -41,6 +41,10 @@ internal sealed class DesktopHost(GameWindow window, DataFolder data, string[] a
 
     public byte[]? ReadResource(string file) => Resources.ReadShipped(file);
 
+    public IEnumerable<string> ResourceFiles(string extension) => Resources.ShippedFiles(extension);
+
+    public byte[]? ReadResourceStart(string file, int bytes) => Resources.ReadShipped(file, bytes);
+
     public void PollInput(Queue<InputEvent> events) => window.Input.MoveTo(events);
 
     public void AcceptText(Rect? field) => window.AcceptText(field);

@@ -17,7 +17,9 @@ public sealed class ImageTexture : Texture
     private const float SharpeningSteps = 8;
 
     private readonly Pixmap? _pixels;
-    private readonly byte[]? _file;
+
+    /// <summary>Reads the picture's file, on the thread that decodes it; none for pixels that were given.</summary>
+    private readonly Func<byte[]?>? _file;
     private readonly bool _mipmaps = true;
     private PictureDecoder.Job? _decoding;
     private bool _prepared;
@@ -26,10 +28,10 @@ public sealed class ImageTexture : Texture
     public ImageTexture(string name, Pixmap pixels, bool mipmaps = true)
         : base(name, pixels.Width, pixels.Height) => (_pixels, _mipmaps) = (pixels, mipmaps);
 
-    private ImageTexture(string name, byte[] file, SKImageInfo info)
-        : base(name, info.Width, info.Height)
+    private ImageTexture(string name, Func<byte[]?> file, PictureHeader header)
+        : base(name, header.Width, header.Height)
     {
-        (_file, IsOpaque) = (file, info.IsOpaque);
+        (_file, IsOpaque) = (file, header.IsOpaque);
         PictureMemory.Add(this);
     }
 
@@ -58,8 +60,17 @@ public sealed class ImageTexture : Texture
     public static ImageTexture? FromFile(string name, byte[] file)
     {
         using var codec = Pixmap.OpenCodec(file);
-        return codec is null ? null : new ImageTexture(name, file, codec.Info);
+        return codec is null
+            ? null
+            : new ImageTexture(name, () => file, new PictureHeader(codec.Info.Width, codec.Info.Height, codec.Info.IsOpaque));
     }
+
+    /// <summary>
+    /// The texture of a file of the resources whose header is known, read only when it is decoded. A file that cannot
+    /// be read then, or is no picture after all, leaves the picture clear.
+    /// </summary>
+    public static ImageTexture FromResource(string name, string file, PictureHeader header) =>
+        new(name, () => Engine.Host.ReadResource(file), header);
 
     /// <summary>
     /// Begins to get the pixels ready in the background, unless they are. On a small screen a large picture is decoded
@@ -138,16 +149,16 @@ public sealed class ImageTexture : Texture
         long pixels = (long)(Width * scale) * (long)(Height * scale);
         Bytes = Math.Max(Bytes, pixels * 4 * (_mipmaps ? 4 : 3) / 3);
         _decoding = PictureDecoder.Start(
-            () => WithMipmaps(_file is null ? Premultiplied(_pixels!) : Decode(_file, scale)), urgent: false);
+            () => WithMipmaps(_file is null ? Premultiplied(_pixels!) : Decode(_file(), scale)), urgent: false);
     }
 
     /// <summary>A codec that cannot scale gives the whole size.</summary>
-    private static SKBitmap Decode(byte[] file, float scale)
+    private SKBitmap Decode(byte[]? file, float scale)
     {
-        using var codec = Pixmap.OpenCodec(file)!;
-        var size = codec.GetScaledDimensions(scale);
-        var layout = Pixmap.Layout(size.Width, size.Height, SKAlphaType.Premul);
-        return SKBitmap.Decode(codec, layout) ?? new SKBitmap(layout, SKBitmapAllocFlags.ZeroPixels);
+        using var codec = file is null ? null : Pixmap.OpenCodec(file);
+        var size = codec?.GetScaledDimensions(scale) ?? new SKSizeI((int)(Width * scale), (int)(Height * scale));
+        var layout = Pixmap.Layout(Math.Max(size.Width, 1), Math.Max(size.Height, 1), SKAlphaType.Premul);
+        return (codec is null ? null : SKBitmap.Decode(codec, layout)) ?? new SKBitmap(layout, SKBitmapAllocFlags.ZeroPixels);
     }
 
     private static SKBitmap Premultiplied(Pixmap pixels)

@@ -18,6 +18,7 @@ public static class Engine
         App.Reset();
         Clock.Reset(host.Seconds);
         PictureMemory.Restart();
+        PictureIndex.ReadAhead();
         Input.Reset();
         Mixer.Reset();
         Screen.Measure();

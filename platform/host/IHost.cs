@@ -52,6 +52,16 @@ public interface IHost
     byte[]? ReadResource(string file);
 
     /// <summary>
+    /// The paths below the resources of the files with an extension, such as ".webp"; none where the host keeps no
+    /// folder of them to look into. It may be asked on any thread.
+    /// </summary>
+    IEnumerable<string> ResourceFiles(string extension) => [];
+
+    /// <summary>The first bytes of a file that ships with the app, or all it has; none when it is not there.</summary>
+    byte[]? ReadResourceStart(string file, int bytes) =>
+        ReadResource(file) is { } whole ? whole[..Math.Min(bytes, whole.Length)] : null;
+
+    /// <summary>
     /// The family of the system's fonts that the system itself would draw a character in; none when its fallback
     /// names none, as some systems' never does.
     /// </summary>

@@ -28,10 +28,17 @@ public static class Resources
     /// <summary>A picture's file, for <see cref="Pixmap.Decode"/>.</summary>
     public static byte[]? Picture(string path) => Read(path, ".webp", ".png");
 
-    /// <summary>A picture to draw with, named after its file. It starts to decode in the background.</summary>
+    /// <summary>
+    /// A picture to draw with, named after its file. It starts to decode in the background, where its file is read too
+    /// once the <see cref="PictureIndex"/> knows it.
+    /// </summary>
     public static Texture? Texture(string path)
     {
-        if (Picture(path) is not { } file || ImageTexture.FromFile(Path.GetFileName(path), file) is not { } texture)
+        string name = Path.GetFileName(path);
+        var texture = IsName(path) && PictureIndex.TryGet(path + ".webp", out var header)
+            ? ImageTexture.FromResource(name, path + ".webp", header)
+            : Picture(path) is { } file ? ImageTexture.FromFile(name, file) : null;
+        if (texture is null)
             return null;
 
         Engine.Host.Expect(texture);
@@ -67,10 +74,10 @@ public static class Resources
     }
 
     /// <summary>
-    /// Reads a file of the "resources" folder beside the executable, as a host on a disk would. Nothing outside that
-    /// folder is read, whatever the path says.
+    /// Reads a file of the "resources" folder beside the executable, as a host on a disk would, whole or only its
+    /// first bytes. Nothing outside that folder is read, whatever the path says.
     /// </summary>
-    public static byte[]? ReadShipped(string file)
+    public static byte[]? ReadShipped(string file, int bytes = int.MaxValue)
     {
         string path = Path.GetFullPath(Path.Combine(Shipped, file));
         if (!path.StartsWith(Shipped, StringComparison.Ordinal))
@@ -78,7 +85,15 @@ public static class Resources
 
         try
         {
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+            if (!File.Exists(path))
+                return null;
+            if (bytes == int.MaxValue)
+                return File.ReadAllBytes(path);
+
+            using var stream = File.OpenRead(path);
+            var start = new byte[Math.Min(bytes, stream.Length)];
+            stream.ReadExactly(start);
+            return start;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -86,6 +101,13 @@ public static class Resources
             return null;
         }
     }
+
+    /// <summary>The paths, parted by "/", of the files of the "resources" folder with an extension.</summary>
+    public static IEnumerable<string> ShippedFiles(string extension) =>
+        Directory.Exists(Shipped)
+            ? Directory.EnumerateFiles(Shipped, "*" + extension, SearchOption.AllDirectories)
+                .Select(path => Path.GetRelativePath(Shipped, path).Replace(Path.DirectorySeparatorChar, '/'))
+            : [];
 
     private static byte[]? Read(string path, params ReadOnlySpan<string> extensions)
     {
