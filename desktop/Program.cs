@@ -11,6 +11,7 @@ try
     using var data = DataFolder.Claim();
     using var window = new GameWindow(Game.Title);
     Game.Start(new DesktopHost(window, data, args));
+    CodeWarming.Start(typeof(Game).Assembly, typeof(QuindleVimble.Rules.LevelSession).Assembly, typeof(Engine).Assembly);
     using var speaker = new Speaker();
     window.SetIcon(Game.Icon());
     return new MainLoop(window, speaker).Run();

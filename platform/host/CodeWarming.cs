@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace QuindleVimble.Platform;
+
+/// <summary>
+/// Compiles the game's own code on a thread below the frame's, from the start, so that the first visit to a screen
+/// does not hold a frame up while what it runs is compiled. Compiling runs no static constructor, so nothing of the
+/// game happens on that thread.
+/// </summary>
+public static class CodeWarming
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public
+        | BindingFlags.NonPublic;
+
+    private static int _started;
+
+    /// <summary>Starts compiling the assemblies, once, in their order.</summary>
+    public static void Start(params Assembly[] assemblies)
+    {
+        if (Interlocked.Exchange(ref _started, 1) == 0)
+            new Thread(() => WarmAll(assemblies)) { IsBackground = true, Name = "code warming" }.Start();
+    }
+
+    private static void WarmAll(Assembly[] assemblies)
+    {
+        Background.GiveWay();
+        var clock = Stopwatch.StartNew();
+        int methods = assemblies.SelectMany(Types).Sum(Warm);
+        Log.Info($"{methods} methods compiled ahead in {clock.ElapsedMilliseconds} ms");
+    }
+
+    private static IEnumerable<Type> Types(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return partly.Types.OfType<Type>();
+        }
+    }
+
+    /// <summary>Generic code is compiled for each set of types it is used with, so only where it is used.</summary>
+    private static int Warm(Type type)
+    {
+        if (type.ContainsGenericParameters)
+            return 0;
+
+        int warmed = 0;
+        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+        {
+            if (method.IsAbstract || method.ContainsGenericParameters || method.IsConstructor && method.IsStatic)
+                continue;
+
+            try
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                warmed++;
+            }
+            catch (Exception refused) when (refused is ArgumentException or NotSupportedException or BadImageFormatException
+                or InvalidOperationException or TypeLoadException or MissingMethodException)
+            {
+                // Such a method is compiled when it is first run, as all code is without this.
+            }
+        }
+
+        return warmed;
+    }
+}
