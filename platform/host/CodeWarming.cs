@@ -5,9 +5,10 @@ using System.Runtime.CompilerServices;
 namespace QuindleVimble.Platform;
 
 /// <summary>
-/// Compiles the game's own code on a thread below the frame's, from the start, so that the first visit to a screen
-/// does not hold a frame up while what it runs is compiled. Compiling runs no static constructor, so nothing of the
-/// game happens on that thread.
+/// Compiles the game's own code on a thread of its own, from the start, so that the first visit to a screen does not
+/// hold a frame up while what it runs is compiled. Compiling runs no static constructor, so nothing of the game happens
+/// on that thread. It keeps the frame's priority: a frame that needs a method which it is compiling just then waits
+/// for it, and would wait all the longer on a busy machine for a thread below its own.
 /// </summary>
 public static class CodeWarming
 {
@@ -26,7 +27,6 @@ public static class CodeWarming
 
     private static void WarmAll(Assembly[] assemblies)
     {
-        Background.GiveWay();
         var clock = Stopwatch.StartNew();
         int methods = assemblies.SelectMany(Types).Sum(Warm);
         Log.Info($"{methods} methods compiled ahead in {clock.ElapsedMilliseconds} ms");
