@@ -16,11 +16,7 @@ internal static partial class GivingWay
     /// every core is busy still gives it its few milliseconds in time. Called before the drawing context is made, its
     /// threads start raised too. Where the system refuses, as it may for a user without the right, nothing changes.
     /// </summary>
-    public static void PutFrameFirst()
-    {
-        if (!SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_HIGH))
-            Log.Info($"The frames run at the usual priority: {SDL_GetError()}");
-    }
+    public static void PutFrameFirst() => _ = SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_HIGH);
 
     /// <summary>Enough for the frame to be served first on a busy machine, and for the work still to get on.</summary>
     private const int Nicer = 5;

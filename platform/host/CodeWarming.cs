@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -27,9 +26,8 @@ public static class CodeWarming
 
     private static void WarmAll(Assembly[] assemblies)
     {
-        var clock = Stopwatch.StartNew();
-        int methods = assemblies.SelectMany(Types).Sum(Warm);
-        Log.Info($"{methods} methods compiled ahead in {clock.ElapsedMilliseconds} ms");
+        foreach (var type in assemblies.SelectMany(Types))
+            Warm(type);
     }
 
     private static IEnumerable<Type> Types(Assembly assembly)
@@ -45,12 +43,11 @@ public static class CodeWarming
     }
 
     /// <summary>Generic code is compiled for each set of types it is used with, so only where it is used.</summary>
-    private static int Warm(Type type)
+    private static void Warm(Type type)
     {
         if (type.ContainsGenericParameters)
-            return 0;
+            return;
 
-        int warmed = 0;
         foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
         {
             if (method.IsAbstract || method.ContainsGenericParameters || method.IsConstructor && method.IsStatic)
@@ -59,7 +56,6 @@ public static class CodeWarming
             try
             {
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                warmed++;
             }
             catch (Exception refused) when (refused is ArgumentException or NotSupportedException or BadImageFormatException
                 or InvalidOperationException or TypeLoadException or MissingMethodException)
@@ -67,7 +63,5 @@ public static class CodeWarming
                 // Such a method is compiled when it is first run, as all code is without this.
             }
         }
-
-        return warmed;
     }
 }
