@@ -23,7 +23,7 @@ internal sealed class TeamsPage(GameRoot root) : PeoplePage(root, Tab.Teams)
 
         if (Progress.UnlockedLevel <= TeamsLevel)
             Locked();
-        else if (NeedOnline(StatusY, Art.Hub("l_friends"), "team"))
+        else if (NeedOnline(StatusY, Art.Hub("nav_team"), "team"))
             Fetch<MeReply>(Endpoint.Me, _status, ShowPlaceOf);
     }
 
