@@ -1,19 +1,19 @@
 namespace QuindleVimble.Rules;
 
-/// <summary>A candy made by a match of more than three, known by what it clears when a clear fires it.</summary>
+/// <summary>What a candy does when a clear sets it off, beyond clearing itself; a match of four or five makes one.</summary>
 public enum Special : byte
 {
     None,
 
-    /// <summary>A striped candy, from four in a column: clears its row.</summary>
+    /// <summary>Four matched in a column make it. Set off, it empties its row.</summary>
     StripedH,
 
-    /// <summary>A striped candy, from four in a row: clears its column.</summary>
+    /// <summary>Four matched in a row make it. Set off, it empties its column.</summary>
     StripedV,
 
-    /// <summary>A wrapped candy, from two lines that cross: clears the three by three square around it.</summary>
+    /// <summary>A row and a column matched through one cell make it. Set off, it empties the nine cells round it.</summary>
     Wrapped,
 
-    /// <summary>The Quindle Blast, from five in a line: clears every candy of one colour.</summary>
+    /// <summary>The Quindle Blast: five matched in a line make it. Set off, it empties every cell of one colour.</summary>
     ColorBomb,
 }

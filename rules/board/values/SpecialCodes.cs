@@ -1,8 +1,8 @@
 namespace QuindleVimble.Rules;
 
 /// <summary>
-/// The letter that stands for each special candy where a fired special's <see cref="TriggeredSpecial.Kind"/> or a
-/// written board names it; none for a plain candy.
+/// One letter for each <see cref="Special"/>, as a clear's <see cref="TriggeredSpecial.Kind"/> and a board's text
+/// give it: "h" empties a row, "v" a column, "w" the cells round it, "b" a colour. A plain candy has none.
 /// </summary>
 public static class SpecialCodes
 {
