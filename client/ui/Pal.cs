@@ -13,6 +13,9 @@ internal static class Pal
     public static readonly Color Ink = new(0.27f, 0.08f, 0.33f, 1);
     public static readonly Color Grey = new(0.62f, 0.58f, 0.66f, 1);
 
+    /// <summary>The cream paper of a field that sits sunk in a candy rim.</summary>
+    public static readonly Color FieldPaper = new(1, 0.985f, 0.95f);
+
     public static Color ModeColor(Mode mode) => mode switch
     {
         Mode.Ice => new(0.35f, 0.80f, 1, 1),

@@ -11,7 +11,6 @@ internal sealed class ProfileCard(GameRoot root)
     private const float NoteSeconds = 2.5f;
 
     private static readonly Color NoteInk = new(0.8f, 0.1f, 0.3f);
-    private static readonly Color FieldPaper = new(1, 0.985f, 0.95f);
 
     private Box _card = null!;
     private AvatarPicker _picker = null!;
@@ -43,7 +42,7 @@ internal sealed class ProfileCard(GameRoot root)
         // The field sits sunk in a candy rim, as the pause card's switches sit in theirs.
         Ui.Shaped(_card, Art.Hub("l_pill_cream"), name: "rim").AtTop(0, y + 3, 652, 112);
         _field = Ui.Input(_card, "Enter Username", LongestName).AtTop(0, y, 620, 84);
-        _field.Color = FieldPaper;
+        _field.Color = Pal.FieldPaper;
         _field.Label.Fill(l: 92, r: 24).FontSize = 38;
         _field.Placeholder.Fill(l: 92, r: 24).FontSize = 36;
         _field.Text = Progress.playerName;

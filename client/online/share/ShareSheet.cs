@@ -8,7 +8,6 @@ internal sealed class ShareSheet(GameRoot root, string what, string message, str
 
     private static readonly Color Ink = new(0.42f, 0.06f, 0.28f);
     private static readonly Color Paper = new(1, 0.93f, 0.9f, 0.96f);
-    private static readonly Color FieldPaper = new(1, 0.985f, 0.95f);
     private static readonly Color Chain = new(0.86f, 0.38f, 0.58f, 0.8f);
 
     private Box _card = null!;
@@ -63,7 +62,7 @@ internal sealed class ShareSheet(GameRoot root, string what, string message, str
     {
         // The box is a field sunk in a candy rim; until there is a link, a faint chain waits where it goes.
         Ui.Shaped(_card, Art.Hub("l_pill_cream"), name: "linkRim").AtTop(-60, y + 3, 632, 114);
-        var box = Ui.Image(_card, CandyArt.UiRound, FieldPaper, "LinkBox").AtTop(-60, y, 600, 88)
+        var box = Ui.Image(_card, CandyArt.UiRound, Pal.FieldPaper, "LinkBox").AtTop(-60, y, 600, 88)
             .OnClick(Ui.WithClickSound(Copy));
         string shown = Share.Shorten(link);
         Ui.Ink(box, RichText.Literal(shown), size: 36, Ink, Align.MiddleLeft)
