@@ -35,7 +35,7 @@ public class ImageTextureTests : EngineTest
     }
 
     /// <summary>Waits, as no frame does, for the pixels to be ready, and takes them.</summary>
-    private static List<SKBitmap> Decoded(ImageTexture texture)
+    internal static List<SKBitmap> Decoded(ImageTexture texture)
     {
         Assert.True(SpinWait.SpinUntil(() => texture.IsReady, TimeSpan.FromSeconds(10)));
         Assert.True(texture.TryTakeLevels(out var levels));

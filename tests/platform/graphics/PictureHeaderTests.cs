@@ -54,16 +54,9 @@ public class PictureHeaderTests : EngineTest
         shipped.Prepare();
         gone.Prepare();
 
-        Assert.Equal(header.Width, Decoded(shipped)[0].Width);
-        var blank = Decoded(gone)[0];
+        Assert.Equal(header.Width, ImageTextureTests.Decoded(shipped)[0].Width);
+        var blank = ImageTextureTests.Decoded(gone)[0];
         Assert.Equal((header.Width, header.Height), (blank.Width, blank.Height));
         Assert.All(blank.Pixels, pixel => Assert.Equal(0, pixel.Alpha));
-    }
-
-    private static List<SKBitmap> Decoded(ImageTexture texture)
-    {
-        Assert.True(SpinWait.SpinUntil(() => texture.IsReady, TimeSpan.FromSeconds(10)));
-        Assert.True(texture.TryTakeLevels(out var levels));
-        return levels;
     }
 }
