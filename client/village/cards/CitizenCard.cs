@@ -83,17 +83,19 @@ internal sealed class CitizenCard(VillageScreen screen, CitizenId id) : VillageC
             Green("Claim", 46, () => Claim(quest)).AtBottom(id == CitizenId.Mayor ? -170 : 0, 260, 340, 110);
     }
 
-    private void Chat() => Thank(Citizens.Chat(Progress, id, Now), $"{Info.Name} enjoyed your chat!");
+    /// <summary>A chat changes nothing on the ground, so the screen is left to its own refresh.</summary>
+    private void Chat() => Thank(Citizens.Chat(Progress, id, Now), $"{Info.Name} enjoyed your chat!", Keep);
 
-    private void Claim(Quest quest) => Thank(Citizens.Claim(Progress, id), $"Thank you, Mayor!  +{quest.Gold} Gold");
+    private void Claim(Quest quest) =>
+        Thank(Citizens.Claim(Progress, id), $"Thank you, Mayor!  +{quest.Gold} Gold", Commit);
 
     /// <summary>Follows a chat or a claim. A new heart, which pays gems, is the greater news.</summary>
-    private void Thank(int gems, string thanks)
+    private void Thank(int gems, string thanks, Action settle)
     {
         if (gems == Citizens.Refused)
             return;
 
-        Commit();
+        settle();
         View.Toast(gems > 0 ? $"A new heart with {Info.Name}!  +{gems} Crystals" : thanks);
         View.Citizen(id);
     }

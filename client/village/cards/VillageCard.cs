@@ -66,8 +66,14 @@ internal abstract class VillageCard(VillageScreen screen)
     /// <summary>Follows a change to the village: saves it, closes the card and refreshes the screen.</summary>
     protected void Commit()
     {
+        Keep();
+        screen.Refresh();
+    }
+
+    /// <summary>Saves a change that the ground does not show, and closes the card.</summary>
+    protected void Keep()
+    {
         screen.Root.Save();
         Close();
-        screen.Refresh();
     }
 }

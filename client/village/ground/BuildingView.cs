@@ -29,7 +29,7 @@ internal sealed class BuildingView
         _plate = Ui.Image(signs, CandyArt.UiPill, VillageArt.Plate, "plate").AtCentre(0, -6, 230, 40);
         _name = Ui.Text(_plate, "", size: 21).Fill(l: 10, b: 2, r: 10).Unwrapped().BestFit(14, 21);
 
-        _marker = Ui.Image(signs, CandyArt.UiCircle, name: "ready").AtCentre(0, 0, 132, 132).OnClick(open);
+        _marker = Ui.Image(signs, CandyArt.UiCircle, name: "ready").AtCentre(0, 0, 132, 132);
         _marker.Add(new Bob(amplitude: 6, speed: 2.4f, randomPhase: true));
         _body = Ui.Image(_marker, CandyArt.UiCircle, name: "body").Fill(8, 8, 8, 8);
         Ui.Image(_marker, CandyArt.UiGlow, Color.White.WithAlpha(0.4f), "gloss").Anchor(0.18f, 0.52f, 0.82f, 0.92f);

@@ -51,13 +51,14 @@ public class VillageLifeTests
     }
 
     [Fact]
-    public void A_marker_appears_when_goods_are_ready_and_leads_to_them()
+    public void A_marker_appears_when_goods_are_ready_and_the_building_gives_them()
     {
         using var game = Visit(save => save.Build(BuildingId.Homes));
         Assert.Equal(0, game.CountOf("ready"));
 
         game.Host.Step(4.91 * Hour);
-        game.Tap("ready");
+        Assert.Equal(1, game.CountOf("ready"));
+        game.Tap("homes");
         Assert.True(game.Shows("1 gift of Gold ready   -   next in 1h 05m"));
         game.Tap("Collect");
 
