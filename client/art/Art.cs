@@ -6,7 +6,7 @@ namespace QuindleVimble.Client;
 /// </summary>
 internal static partial class Art
 {
-    public const int Avatars = 37;
+    public const int Avatars = PlayerProgress.Avatars;
 
     /// <summary>The dark berry ink of body texts.</summary>
     public static readonly Color Ink = new(0.47f, 0.05f, 0.27f);

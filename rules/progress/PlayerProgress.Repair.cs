@@ -5,20 +5,29 @@ public sealed partial class PlayerProgress
     /// <summary>The most stars that a level pays.</summary>
     public const int MostStars = 3;
 
-    /// <summary>The longest name that a profile holds.</summary>
+    /// <summary>The longest name that a profile holds, in letters.</summary>
     public const int LongestName = 16;
+
+    /// <summary>The profile pictures that the game has, numbered from 0.</summary>
+    public const int Avatars = 37;
+
+    /// <summary>The profile picture of a player who has chosen none.</summary>
+    public const int NoAvatar = -1;
 
     /// <summary>
     /// Brings a record that comes from outside, the saved file or the server's copy, into the range that the game
     /// itself could have written: every amount within its cap, every list no longer than there are levels, buildings
-    /// or citizens, every level number a level, every decoration one from the shop. What is sound is kept as it is, so
-    /// a copy with one impossible field still brings everything else. Safe to call any number of times.
+    /// or citizens, every level number a level, every time one that the clock could have shown, every name a line of
+    /// letters and every picture one that the game has. What is sound is kept as it is, so a copy with one impossible
+    /// field still brings everything else. Safe to call any number of times.
     /// </summary>
+    /// <param name="now">The time of the reading, in UTC Unix seconds.</param>
     /// <returns>This record, so that a reading can be repaired where it is made.</returns>
-    public PlayerProgress Repair()
+    public PlayerProgress Repair(long now)
     {
         RepairWallet();
         lives = Amount.Within(lives, MostLives);
+        livesSince = Moments.Within(livesSince, now);
 
         stars.CutTo(Levels.Count);
         BringWithin(stars, MostStars);
@@ -31,22 +40,17 @@ public sealed partial class PlayerProgress
 
         soundVolume = Volume(soundVolume);
         musicVolume = Volume(musicVolume);
-        playerName = Cut(playerName, LongestName);
+        playerName = Letters.Cut(Letters.Blanked(playerName), LongestName).Trim();
+        avatar = AvatarOrNone(avatar);
         profileAskedAt = Amount.Within(profileAskedAt, Levels.Count);
         shareAskedAt = Amount.Within(shareAskedAt, Levels.Count);
 
-        Village.Repair(village);
+        Village.Repair(village, now);
         return this;
     }
 
-    /// <summary>A text cut to a length, never through the middle of a letter written in two halves.</summary>
-    internal static string Cut(string text, int length)
-    {
-        if (text.Length <= length)
-            return text;
-
-        return text[..(char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)];
-    }
+    /// <summary>The picture, when it is one that the game has; else none.</summary>
+    public static int AvatarOrNone(int avatar) => avatar is >= 0 and < Avatars ? avatar : NoAvatar;
 
     internal static void BringWithin(List<int> amounts, int most)
     {

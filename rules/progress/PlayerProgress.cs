@@ -49,8 +49,8 @@ public sealed partial class PlayerProgress
 
     public string playerName = "";
 
-    /// <summary>The profile picture; -1 until one is chosen.</summary>
-    public int avatar = -1;
+    /// <summary>The profile picture, from 0; <see cref="NoAvatar"/> until one is chosen.</summary>
+    public int avatar = NoAvatar;
 
     public bool profileDone;
     public bool facebook;

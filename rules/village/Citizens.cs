@@ -29,8 +29,10 @@ public static partial class Citizens
         village.chatDay.PadTo(All.Length, 0);
     }
 
-    /// <summary>Brings the lists by citizen from outside to their length, and their counts within range.</summary>
-    internal static void Repair(VillageState village)
+    /// <summary>
+    /// Brings the lists by citizen from outside to their length, and their counts and days within range.
+    /// </summary>
+    internal static void Repair(VillageState village, long now)
     {
         Fix(village);
         village.friendPoints.CutTo(All.Length);
@@ -41,7 +43,10 @@ public static partial class Citizens
         PlayerProgress.BringWithin(village.friendPoints, Amount.Most);
         PlayerProgress.BringWithin(village.questStep, Amount.Most);
         for (int i = 0; i < All.Length; i++)
+        {
             village.questBase[i] = Math.Clamp(village.questBase[i], NotCounting, Amount.Most);
+            village.chatDay[i] = Moments.DayWithin(village.chatDay[i], now);
+        }
     }
 
     /// <summary>The Mayor is there when the village opens; the others come when their home is built.</summary>

@@ -8,6 +8,14 @@ public static partial class Decor
 {
     public const int MaxPlaced = 40;
 
+    /// <summary>
+    /// Far more items than a player who bought every decoration of the shop many times over keeps in storage.
+    /// </summary>
+    public const int MostStored = 10_000;
+
+    /// <summary>Longer than any decoration's key, such as "royal_flowerbed", will ever be.</summary>
+    public const int LongestKey = 32;
+
     /// <summary>Where the fixed slots of the earlier layout stood.</summary>
     public static readonly (float X, float Y)[] OldSpots =
     [
@@ -52,16 +60,17 @@ public static partial class Decor
     }
 
     /// <summary>
-    /// Drops the decorations that the shop never sold, sets every placed one on the ground, and puts back into storage
-    /// those that stand nowhere or that the ground has no room for.
+    /// Sets every placed decoration on the ground, and puts back into storage those that stand nowhere or that the
+    /// ground has no room for. A key that this game's shop doesn't sell is kept, as a newer game may sell it: only what
+    /// can be no key at all is dropped, and storage holds at most <see cref="MostStored"/> items.
     /// </summary>
     internal static void Repair(VillageState village)
     {
         Fix(village);
-        village.decorOwned.RemoveAll(key => Info(key) is null);
+        village.decorOwned.RemoveAll(key => !IsKey(key));
         for (int i = village.decorKeys.Count - 1; i >= 0; i--)
         {
-            if (Info(village.decorKeys[i]) is null)
+            if (!IsKey(village.decorKeys[i]))
                 TakeOffGround(village, i);
             else if (!float.IsFinite(village.decorX[i]) || !float.IsFinite(village.decorY[i]))
                 Store(village, i);
@@ -71,6 +80,7 @@ public static partial class Decor
 
         while (village.decorKeys.Count > MaxPlaced)
             Store(village, village.decorKeys.Count - 1);
+        village.decorOwned.CutTo(MostStored);
     }
 
     /// <summary>How many of this decoration are in storage.</summary>
@@ -129,6 +139,8 @@ public static partial class Decor
         TakeOffGround(village, index);
         return true;
     }
+
+    private static bool IsKey(string? key) => key is { Length: > 0 and <= LongestKey };
 
     private static ref int PurseFor(PlayerProgress progress, DecorInfo item) =>
         ref item.Crystals ? ref progress.gems : ref progress.coins;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace QuindleVimble.Rules;
 
 /// <summary>The seasons of the player's own calendar, and the gift that each one brings.</summary>
@@ -41,6 +43,21 @@ public static class Seasons
     {
         int year = date.Month == 1 ? date.Year - 1 : date.Year;
         return season == Season.None ? "" : $"{season.ToString().ToLowerInvariant()}-{year}";
+    }
+
+    /// <summary>Whether a text is none or the tag of a season of a year, as <see cref="Tag"/> writes it.</summary>
+    public static bool IsTag(string text)
+    {
+        if (text == "")
+            return true;
+
+        int dash = text.LastIndexOf('-');
+        return dash > 0
+            && Enum.TryParse(text[..dash], ignoreCase: true, out Season season)
+            && season != Season.None
+            && int.TryParse(text[(dash + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out int year)
+            && year >= 1 && year <= DateOnly.MaxValue.Year
+            && text == Tag(season, new DateOnly(year, 12, 1));
     }
 
     public static string Title(Season season) => Festivals[(int)season].Title;

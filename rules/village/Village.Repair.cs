@@ -7,9 +7,6 @@ public static partial class Village
 
     private const int NoOldBuilding = -1;
 
-    /// <summary>Longer than any season's tag, such as "halloween-2026", will ever be.</summary>
-    private const int LongestSeasonTag = 32;
-
     /// <summary>The earlier layout's building that has no successor and is paid back in honey.</summary>
     private const int OldRetiredBuilding = 2;
 
@@ -41,9 +38,11 @@ public static partial class Village
     /// <summary>
     /// Brings a village that comes from outside into the range that the rules could have made, on top of what
     /// <see cref="Fix"/> does: every amount within its cap, every list as long as there are buildings or citizens,
-    /// every building and decoration on the ground, and only decorations from the shop.
+    /// every building and decoration on the ground, every time and day one that the clock could have shown, and the
+    /// season seen one of the seasons.
     /// </summary>
-    public static void Repair(VillageState village)
+    /// <param name="now">The time of the reading, in UTC Unix seconds.</param>
+    public static void Repair(VillageState village, long now)
     {
         Fix(village);
         village.levels.CutTo(Buildings.Length);
@@ -51,10 +50,11 @@ public static partial class Village
         village.made.CutTo(Buildings.Length);
         PlayerProgress.BringWithin(village.made, Amount.Most);
         RepairStock(village);
+        RepairClocks(village, now);
         RepairSpots(village);
-        Citizens.Repair(village);
+        Citizens.Repair(village, now);
         Decor.Repair(village);
-        if (village.seasonSeen.Length > LongestSeasonTag)
+        if (!Seasons.IsTag(village.seasonSeen))
             village.seasonSeen = "";
     }
 
@@ -69,6 +69,14 @@ public static partial class Village
         village.rewardsChosen = Amount.Within(village.rewardsChosen);
         village.tradesToday = Amount.Within(village.tradesToday, TradesPerDay);
         village.tradesTotal = Amount.Within(village.tradesTotal);
+    }
+
+    private static void RepairClocks(VillageState village, long now)
+    {
+        for (int i = 0; i < Buildings.Length; i++)
+            village.since[i] = Moments.Within(village.since[i], now);
+        village.lastVisit = Moments.Within(village.lastVisit, now);
+        village.tradeDay = Moments.DayWithin(village.tradeDay, now);
     }
 
     /// <summary>A building moved off the ground, or to no place at all, goes back to its own lawn.</summary>

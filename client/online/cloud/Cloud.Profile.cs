@@ -67,6 +67,10 @@ internal sealed partial class Cloud
         public bool profileDone;
         public bool facebook;
 
-        public void Repair() => name = Possible.Name(name);
+        public void Repair()
+        {
+            name = Possible.Name(name);
+            avatar = PlayerProgress.AvatarOrNone(avatar);
+        }
     }
 }

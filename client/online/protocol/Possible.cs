@@ -1,4 +1,4 @@
-using System.Text;
+using System.Globalization;
 
 namespace QuindleVimble.Client;
 
@@ -34,27 +34,20 @@ internal static class Possible
     /// </summary>
     public static string Letters(string text, int most)
     {
-        if (text.Length <= most && !text.Any(char.IsControl))
-            return text;
+        string kept = Rules.Letters.Blanked(text[..Rules.Letters.LengthOf(text, most, out bool whole)]);
 
-        var kept = new StringBuilder(Math.Min(text.Length, 2 * most));
-        int letters = 0;
-        foreach (var letter in text.EnumerateRunes())
-        {
-            if (letters++ == most)
-                return Shortened(kept.ToString());
-            kept.Append(Rune.IsControl(letter) ? " " : letter.ToString());
-        }
-
-        return kept.ToString();
+        // A line break written as two characters is one letter until it becomes two blanks.
+        int length = Rules.Letters.LengthOf(kept, most, out bool keptWhole);
+        return whole && keptWhole ? kept : Shortened(kept[..length]);
     }
 
     /// <summary>The letters that were kept of a longer text, one of them given up to the ellipsis.</summary>
     private static string Shortened(string kept)
     {
         int lastWord = kept.LastIndexOf(' ');
-        int end = kept.Length - (char.IsLowSurrogate(kept[^1]) ? 2 : 1);
-        return kept[..(lastWord > kept.Length / 2 ? lastWord : end)].TrimEnd() + "…";
+        int[] letterStarts = StringInfo.ParseCombiningCharacters(kept);
+        int lastLetter = letterStarts.Length > 0 ? letterStarts[^1] : 0;
+        return kept[..(lastWord > kept.Length / 2 ? lastWord : lastLetter)].TrimEnd() + "…";
     }
 
     /// <summary>A count of things, which is never negative.</summary>

@@ -20,7 +20,7 @@ internal sealed record SaveReply(long Version, PlayerProgress? Data)
             if (!reply.TryGetProperty("data", out var data) || data.ValueKind == JsonValueKind.Null)
                 return new SaveReply(version, Data: null);
 
-            return new SaveReply(version, PlayerProgress.FromJson(data.GetRawText()).Repair());
+            return new SaveReply(version, PlayerProgress.FromJson(data.GetRawText()).Repair(GameRoot.Now));
         }
         catch (Exception failure)
             when (failure is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)

@@ -9,6 +9,10 @@ public class PossibleTests
     [InlineData("WWWWWWWWWWWWWWWWW", "WWWWWWWWWWWWWWW…")]
     [InlineData("🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬", "🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬")]
     [InlineData("🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬", "🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬🍬…")]
+    [InlineData("abcdefghij👨‍👩‍👧‍👦 and more", "abcdefghij👨‍👩‍👧‍👦 and…")]
+    [InlineData("🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱", "🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱🇳🇱…")]
+    [InlineData("Cre\u0300me bru\u0302le\u0301e", "Cre\u0300me bru\u0302le\u0301e")]
+    [InlineData("Ada\r\nBea", "Ada  Bea")]
     public void A_name_keeps_at_most_sixteen_letters_on_one_line_and_says_when_it_was_cut(string name, string kept) =>
         Assert.Equal(kept, Possible.Name(name));
 

@@ -43,6 +43,19 @@ public class ProfileAndLinkTests : OnlineTest
     }
 
     [Fact]
+    public void A_profile_with_a_picture_that_the_game_lacks_is_taken_with_none()
+    {
+        Start(save => (save.playerName, save.avatar) = ("Ada", 1));
+        Server.Misbehave(
+            Fault.Reply(200, """{"name":"Bea\u001b[2J","avatar":-2147483648,"profileDone":true}"""),
+            "GET /v1/profile");
+
+        Start();
+
+        Assert.Equal(("Bea [2J", PlayerProgress.NoAvatar), (Game.Saved.playerName, Game.Saved.avatar));
+    }
+
+    [Fact]
     public void A_link_outlasts_a_restart_waits_for_the_level_to_end_and_pays_its_reward()
     {
         Start();

@@ -21,6 +21,27 @@ public class SaveSyncTests : OnlineTest
         Assert.Equal(3, Me.Save!.coins);
     }
 
+    /// <remarks>The snow globe and the ice palace are sold by a newer game's shop, not by this one.</remarks>
+    [Fact]
+    public void Decorations_that_a_newer_game_sells_are_kept_through_a_load_and_a_pull()
+    {
+        Start(save => save.village.decorOwned.Add("snow_globe"));
+        Assert.Equal(["snow_globe"], Game.Progress.village.decorOwned);
+
+        var newer = PlayerProgress.FromJson(Me.Save!.ToJson());
+        (newer.village.reputation, newer.village.decorKeys) = (40, ["ice_palace"]);
+        (newer.village.decorX, newer.village.decorY) = ([800], [500]);
+        Me.Store(newer);
+        Start();
+
+        foreach (var save in (PlayerProgress[])[Game.Saved, Me.Save!])
+        {
+            Assert.Equal(["snow_globe"], save.village.decorOwned);
+            var village = save.village;
+            Assert.Equal([("ice_palace", 800f, 500f)], village.decorKeys.Zip(village.decorX, village.decorY));
+        }
+    }
+
     [Fact]
     public void Leaving_the_game_pushes_the_save_at_once()
     {

@@ -62,7 +62,8 @@ public class CapTests
     [Fact]
     public void The_honey_paid_back_for_an_old_village_stops_at_the_cap()
     {
-        var save = PlayerProgress.FromJson("""{"village":{"levels":[0,0,5],"honey":999999990}}""").Repair();
+        var save = PlayerProgress.FromJson("""{"village":{"levels":[0,0,5],"honey":999999990}}""");
+        save.Repair(HostileSaves.Now);
 
         Assert.Equal(Amount.Most, save.village.honey);
     }

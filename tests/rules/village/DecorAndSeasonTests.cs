@@ -21,21 +21,24 @@ public class DecorAndSeasonTests
         Assert.Equal(bought ? 1 : 0, Decor.Stored(save.village, key));
     }
 
+    /// <remarks>The snow globe is sold by a newer game's shop, not by this one.</remarks>
     [Fact]
     public void Decorations_go_from_storage_to_the_ground_and_back()
     {
-        var village = new VillageState { decorOwned = ["gifts", "gazebo"] };
+        var village = new VillageState { decorOwned = ["gifts", "snow_globe"] };
 
         Assert.Equal(0, Decor.Place(village, "gifts", 500, 500));
         Assert.Equal(-1, Decor.Place(village, "gifts", 500, 500));
-        Assert.Equal(1, Decor.Place(village, "gazebo", 10, 900));
+        Assert.Equal(1, Decor.Place(village, "snow_globe", 10, 900));
         Assert.True(Decor.Store(village, 0));
         Assert.Equal(["gifts"], village.decorOwned);
-        Assert.Equal(("gazebo", 70, 835), (village.decorKeys[0], village.decorX[0], village.decorY[0]));
+        Assert.Equal(("snow_globe", 70, 835), (village.decorKeys[0], village.decorX[0], village.decorY[0]));
 
         Assert.False(Decor.Move(village, 1, 300, 300));
         Assert.True(Decor.Move(village, 0, 9000, 300));
         Assert.Equal((1602, 300), (village.decorX[0], village.decorY[0]));
+        Assert.True(Decor.Store(village, 0));
+        Assert.Equal(["gifts", "snow_globe"], village.decorOwned);
     }
 
     [Fact]
@@ -61,6 +64,23 @@ public class DecorAndSeasonTests
 
         Assert.Equal((evening, morning), (Seasons.At(date), Seasons.At(date.AddDays(1))));
     }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("christmas-2026", true)]
+    [InlineData("autumn-1", true)]
+    [InlineData("halloween-9999", true)]
+    [InlineData("Christmas-2026", false)]
+    [InlineData("christmas-02026", false)]
+    [InlineData("christmas-+2026", false)]
+    [InlineData("christmas-0", false)]
+    [InlineData("christmas-10000", false)]
+    [InlineData("none-2026", false)]
+    [InlineData("3-2026", false)]
+    [InlineData("christmas", false)]
+    [InlineData("../../x", false)]
+    public void A_season_seen_is_one_that_the_calendar_has(string tag, bool possible) =>
+        Assert.Equal(possible, Seasons.IsTag(tag));
 
     [Fact]
     public void The_christmas_present_opens_once_across_the_new_year()

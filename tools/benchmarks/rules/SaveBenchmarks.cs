@@ -6,6 +6,9 @@ namespace QuindleVimble.Benchmarks;
 /// </summary>
 public class SaveBenchmarks
 {
+    /// <summary>A time in 2027, when the save is read.</summary>
+    private const long Now = 1_800_000_000;
+
     private readonly PlayerProgress _played = Played();
     private string _playedText = "";
     private string _hostileText = "";
@@ -21,10 +24,10 @@ public class SaveBenchmarks
     public int WritePlayedSave() => _played.ToJson().Length;
 
     [Benchmark]
-    public int ReadPlayedSave() => PlayerProgress.FromJson(_playedText).Repair().stars.Count;
+    public int ReadPlayedSave() => PlayerProgress.FromJson(_playedText).Repair(Now).stars.Count;
 
     [Benchmark]
-    public int ReadHostileCopy() => PlayerProgress.FromJson(_hostileText).Repair().stars.Count;
+    public int ReadHostileCopy() => PlayerProgress.FromJson(_hostileText).Repair(Now).stars.Count;
 
     private static PlayerProgress Played()
     {

@@ -1,0 +1,58 @@
+using System.Globalization;
+using System.Text;
+
+namespace QuindleVimble.Rules;
+
+/// <summary>
+/// Texts counted in letters as a reader sees them: a candy, a flag or a family of emoji is one letter, however many
+/// halves and joiners it is written with, and a cut never leaves part of one behind.
+/// </summary>
+public static class Letters
+{
+    /// <summary>
+    /// Longer than any letter that a script or an emoji writes, so that a text of a few letters also stays a short
+    /// text when one of them is a pile of marks.
+    /// </summary>
+    public const int LongestLetter = 32;
+
+    /// <summary>The first letters of a text, at most <paramref name="most"/> of them.</summary>
+    public static string Cut(string text, int most) => text[..LengthOf(text, most, out _)];
+
+    /// <summary>
+    /// The length of the first letters of a text: at most <paramref name="most"/> letters, and no more than
+    /// <see cref="LongestLetter"/> characters for each of them. Only those letters are read, so a text of any length
+    /// costs no more.
+    /// </summary>
+    /// <param name="whole">Whether that is the whole text.</param>
+    public static int LengthOf(string text, int most, out bool whole)
+    {
+        int length = 0;
+        int room = most * LongestLetter;
+        for (int counted = 0; counted < most && length < text.Length; counted++)
+        {
+            int next = StringInfo.GetNextTextElementLength(text, length);
+            if (length + next > room)
+                break;
+            length += next;
+        }
+
+        whole = length == text.Length;
+        return length;
+    }
+
+    /// <summary>The text with every control character, such as a line break, a tab or an escape, made a blank.</summary>
+    public static string Blanked(string text)
+    {
+        if (!text.Any(char.IsControl))
+            return text;
+
+        var blanked = new StringBuilder(text);
+        for (int i = 0; i < blanked.Length; i++)
+        {
+            if (char.IsControl(blanked[i]))
+                blanked[i] = ' ';
+        }
+
+        return blanked.ToString();
+    }
+}
