@@ -12,17 +12,13 @@ internal static class Dialogs
 
     public const float RimWidth = 15;
 
-    /// <summary>The least room that a card keeps from the top and the bottom of the screen.</summary>
-    private const float ScreenMargin = 8;
-
     private static readonly Color Dusk = new(0.25f, 0.02f, 0.2f, 0.6f);
     private static readonly Color Paper = new(1, 0.87f, 0.93f);
 
     /// <summary>Pops up a pink card with a title ribbon, and returns the rectangle to put its content in.</summary>
     public static Box Card(Box parent, string title, float height, GameRoot root)
     {
-        var (scale, drop) = FitOnScreen(parent.Height, height);
-        var rim = Ui.Rect(Shade(parent), "Rim").AtCentre(0, -drop, CardWidth + 2 * RimWidth, height + 2 * RimWidth);
+        var rim = Ui.Rect(Shade(parent), "Rim").AtCentre(0, 0, CardWidth + 2 * RimWidth, height + 2 * RimWidth);
         AddTrimmings(rim);
         var card = Ui.Panel(rim, Paper, "Card").Fill(RimWidth, RimWidth, RimWidth, RimWidth);
         Ui.Image(card, CandyArt.UiSheen, Color.White.WithAlpha(0.6f), "gloss")
@@ -30,22 +26,8 @@ internal static class Dialogs
 
         var ribbon = Ui.Shaped(card, Art.Ui("btn_pink"), name: "title").AtTop(0, 20, 620, 150);
         Ui.Text(ribbon, title, size: 66).Fill(l: 40, b: 8, r: 40).Unwrapped().BestFit(30, 66);
-        root.Start(Ui.PopIn(rim, scale: scale));
+        root.Start(Ui.PopIn(rim));
         return card;
-    }
-
-    /// <summary>
-    /// How much a card is shrunk and lowered so that all of it, from the crest over its title to its foot, stays on
-    /// the screen; a card that fits stands at the middle at its own size.
-    /// </summary>
-    public static (float Scale, float Drop) FitOnScreen(float screenHeight, float height)
-    {
-        float rim = height + 2 * RimWidth;
-        var (above, below) = IcedCard.Reach(height);
-        float room = screenHeight - 2 * ScreenMargin;
-        float scale = MathF.Min(1, room / (rim + above + below));
-        float drop = MathF.Max(0, scale * (rim / 2 + above) - room / 2);
-        return (scale, drop);
     }
 
     /// <summary>A cover over all of the parent that keeps touches from it; a dark berry unless coloured.</summary>

@@ -25,10 +25,6 @@ internal static class IcedCard
 
     public static float RimHeight(float height) => height + 2 * Dialogs.RimWidth;
 
-    /// <summary>How far a card of this height is drawn above and below its rim: its tin, or its sugar rim's lollies.</summary>
-    public static (float Above, float Below) Reach(float height) =>
-        Heights.Contains(height) ? (Outset + Top, Outset + Foot) : (0, 0);
-
     public static string PictureOf(float height) => Invariant($"UI/card_{height:0}");
 
     public static Sprite? Picture(float height) =>

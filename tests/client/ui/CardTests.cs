@@ -32,6 +32,36 @@ public sealed class CardTests : KitTest
     }
 
     [Theory]
+    [InlineData(1000)]
+    [InlineData(1560)]
+    [InlineData(1640)]
+    [InlineData(1700)]
+    [InlineData(1760)]
+    public void A_card_stands_at_the_middle_at_its_own_size_with_all_of_its_painted_tin_on_the_screen(float height)
+    {
+        var card = IcedCard.Dress(Dialogs.Card(Page, "Build", height, Root), height);
+        Host.Run(seconds: 1);
+
+        var rim = (Box)card.Parent!;
+        Assert.Equal((1, Page.ScreenRect.Centre), (rim.Scale.X, rim.ScreenRect.Centre));
+        var (top, bottom) = PaintedReach((Box)rim.Child("tin")!, "Art/" + IcedCard.PictureOf(height));
+        Assert.InRange(top, Screen.Height / 2, Screen.Height);
+        Assert.InRange(bottom, 0, Screen.Height / 2);
+    }
+
+    /// <summary>The highest and the lowest row of the screen that a picture puts paint on.</summary>
+    private static (float Top, float Bottom) PaintedReach(Box shown, string picture)
+    {
+        var pixels = Pixmap.Decode(Resources.Picture(picture)!)!;
+        var painted = Enumerable.Range(0, pixels.Height)
+            .Where(row => Enumerable.Range(0, pixels.Width).Any(x => pixels[x, row].A > 0))
+            .ToList();
+        var rect = shown.ScreenRect;
+        float perRow = rect.Height / pixels.Height;
+        return (rect.Y + (painted[^1] + 1) * perRow, rect.Y + painted[0] * perRow);
+    }
+
+    [Theory]
     [InlineData(660, 1320, 1.136f)]
     [InlineData(800, 1600, 1.08f)]
     [InlineData(900, 1800, 1)]

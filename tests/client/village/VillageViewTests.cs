@@ -58,24 +58,6 @@ public class VillageViewTests
     }
 
     [Fact]
-    public void The_markets_tall_card_keeps_its_whole_tin_on_the_screen_and_a_short_card_its_own_size()
-    {
-        using var game = Visit(save => save.Build(BuildingId.Market), new HeadlessHost { TakesPictures = true });
-        foreach (var (button, fullSize) in new[] { ("market", false), ("tasks", true) })
-        {
-            game.Tap(button);
-            game.Run(1);
-
-            var tin = game.Find("tin").ScreenRect;
-            Assert.InRange(tin.Y, 0, Screen.Height);
-            Assert.InRange(tin.Max.Y, 0, Screen.Height);
-            Assert.Equal(fullSize, game.Find("Rim").Scale.X == 1);
-            game.Tap("Close");
-            game.Run(0.2);
-        }
-    }
-
-    [Fact]
     public void A_pinch_zooms_and_gives_the_ground_back_to_the_finger()
     {
         using var game = Visit();
