@@ -28,9 +28,8 @@ internal static partial class Art
             return known;
         }
 
-        // A name that could lead out of the pictures is told of even where a missing picture is expected.
         var sprite = Resources.Texture(path) is { } texture ? new Sprite(texture) : null;
-        if (sprite is null && (warn || !Resources.IsName(path)))
+        if (sprite is null && warn)
             Log.Warning("missing art " + path);
         return Cache[path] = sprite;
     }

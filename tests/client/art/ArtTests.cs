@@ -14,7 +14,7 @@ public sealed class ArtTests : KitTest
     }
 
     [Fact]
-    public void A_name_that_bends_the_path_asks_for_no_file_outside_the_pictures()
+    public void A_name_that_bends_the_path_asks_for_no_file_outside_the_pictures_and_is_missing_like_any_other()
     {
         File.WriteAllBytes(Path.Combine(AppContext.BaseDirectory, "outside.png"), new Pixmap(8, 8).EncodePng());
         string[] bent =
@@ -25,9 +25,10 @@ public sealed class ArtTests : KitTest
         Logged.Clear();
 
         Assert.All(bent, name => Assert.Null(Art.VillageArt(name)));
+        Assert.Null(Art.Ui(bent[0]));
 
         Assert.DoesNotContain(Host.AskedResources, file => file.Contains("outside", StringComparison.Ordinal));
-        Assert.Equal(bent.Length, Logged.Count(entry => entry.Message.Contains("missing art Art/Village/")));
+        Assert.EndsWith("missing art Art/UI/" + bent[0], Assert.Single(Logged).Message);
     }
 
     [Fact]
