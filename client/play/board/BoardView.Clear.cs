@@ -116,8 +116,7 @@ internal sealed partial class BoardView
         for (int i = 0; i < 6; i++)
             Fx.Bolt(at, at + 1.3f * Maths.Direction(Dice.Between(0, MathF.Tau)), Electric);
 
-        // A cell higher, to stay clear of the points that rise from the same match.
-        FloatText?.Invoke(at + Vector2.UnitY, "Quindle Blast!", new(1, 0.9f, 0.35f), 1.25f);
+        FloatText?.Invoke(at, "Quindle Blast!", new(1, 0.9f, 0.35f), 1.25f);
         QuindleBlastMade?.Invoke();
     }
 

@@ -117,17 +117,24 @@ public sealed class BoardPlaybackTests : BoardTest
     }
 
     [Fact]
-    public void A_line_of_five_announces_its_points_and_its_colour_bomb()
+    public void A_line_of_five_announces_its_points_and_its_colour_bomb_where_the_bomb_stands()
     {
         Show(Design("grid ooooo/ooooo/ooooo\nstart rrgrr/bgryb/gbygp"));
         var heard = new List<string>();
-        Board.FloatText += (_, text, _, _) => heard.Add(text);
+        var blastAt = Vector2.Zero;
+        Board.FloatText += (at, text, _, _) =>
+        {
+            heard.Add(text);
+            if (text == "Quindle Blast!")
+                blastAt = at;
+        };
         Board.QuindleBlastMade += () => heard.Add("made");
         var steps = Session.Swap(ThreeReds.A, ThreeReds.B);
 
         Play(steps);
 
         Assert.Equal(["Quindle Blast!", "made", $"+{steps[1].Points}"], heard.Take(3));
+        Assert.Equal(Board.WorldOf(ThreeReds.B), blastAt);
     }
 
     [Fact]
