@@ -60,27 +60,28 @@ internal sealed partial class ResultCard
             Image("w_crown", 414, 576, 118, 94, "crown");
         }
 
-        // The gold pile and the gem fill their boxes, so each amount begins just past its picture; with a gem
-        // beside it the gold stands further left, where a three-figure amount still clears the gem.
+        // The gold's picture leaves its right part empty for the amount; the gem fills its box. With a gem beside
+        // it the gold stands further left, where a three-figure amount still clears the gem.
         float goldX = reward.Gems > 0 ? 345 : 500;
         Image("w_gold", goldX, 700, 150, 100, "gold");
-        AddAmount(reward.Coins, goldX + 130);
+        AddAmount(reward.Coins, goldX + 96, "goldAmount");
         if (reward.Gems > 0)
         {
             Image("w_gem", 645, 700, 104, 86, "gem");
-            AddAmount(reward.Gems, 765);
+            AddAmount(reward.Gems, 765, "gemAmount");
         }
 
         if (_session.FinaleBonus > 0)
             At(Ui.Ink(_card, $"Quindle Finale bonus +{Numbers.Text(_session.FinaleBonus)}", size: 30), Middle, 768, 700, 44);
     }
 
-    private void AddAmount(int amount, float x) =>
-        At(Ui.Text(_card, $"+{amount}", size: 58, align: Align.MiddleLeft), x, 718, 130, 70).Unwrapped();
+    private void AddAmount(int amount, float x, string name) =>
+        At(Ui.Text(_card, $"+{amount}", size: 58, align: Align.MiddleLeft, name: name), x, 718, 130, 70).Unwrapped();
 
     private async Routine ShowVerdict(Verdict verdict)
     {
-        var line = At(Ui.Ink(_card, "Checking score...", size: 36, new Color(0.1f, 0.55f, 0.2f)), 560, 806, 560, 50);
+        var line = At(Ui.Ink(_card, "Checking score...", size: 36, new Color(0.1f, 0.55f, 0.2f)), 560, 806, 560, 50)
+            .Confined();
         var spinner = AddSpinner();
         while (verdict.Pending && !spinner.IsGone)
         {
@@ -90,7 +91,7 @@ internal sealed partial class ResultCard
 
         spinner.Destroy();
         if (verdict.Text is { } text)
-            At(line, Middle, 806, 700, 50).Text = text;
+            line.Text = text;
         else
             line.Destroy();
     }

@@ -19,6 +19,37 @@ public class LevelEndTests
         Assert.True(game.Root.Map.Visible);
     }
 
+    [Theory]
+    [InlineData(0, new[] { "gold", "gem" })]
+    [InlineData(3, new[] { "gold" })]
+    public void Each_amount_won_is_written_clear_of_its_picture(int starsBefore, string[] prizes)
+    {
+        using var game = HeadlessGame.Start(save => save.stars = starsBefore > 0 ? [starsBefore] : []);
+        game.WinLevel(1);
+        game.Run(1);
+
+        var amounts = game.Root.UiRoot.Descendants().Where(node => node.IsLive && node.Name.EndsWith("Amount"));
+        Assert.Equal(prizes.Length, amounts.Count());
+        foreach (string prize in prizes)
+        {
+            var picture = (Picture)game.Find(prize);
+            Assert.True(
+                RightOfPaint(picture, "Art/Hub/w_" + prize) <= game.Find(prize + "Amount").ScreenRect.X,
+                $"The {prize} amount is written over its picture.");
+        }
+    }
+
+    /// <summary>Where the painted part of a picture drawn at its own shape ends on the screen.</summary>
+    private static float RightOfPaint(Picture picture, string path)
+    {
+        var pixels = Pixmap.Decode(Resources.Picture(path)!)!;
+        int painted = Enumerable.Range(0, pixels.Width).Last(x =>
+            Enumerable.Range(0, pixels.Height).Any(y => pixels[x, y].A > 0.5f));
+        var box = picture.ScreenRect;
+        float scale = MathF.Min(box.Width / pixels.Width, box.Height / pixels.Height);
+        return box.Centre.X - pixels.Width * scale / 2 + (painted + 1) * scale;
+    }
+
     [Fact]
     public void Going_on_without_picking_takes_the_building_materials()
     {

@@ -40,7 +40,7 @@ internal static class PrizePictures
     [
         new("UI/gold_small", () => Raised.Shoot(Prizes.GoldBar().TurnY(-24), 150).Glint(0.3f, 0.3f)),
         new("Hub/gold", () => Raised.Shoot(Prizes.GoldBar().TurnY(-24), 180).Glint(0.3f, 0.3f)),
-        new("Hub/w_gold", () => Raised.Shoot(Prizes.GoldPile(2).TurnY(-32), 200).Glint(0.4f, 0.25f)),
+        new("Hub/w_gold", () => Aside(Raised.Shoot(Prizes.GoldPile(3).TurnY(-55), 180).Glint(0.36f, 0.2f), 250, 200)),
         new("Hub/gold_pile_small", () => Raised.Shoot(Treasures.Hoard(2), 380).Glint(0.42f, 0.25f)),
         new("Hub/gold_pile", () => Raised.Shoot(Treasures.Hoard(3), 400).Glint(0.44f, 0.2f).Glint(0.7f, 0.6f)),
         new("Hub/shop_gold", () => Raised.Shoot(Treasures.Hoard(4), 440).Glint(0.45f, 0.16f).Glint(0.7f, 0.55f)),
@@ -105,6 +105,23 @@ internal static class PrizePictures
         new("Hub/s_ball_purple", () => Ball(Palette.Purple)),
         new("Hub/s_ball_orange", () => Ball(Palette.Orange)),
     ];
+
+    /// <summary>
+    /// Stands a picture in the bottom left corner of a canvas of this size, so that the amount written close beside
+    /// it clears it and stands level with its middle.
+    /// </summary>
+    private static SKBitmap Aside(SKBitmap picture, int width, int height)
+    {
+        var canvas = new SKBitmap(width, height);
+        using (var painter = new SKCanvas(canvas))
+        {
+            painter.Clear();
+            Photo.Fit(painter, picture, SKRect.Create(0, height - picture.Height, picture.Width, picture.Height));
+        }
+
+        picture.Dispose();
+        return canvas;
+    }
 
     private static SKBitmap Tile(Shape booster, Colour colour) =>
         Level.Shoot(Boosters.OnTile(booster, colour), 280, 280);
