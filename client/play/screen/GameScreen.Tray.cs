@@ -4,9 +4,6 @@ internal sealed partial class GameScreen
 {
     public const float SlotY = 94;
 
-    /// <summary>How much larger than the armed ring its halo is.</summary>
-    private const float HaloScale = 1.4f;
-
     public static readonly float[] SlotX = [195, 410, 622, 835];
     public static readonly Booster[] Tray = [Booster.Hammer, Booster.Glove, Booster.Rocket, Booster.Bomb];
 
@@ -49,10 +46,6 @@ internal sealed partial class GameScreen
     {
         var ring = _tray.Image(CandyArt.Ring, at.X, at.Y, ringSize, ringSize, "armed");
         ring.Color = new Color(1, 0.95f, 0.45f);
-
-        // The ring alone lies on the slot's own gold rim and is lost there; the halo shines just outside it.
-        float spill = ringSize * (HaloScale - 1) / 2;
-        Ui.Image(ring, Art.Ui("armed_halo"), name: "halo").Fill(-spill, -spill, -spill, -spill);
         _tray.Hotspot($"{kind}", at.X, at.Y, size, size, () => BoosterPressed(kind));
         return ring;
     }

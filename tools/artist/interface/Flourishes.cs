@@ -14,7 +14,6 @@ internal static class Flourishes
         Easel.Recipe("Hub/l_ring", 192, 192, 0.8f, CandyRing),
         Easel.Recipe("Social/rays", 760, 520, 0.8f, Rays),
         Easel.Recipe("Hub/l_glow", 560, 440, 0.8f, HeartGlow),
-        Easel.Recipe("UI/armed_halo", 280, 280, 1.2f, ArmedHalo),
         Easel.Recipe("Hub/lb_medal_1", 96, 96, 1.6f, easel => Medal(easel, "1", Flavour.Gold, Flavour.Red)),
         Easel.Recipe("Hub/lb_medal_2", 96, 96, 1.6f, easel => Medal(easel, "2", Flavour.Silver, Flavour.Blue)),
         Easel.Recipe("Hub/lb_medal_3", 96, 96, 1.6f, easel => Medal(easel, "3", Flavour.Bronze, Flavour.Green)),
@@ -24,27 +23,6 @@ internal static class Flourishes
         .. Pair("Hub/line", 230, 20, (easel, facing) => Rule(easel, facing, Flavour.Pink)),
         .. Pair("Hub/l_line", 180, 16, (easel, facing) => Rule(easel, facing, Flavour.Purple)),
     ];
-
-    /// <summary>
-    /// The blaze round a booster's slot while it waits for a tap: a band of lit sugar just outside the slot's rim, warm
-    /// light spilling out from it and glints on its diagonals. The middle stays clear, for the booster itself.
-    /// </summary>
-    private static void ArmedHalo(Easel easel)
-    {
-        float x = easel.MidX, y = easel.MidY;
-        Figure Band(float inner, float outer) => Disc(x, y, outer) - Disc(x, y, inner);
-
-        easel.Fill(Band(90, 118), Sunbeam.Faded(0.85f), blur: 16);
-        easel.Fill(Band(86, 106), Flavour.Gold.Lip.Faded(0.7f), blur: 1.5f);
-        easel.Fill(Band(88, 103), Brush.Down(SKColors.White, Flavour.Gold.Light, Flavour.Gold.Body, Flavour.Gold.Deep));
-        easel.Within(Disc(x, y - 10, 104) - Disc(x, y, 96), () => easel.Fill(Band(88, 103), SKColors.White.Faded(0.8f)));
-        foreach (float angle in (float[])[-45, 45, 135, 225])
-        {
-            float ax = x + 112 * MathF.Cos(MathF.PI * angle / 180), ay = y + 112 * MathF.Sin(MathF.PI * angle / 180);
-            easel.Fill(Disc(ax, ay, 16), Sunbeam.Faded(0.9f), blur: 8);
-            easel.Fill(Glint(ax, ay, 20), SKColors.White);
-        }
-    }
 
     /// <summary>A left and a right picture; the right one mirrors the figures but not the light.</summary>
     private static Recipe[] Pair(string name, float width, float height, Action<Easel, Func<Figure, Figure>> paint) =>

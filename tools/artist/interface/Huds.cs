@@ -107,7 +107,8 @@ internal static partial class Huds
         easel.Icing(tray, Flavour.Icing, y - radius + 20, drip: 32);
         foreach (float x in slots)
         {
-            easel.Solid(Disc(x, y, radius + 5), Flavour.Gold, bevel: 9);
+            // The tray's own pink, so that the gold ring of an armed booster stands out on it.
+            easel.Solid(Disc(x, y, radius + 5), Flavour.Pink, bevel: 9);
             easel.Well(Disc(x, y, radius - 7), Brush.Outwards(SKColors.White, Flavour.Frost.Body, Flavour.Blue.Light),
                 Flavour.Blue.Lip, depth: 6);
             easel.Beams(Disc(x, y, radius - 7), 14, SKColors.White);
