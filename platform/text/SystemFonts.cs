@@ -8,23 +8,29 @@ internal static class SystemFonts
 {
     private static readonly SKFontStyle Style = SKFontStyle.Bold;
 
-    // Between them these cover the scripts that players write their names in, on most installs of each system.
+    // Between them these cover the scripts that players write their names in, on most installs of each system: first
+    // the Latin, Greek and Cyrillic families, then those for Chinese, Japanese and Korean, then the other scripts. The
+    // emoji families last are those that hold outlines, which are drawn in one colour.
     private static readonly string[] Windows =
     [
-        "Segoe UI", "Tahoma", "Arial", "Microsoft YaHei", "Yu Gothic", "Malgun Gothic", "Nirmala UI", "Leelawadee UI",
-        "Ebrima", "Segoe UI Symbol", "Arial Unicode MS",
+        "Segoe UI", "Tahoma", "Arial", "Microsoft YaHei", "Microsoft JhengHei", "Yu Gothic", "Meiryo", "MS Gothic",
+        "Malgun Gothic", "Gulim", "SimSun", "Nirmala UI", "Leelawadee UI", "Ebrima", "Segoe UI Symbol",
+        "Arial Unicode MS", "Segoe UI Emoji",
     ];
 
     private static readonly string[] MacOs =
     [
-        "Helvetica Neue", "Arial Unicode MS", "PingFang SC", "Hiragino Sans", "Apple SD Gothic Neo",
-        "Kohinoor Devanagari", "Thonburi", "Apple Symbols",
+        "Helvetica Neue", "Arial Unicode MS", "PingFang SC", "PingFang TC", "Hiragino Sans",
+        "Hiragino Kaku Gothic ProN", "Apple SD Gothic Neo", "Heiti SC", "STHeiti", "Kohinoor Devanagari", "Thonburi",
+        "Apple Symbols",
     ];
 
     private static readonly string[] Linux =
     [
-        "Noto Sans", "DejaVu Sans", "Liberation Sans", "Noto Sans CJK SC", "WenQuanYi Micro Hei",
-        "Noto Sans Devanagari", "Noto Sans Thai", "FreeSans",
+        "Noto Sans", "DejaVu Sans", "Liberation Sans", "Noto Sans CJK SC", "Noto Sans CJK TC", "Noto Sans CJK JP",
+        "Noto Sans CJK KR", "Noto Sans SC", "Noto Sans JP", "Noto Sans KR", "Source Han Sans SC", "Source Han Sans",
+        "WenQuanYi Zen Hei", "WenQuanYi Micro Hei", "Droid Sans Fallback", "Noto Sans Devanagari", "Noto Sans Thai",
+        "FreeSans", "Noto Emoji", "Symbola",
     ];
 
     private static readonly Dictionary<string, Face?> Faces = [];

@@ -137,6 +137,24 @@ public sealed class TextLayoutTests : CanvasTest
         Assert.Single(Logged, entry => entry.Kind == LogKind.Warning && entry.Message.Contains("U+10FFFD"));
     }
 
+    [Theory]
+    [InlineData("名")]
+    [InlineData("ひ")]
+    public void Where_the_system_names_no_font_a_chinese_or_japanese_name_is_drawn_from_a_usual_family(string letter)
+    {
+        var rune = Rune.GetRuneAt(letter, 0);
+        if (SystemFonts.FamilyFor(rune) is not { } installed)
+        {
+            Assert.Skip($"No font of this machine has {letter}.");
+            return;
+        }
+
+        Host.FallsBackOnFonts = false;
+        var glyph = Font.Load("Fonts/LilitaOne-Regular")!.GlyphOf(rune);
+
+        Assert.True(glyph.Id != 0, $"{letter} is in {installed}, which none of the usual families names.");
+    }
+
     [Fact]
     public void A_missing_or_broken_font_is_none()
     {
