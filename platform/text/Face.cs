@@ -14,10 +14,13 @@ internal sealed class Face
 
     public Face(SKTypeface typeface)
     {
+        Family = typeface.FamilyName;
         _font = new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
         Ascent = -_font.Metrics.Ascent / Em;
         Descent = _font.Metrics.Descent / Em;
     }
+
+    public string Family { get; }
 
     /// <summary>How far a line reaches above its baseline, in ems.</summary>
     public float Ascent { get; }
@@ -28,13 +31,14 @@ internal sealed class Face
     /// <summary>The box that stands for a character which no face has.</summary>
     public Glyph Missing => Measure(0);
 
-    /// <summary>The glyph of a character; none when the face lacks it or holds only a bitmap of it.</summary>
-    public Glyph? Find(Rune rune)
-    {
-        ushort id = _font.GetGlyph(rune.Value);
-        using var shape = id == 0 ? null : _font.GetGlyphPath(id);
-        return shape is null ? null : Measure(id);
-    }
+    /// <summary>The glyph of a character; none when the face lacks it or holds only a picture of it.</summary>
+    public Glyph? Find(Rune rune) => Look(rune) is (var id, Outlined: true) ? Measure(id) : null;
+
+    /// <summary>
+    /// Whether the face has a character only as a picture, as colour emoji fonts do. Glyphs are drawn from their
+    /// outlines, so such a character is not drawn from this face.
+    /// </summary>
+    public bool Pictures(Rune rune) => Look(rune) is (not 0, Outlined: false);
 
     /// <summary>A glyph's outline as straight edges, y up, at <paramref name="emSize"/> units to the em.</summary>
     public List<DistanceField.Edge> Outline(ushort id, float emSize)
@@ -54,6 +58,13 @@ internal sealed class Face
         }
 
         return edges;
+    }
+
+    private (ushort Id, bool Outlined) Look(Rune rune)
+    {
+        ushort id = _font.GetGlyph(rune.Value);
+        using var shape = id == 0 ? null : _font.GetGlyphPath(id);
+        return (id, shape is not null);
     }
 
     private Glyph Measure(ushort id) => new(this, id, _font.GetGlyphWidths([id])[0] / Em);

@@ -79,7 +79,8 @@ public sealed class Font
                 return known;
         }
 
-        if (Engine.Host.FontFamilyFor(rune) is { } named && FindIn(named, rune) is { } glyph)
+        string? named = Engine.Host.FontFamilyFor(rune);
+        if (named is not null && FindIn(named, rune) is { } glyph)
             return glyph;
         foreach (string family in SystemFonts.Usual)
         {
@@ -87,8 +88,19 @@ public sealed class Font
                 return usual;
         }
 
-        Log.Warning($"no font has a glyph for U+{rune.Value:X4}");
+        Log.Warning(NoGlyph(rune, named));
         return null;
+    }
+
+    /// <summary>Tells a character that no font has from one that only a colour emoji font has, as a picture.</summary>
+    private static string NoGlyph(Rune rune, string? named)
+    {
+        string[] families = named is null ? SystemFonts.Usual : [named, .. SystemFonts.Usual];
+        var pictured = families.Select(SystemFonts.Face).FirstOrDefault(face => face?.Pictures(rune) == true);
+        return pictured is null
+            ? $"no font has a glyph for U+{rune.Value:X4}"
+            : $"no font has an outline for U+{rune.Value:X4}, which {pictured.Family} holds only as a picture; "
+                + "pictures in fonts are not drawn";
     }
 
     private Glyph? FindIn(string family, Rune rune)
