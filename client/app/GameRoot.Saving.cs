@@ -34,7 +34,7 @@ internal sealed partial class GameRoot
         try
         {
             if (Resources.Text("Config/game") is { } text)
-                return JsonRecords.Overwrite(new GameConfig(), text);
+                return JsonRecords.Overwrite(new GameConfig(), text).Repair();
 
             Log.Warning("Config/game.json not found, using defaults");
         }

@@ -23,7 +23,7 @@ internal sealed class LevelGenerator
             Seed = Levels.SeedOf(n),
             Mode = Levels.ModeAt(n, cfg),
             Colors = n > _tuning.fiveColorLevels ? 6 : 5,
-            Moves = _tuning.baseMoves - Math.Min(6, _tier),
+            Moves = _tuning.baseMoves - Math.Min(LevelTuning.MostTierMoves, _tier),
         };
     }
 

@@ -90,9 +90,9 @@ public static partial class Levels
             return;
 
         if (def.Moves > 0)
-            def.Moves = Math.Max(5, def.Moves + change.moves);
+            def.Moves = Math.Max(LevelTuning.FewestMoves, def.Moves + change.moves);
         if (def.Timed)
-            def.Time = Math.Max(20, def.Time + change.seconds);
+            def.Time = Math.Max(LevelTuning.FewestSeconds, def.Time + change.seconds);
         if (change.goalPct is > 0 and not 100)
             ScaleGoals(def, change.goalPct / 100.0);
     }

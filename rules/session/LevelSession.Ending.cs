@@ -85,7 +85,7 @@ public sealed partial class LevelSession
             FinaleBonus = (int)Levels.JsRound(TimeLeft) * Config.scoring.perLeftoverSecond;
         }
 
-        Score += FinaleBonus;
+        Score = Score.Plus(FinaleBonus);
         if (FinaleBonus > 0)
             Banner(steps, FormattableString.Invariant($"Bonus +{FinaleBonus}")).Points = FinaleBonus;
     }

@@ -137,7 +137,7 @@ public sealed partial class LevelSession
     private void Handle(ClearEvent ev, int cascade, List<TurnStep> steps)
     {
         int points = Points(ev, cascade);
-        Score += points;
+        Score = Score.Plus(points);
         Tally(ev);
         bool ghostCaught = CatchGhost(ev);
         int bossDamage = HurtBoss(ev);
@@ -225,7 +225,7 @@ public sealed partial class LevelSession
 
         int points = drops.Count * Config.scoring.treasure;
         DropsCollected += drops.Count;
-        Score += points;
+        Score = Score.Plus(points);
         AddStep(steps, StepKind.DropCollected, drops).Points = points;
         return true;
     }

@@ -22,6 +22,7 @@ public sealed partial class LevelSession
     /// <summary>There is no move limit.</summary>
     public readonly bool Unlimited;
 
+    /// <summary>The points so far, which stop at <see cref="Amount.Most"/> however richly a configuration scores.</summary>
     public int Score;
     public int MovesLeft;
     public float TimeLeft;

@@ -15,4 +15,15 @@ public sealed class AdaptiveConfig
     public int extraMoves = 2;
     public int assistTier = 20;
     public AssistConfig assist = new();
+
+    internal void Repair()
+    {
+        biasTier = Amount.Within(biasTier);
+        biasAmount = Tuning.Chance(biasAmount);
+        boosterTier = Amount.Within(boosterTier);
+        movesTier = Amount.Within(movesTier);
+        extraMoves = Amount.Within(extraMoves, Tuning.MostMoves);
+        assistTier = Amount.Within(assistTier);
+        assist.Repair();
+    }
 }

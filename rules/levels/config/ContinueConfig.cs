@@ -7,4 +7,11 @@ public sealed class ContinueConfig
     public int adMoves = 10;
 
     public int maxPerAttempt = 2;
+
+    /// <summary>No moves switch continues off, as less than none did.</summary>
+    internal void Repair()
+    {
+        adMoves = Amount.Within(adMoves, Tuning.MostMoves);
+        maxPerAttempt = Amount.Within(maxPerAttempt, Tuning.MostContinues);
+    }
 }

@@ -18,4 +18,24 @@ public sealed class GameConfig
     public RewardConfig rewards = new();
     public ShopConfig shop = new();
     public SocialConfig social = new();
+
+    /// <summary>
+    /// Brings a configuration that was read from a file into the ranges that the game plays with: no price, amount
+    /// or points below 0, no time of 0 or less, every chance a chance, and every count within its cap. The built-in
+    /// values, and every sound value of a file, stay as they are.
+    /// </summary>
+    /// <returns>This configuration.</returns>
+    public GameConfig Repair()
+    {
+        adaptive.Repair();
+        recovery.Repair();
+        continues.Repair();
+        vimble.Repair();
+        scoring.Repair();
+        levels.Repair();
+        rewards.Repair();
+        shop.Repair();
+        social.Repair();
+        return this;
+    }
 }

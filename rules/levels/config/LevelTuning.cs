@@ -44,4 +44,44 @@ public sealed class LevelTuning
     public int iceSpreadAfter = 2;
 
     public List<LevelOverride?> overrides = [];
+
+    /// <summary>The fewest moves that a level with a move limit has.</summary>
+    public const int FewestMoves = 5;
+
+    /// <summary>The shortest time that a timed level has.</summary>
+    public const int FewestSeconds = 20;
+
+    /// <summary>The moves that the tiers take off a generated level, at the most.</summary>
+    public const int MostTierMoves = 6;
+
+    /// <summary>The rows of a generated board.</summary>
+    public const int GeneratedRows = 8;
+
+    /// <summary>
+    /// Every world has a level, a generated level keeps a limit of moves or time that it can be played in, the star
+    /// scores come in order, and every chance is a chance.
+    /// </summary>
+    internal void Repair()
+    {
+        levelsPerWorld = Math.Clamp(levelsPerWorld, 1, Levels.Count);
+        fiveColorLevels = Amount.Within(fiveColorLevels);
+        perMove5 = Tuning.Points(perMove5);
+        perMove6 = Tuning.Points(perMove6);
+        rampPerWorld = Tuning.Chance(rampPerWorld);
+        maxTier = Amount.Within(maxTier);
+        star2 = Math.Clamp(star2, 1, Tuning.MostFactor);
+        star3 = Math.Clamp(star3, star2, Tuning.MostFactor);
+        baseMoves = Math.Clamp(baseMoves, FewestMoves + MostTierMoves, Tuning.MostMoves);
+        timeRushSeconds = Math.Clamp(timeRushSeconds, FewestSeconds, Tuning.LongestLevel);
+        iceRowsBase = Amount.Within(iceRowsBase, GeneratedRows);
+        iceMaxRows = Amount.Within(iceMaxRows, GeneratedRows);
+        iceDensity = Tuning.Chance(iceDensity);
+        iceDoubleBase = Tuning.Chance(iceDoubleBase);
+        iceDoublePerWorld = Tuning.Chance(iceDoublePerWorld);
+        iceExtraMoves = Amount.Within(iceExtraMoves, Tuning.MostMoves);
+        iceSpreadAfter = Math.Clamp(iceSpreadAfter, 1, Amount.Most);
+        overrides.RemoveAll(change => change is null);
+        foreach (var change in overrides)
+            change!.Repair();
+    }
 }

@@ -5,4 +5,6 @@ public sealed class RecoveryConfig
 {
     /// <summary>How far every goal must have come, from 0 to 1.</summary>
     public double nearMissProgress = 0.75;
+
+    internal void Repair() => nearMissProgress = Tuning.Chance(nearMissProgress);
 }

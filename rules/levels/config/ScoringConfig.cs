@@ -30,4 +30,21 @@ public sealed class ScoringConfig
 
     public int perLeftoverMove = 500;
     public int perLeftoverSecond = 60;
+
+    internal void Repair()
+    {
+        perCandy = Tuning.Points(perCandy);
+        striped = Tuning.Points(striped);
+        wrapped = Tuning.Points(wrapped);
+        colorBomb = Tuning.Points(colorBomb);
+        triggered = Tuning.Points(triggered);
+        ice = Tuning.Points(ice);
+        treasure = Tuning.Points(treasure);
+        lava = Tuning.Points(lava);
+        blocker = Tuning.Points(blocker);
+        cascadeStep = Math.Clamp(cascadeStep, 0, Tuning.MostFactor);
+        finaleMax = Amount.Within(finaleMax, Tuning.MostMoves);
+        perLeftoverMove = Tuning.Points(perLeftoverMove);
+        perLeftoverSecond = Tuning.Points(perLeftoverSecond);
+    }
 }

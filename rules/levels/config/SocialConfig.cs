@@ -25,4 +25,21 @@ public sealed class SocialConfig
 
     /// <summary>The finished levels between two prompts of a kind.</summary>
     public int shareEvery = 5;
+
+    internal void Repair()
+    {
+        inviteGold = Amount.Within(inviteGold);
+        inviteGems = Amount.Within(inviteGems);
+        inviteLevel = Math.Clamp(inviteLevel, 1, Levels.Count);
+        invitesPerDay = Amount.Within(invitesPerDay);
+        welcomeGold = Amount.Within(welcomeGold);
+        welcomeGems = Amount.Within(welcomeGems);
+        inviteMilestones = [.. inviteMilestones.Select(friends => Amount.Within(friends))];
+        inviteMilestoneGold = [.. inviteMilestoneGold.Select(gold => Amount.Within(gold))];
+        facebookGold = Amount.Within(facebookGold);
+        facebookLives = Amount.Within(facebookLives, PlayerProgress.MostLives);
+        profileAfterLevels = Amount.Within(profileAfterLevels, Levels.Count);
+        shareLevel = Amount.Within(shareLevel, Levels.Count);
+        shareEvery = Amount.Within(shareEvery, Levels.Count);
+    }
 }

@@ -12,4 +12,13 @@ public sealed class VimbleConfig
 
     /// <summary>Added to the chance that a new candy is striped.</summary>
     public double specialRate = 0.06;
+
+    /// <summary>A meter of nothing would start the mode on every swap.</summary>
+    internal void Repair()
+    {
+        meterMax = Math.Clamp(meterMax, 1, Amount.Most);
+        moves = Amount.Within(moves, Tuning.MostMoves);
+        scoreMult = Math.Clamp(scoreMult, 0, Tuning.MostFactor);
+        specialRate = Tuning.Chance(specialRate);
+    }
 }
