@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace QuindleVimble.Platform.Tests;
 
 public sealed class DurableFileTests : IDisposable
@@ -15,6 +17,9 @@ public sealed class DurableFileTests : IDisposable
     private string Draft => _path + ".new";
 
     public void Dispose() => _folder.Delete(recursive: true);
+
+    /// <summary>What someone else may have put in a place that the file writes or reads.</summary>
+    public static TheoryData<string> Plants => ["link", "pipe"];
 
     [Fact]
     public void A_write_that_was_killed_halfway_harms_neither_the_old_text_nor_the_next()
@@ -57,4 +62,87 @@ public sealed class DurableFileTests : IDisposable
         Assert.Equal(("old", "new"), (earlierReader.ReadToEnd(), _file.Read()));
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(_path));
     }
+
+    [Theory]
+    [MemberData(nameof(Plants))]
+    public void Whatever_is_planted_as_the_draft_is_taken_away_and_never_written_through(string plant)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows has no pipes among its files.");
+        var elsewhere = Directory.CreateTempSubdirectory("quindlevimble-elsewhere-");
+        string theirs = Path.Combine(elsewhere.FullName, "theirs.txt");
+        File.WriteAllText(theirs, "not the game's");
+        try
+        {
+            Plant(plant, Draft, leadingTo: theirs);
+
+            Soon(() => _file.Write("saved"));
+
+            Assert.Equal("saved", _file.Read());
+            Assert.Equal("not the game's", File.ReadAllText(theirs));
+            Assert.Equal([_path], Directory.GetFileSystemEntries(_folder.FullName));
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void Only_a_plain_file_is_read_and_anything_else_is_refused_at_once_and_left_as_it_is(string plant)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows has no pipes among its files.");
+        Plant(plant, _path, leadingTo: "");
+
+        var refusal = Assert.ThrowsAny<IOException>(() => Soon(() => _file.Read()));
+
+        Assert.Contains("settings.json", refusal.Message);
+        Assert.True(Path.Exists(_path));
+    }
+
+    [Fact]
+    public void A_link_to_a_plain_file_is_read_and_replaced_by_a_file_of_its_own()
+    {
+        string theirs = Path.Combine(_folder.FullName, "theirs.txt");
+        File.WriteAllText(theirs, "old");
+        File.CreateSymbolicLink(_path, theirs);
+        Assert.Equal("old", _file.Read());
+
+        _file.Write("new");
+
+        Assert.Equal(("new", "old"), (_file.Read(), File.ReadAllText(theirs)));
+        Assert.Null(new FileInfo(_path).LinkTarget);
+    }
+
+    private static void Plant(string plant, string at, string leadingTo)
+    {
+        switch (plant)
+        {
+            case "link":
+                File.CreateSymbolicLink(at, leadingTo);
+                break;
+            case "pipe":
+                using (var maker = Process.Start("mkfifo", [at]))
+                    maker.WaitForExit();
+                break;
+            default:
+                Directory.CreateDirectory(at);
+                break;
+        }
+    }
+
+    /// <summary>Runs what must never wait on a pipe, and fails the test rather than hang when it does.</summary>
+    private static T Soon<T>(Func<T> access)
+    {
+        var call = Task.Run(access);
+        Assert.True(Task.WhenAny(call, Task.Delay(TimeSpan.FromSeconds(10))).Result == call, "It waited on a pipe.");
+        return call.GetAwaiter().GetResult();
+    }
+
+    private static void Soon(Action access) => Soon(() =>
+    {
+        access();
+        return 0;
+    });
 }
