@@ -9,6 +9,9 @@ internal sealed class MainLoop(GameWindow window, Speaker speaker)
     /// <summary>Out of sight the game only keeps its timers and requests going.</summary>
     private const int HiddenFramesPerSecond = 4;
 
+    /// <summary>How long the end of the run waits for the last save to reach a disk that is slow to take it.</summary>
+    private static readonly TimeSpan LastSavePatience = TimeSpan.FromSeconds(5);
+
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _nextFrame;
     private volatile bool _terminated;
@@ -31,7 +34,9 @@ internal sealed class MainLoop(GameWindow window, Speaker speaker)
         }
 
         Engine.Pause();
-        WrittenAside.FinishAll();
+        if (!WrittenAside.FinishAll(LastSavePatience))
+            Log.Warning("the last save was still being written when the game ended");
+
         window.Hide();
         Http.Drain(patience: TimeSpan.FromSeconds(1));
         return App.ExitCode ?? 0;

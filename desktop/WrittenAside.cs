@@ -14,11 +14,17 @@ internal sealed class WrittenAside(ITextFile file) : ITextFile
     private bool _running;
     private IOException? _failure;
 
-    /// <summary>Blocks until every text given has been written, at the end of the run.</summary>
-    public static void FinishAll()
+    /// <summary>
+    /// Waits at the end of the run until every text given has been written, or for as long as patience lasts, so that
+    /// a disk that hangs never keeps the game from ending. Says whether all were written.
+    /// </summary>
+    public static bool FinishAll(TimeSpan patience)
     {
+        Task[] writing;
         lock (Files)
-            Files.ForEach(aside => aside.Finish());
+            writing = [.. Files.Select(aside => aside.Writing)];
+
+        return Task.WaitAll(writing, patience);
     }
 
     public static WrittenAside Of(ITextFile file)
@@ -66,7 +72,16 @@ internal sealed class WrittenAside(ITextFile file) : ITextFile
         file.Delete();
     }
 
-    private void Finish() => _writing.Wait();
+    private Task Writing
+    {
+        get
+        {
+            lock (_gate)
+                return _writing;
+        }
+    }
+
+    private void Finish() => Writing.Wait();
 
     private void WriteWhatWaits()
     {

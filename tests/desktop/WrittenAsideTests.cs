@@ -2,6 +2,8 @@ namespace QuindleVimble.Desktop.Tests;
 
 public sealed class WrittenAsideTests : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("aside-");
 
     public void Dispose() => _folder.Delete(recursive: true);
@@ -16,7 +18,7 @@ public sealed class WrittenAsideTests : IDisposable
             aside.Write($"save {save}");
 
         Assert.Equal("save 200", aside.Read());
-        WrittenAside.FinishAll();
+        Assert.True(WrittenAside.FinishAll(Patience));
         Assert.Equal("save 200", File.ReadAllText(path));
     }
 
@@ -26,13 +28,48 @@ public sealed class WrittenAsideTests : IDisposable
         string folder = Path.Combine(_folder.FullName, "gone");
         var aside = WrittenAside.Of(new DurableFile(Path.Combine(folder, "settings.json")));
         aside.Write("lost");
-        WrittenAside.FinishAll();
+        Assert.True(WrittenAside.FinishAll(Patience));
 
         Directory.CreateDirectory(folder);
         Assert.ThrowsAny<IOException>(() => aside.Write("again"));
         aside.Write("again");
-        WrittenAside.FinishAll();
+        Assert.True(WrittenAside.FinishAll(Patience));
 
         Assert.Equal("again", aside.Read());
+    }
+
+    [Fact]
+    public void The_end_of_the_run_waits_for_a_write_that_hangs_only_as_long_as_its_patience()
+    {
+        using var stuck = new StuckFile();
+        var aside = WrittenAside.Of(stuck);
+        aside.Write("never written");
+        stuck.Entered.Wait(TestContext.Current.CancellationToken);
+
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Assert.False(WrittenAside.FinishAll(TimeSpan.FromMilliseconds(200)));
+        Assert.InRange(watch.Elapsed, TimeSpan.FromMilliseconds(200), TimeSpan.FromSeconds(5));
+    }
+
+    /// <summary>A file whose writing hangs, as on a disk that stopped answering, until it is disposed.</summary>
+    private sealed class StuckFile : ITextFile, IDisposable
+    {
+        private readonly ManualResetEventSlim _released = new();
+
+        public ManualResetEventSlim Entered { get; } = new();
+
+        public string? Read() => null;
+
+        public void Write(string text)
+        {
+            Entered.Set();
+            _released.Wait();
+        }
+
+        public void Delete()
+        {
+        }
+
+        public void Dispose() => _released.Set();
     }
 }
