@@ -1,14 +1,20 @@
+using System.Runtime.InteropServices;
+
 namespace QuindleVimble.Desktop;
 
 /// <summary>The player's own folder for the save, held by one copy of the game at a time.</summary>
-internal sealed class DataFolder : IDisposable
+internal sealed partial class DataFolder : IDisposable
 {
+    /// <summary>What the system's access call is asked: whether files may be made in a folder.</summary>
+    private const int MayWrite = 2;
+
     private readonly string _path;
     private readonly FileStream _claim;
 
     private DataFolder(string path)
     {
         _path = Directory.CreateDirectory(path).FullName;
+        RefuseUnlessWritable(_path);
         _claim = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }
 
@@ -33,6 +39,19 @@ internal sealed class DataFolder : IDisposable
     public string PathOf(string file) => Path.Combine(_path, file);
 
     public void Dispose() => _claim.Dispose();
+
+    /// <summary>
+    /// A folder that became read-only after a game still holds its lock file, which could be claimed, and then every
+    /// save would fail.
+    /// </summary>
+    private static void RefuseUnlessWritable(string folder)
+    {
+        if (!OperatingSystem.IsWindows() && MayAccess(folder, MayWrite) != 0)
+            throw new UnauthorizedAccessException($"{Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}.");
+    }
+
+    [LibraryImport("libc", EntryPoint = "access", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int MayAccess(string path, int mode);
 
     private static string UserDataHome() =>
         Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { } home && Path.IsPathRooted(home)

@@ -23,7 +23,8 @@ internal sealed class DesktopHost(GameWindow window, DataFolder data, string[] a
     public Insets UnsafeEdges => default;
     public Turning Turning { get; set; }
     public float KeyboardHeight => 0;
-    public ITextFile Settings { get; } = WrittenAside.Of(new DurableFile(data.PathOf("settings.json")));
+    public ITextFile Settings { get; } =
+        new WatchedSettings(WrittenAside.Of(new DurableFile(data.PathOf("settings.json"))));
 
     public bool KeepAwake
     {

@@ -44,7 +44,8 @@ internal sealed class MainLoop(GameWindow window, Speaker speaker)
 
     private void Terminate(PosixSignalContext signal)
     {
-        signal.Cancel = true;
+        // A message box holds the frame's thread until the player closes it, so then the system ends the game.
+        signal.Cancel = !MessageBox.IsOpen;
         _terminated = true;
     }
 

@@ -19,5 +19,6 @@ try
 catch (CannotStartException reason)
 {
     Console.Error.WriteLine($"{Game.Title}: {reason.Message}");
+    MessageBox.Show($"{Game.Title} cannot start", reason.Sentence);
     return 1;
 }

@@ -40,6 +40,14 @@ internal sealed class RealGame(VirtualDesktop desktop, Process process) : IDispo
         desktop.Run(
             "xdotool", "windowmove", WindowId(), "0", "0", "windowsize", "--sync", WindowId(), $"{width}", $"{height}");
 
+    /// <summary>Closes the game's message box of a title once it shows, as a player would: by Return.</summary>
+    public void Answer(string title)
+    {
+        string box = "";
+        VirtualDesktop.WaitUntil(() => (box = TopWindowCalled(title)) != "", $"a box that says \"{title}\"");
+        desktop.Run("xdotool", "windowfocus", "--sync", box, "key", "Return");
+    }
+
     /// <summary>Takes the window off the screen, as minimising it does, and with it the keyboard's focus.</summary>
     public void Unmap() => desktop.Run("xdotool", "windowunmap", "--sync", WindowId());
 
@@ -87,6 +95,12 @@ internal sealed class RealGame(VirtualDesktop desktop, Process process) : IDispo
                 "the window");
         return id;
     }
+
+    /// <summary>A search by name misses the window library's boxes, which are named in a way of their own.</summary>
+    private string TopWindowCalled(string name) =>
+        desktop.Run("xdotool", "search", "--maxdepth", "1", "--class", "")
+            .Split('\n')
+            .FirstOrDefault(window => desktop.Run("xdotool", "getwindowname", window) == name) ?? "";
 
     private (int Left, int Top, int Width, int Height) Window()
     {

@@ -44,8 +44,23 @@ internal sealed class VirtualDesktop : IDisposable
             Assert.True(watch.Elapsed < TimeSpan.FromSeconds(90), $"Gave up waiting for {what}.");
     }
 
-    public RealGame Launch(params string[] arguments) =>
-        new(this, Spawn(Path.Combine(AppContext.BaseDirectory, "QuindleVimble"), arguments));
+    private static string Game => Path.Combine(AppContext.BaseDirectory, "QuindleVimble");
+
+    public RealGame Launch(params string[] arguments) => new(this, Spawn(Game, arguments));
+
+    /// <summary>
+    /// Starts the game where its data folder, made first, can be read but not written: on a mount of its own, which
+    /// even a superuser cannot write to.
+    /// </summary>
+    public RealGame LaunchOnReadOnlyData(params string[] arguments)
+    {
+        Assert.SkipUnless(Run("unshare", "--mount", "echo", "ok") == "ok", "The system lends no mount of one's own.");
+        string folder = Path.GetDirectoryName(SettingsFile)!;
+        Directory.CreateDirectory(folder);
+        const string mountReadOnly = """mount --bind "$0" "$0" && mount -o remount,ro,bind "$0" "$0" && exec "$@" """;
+        string[] readOnly = ["--mount", "--propagation", "private", "sh", "-c", mountReadOnly, folder, Game];
+        return new(this, Spawn("unshare", [.. readOnly, .. arguments]));
+    }
 
     /// <summary>Runs a program to its end and returns what it printed.</summary>
     public string Run(string program, params string[] arguments)

@@ -91,13 +91,16 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData("DISPLAY", null, "there is no display")]
-    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3 is not available")]
-    public void A_machine_that_cannot_show_the_game_gets_one_clear_line(string variable, string? value, string line)
+    [InlineData("DISPLAY", null, "there is no display", false)]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3 is not available", true)]
+    public void A_machine_that_cannot_show_the_game_gets_one_clear_line_and_a_box_where_it_can(
+        string variable, string? value, string line, bool box)
     {
         _desktop.Environment[variable] = value;
 
         using var game = _desktop.Launch();
+        if (box)
+            game.Answer("Quindle Vimble cannot start");
 
         var (exitCode, log) = game.WaitForExit(Patience);
         Assert.Equal(1, exitCode);
@@ -111,6 +114,7 @@ public sealed class WindowTests : IDisposable
         first.WaitForPicture();
 
         using var second = _desktop.Launch();
+        second.Answer("Quindle Vimble cannot start");
 
         var (exitCode, log) = second.WaitForExit(Patience);
         Assert.Equal(1, exitCode);
