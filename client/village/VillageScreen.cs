@@ -94,8 +94,9 @@ internal sealed partial class VillageScreen(GameRoot root)
     private void BuildScene(Box screen)
     {
         var look = new VillageLook(ForcePhase ?? DayLight.Now, CurrentSeason);
-        Ui.Image(screen, sprite: null, look.SkyColour, "sky").Fill();
+        var sky = look.AddSky(screen);
         _grounds = new VillageGrounds(screen);
+        sky.Add(new VillageSky(sky, _grounds, look.IsStarry, VillageLook.LandRise));
         look.AddLandscape(_grounds.Square);
         _pieces = new VillagePieces(this, _grounds.Square);
         look.AddLight(_grounds.Square);

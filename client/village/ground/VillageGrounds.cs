@@ -9,6 +9,7 @@ internal sealed class VillageGrounds
     private Vector2 _canvas;
     private float _usualWidth;
     private float _greatestWidth;
+    private float _bottom;
 
     public VillageGrounds(Box screen)
     {
@@ -21,6 +22,12 @@ internal sealed class VillageGrounds
 
     /// <summary>The ground, on which everything stands.</summary>
     public Box Square { get; }
+
+    /// <summary>How high on the canvas, from its bottom, stands land that rises some heights of the ground over it.</summary>
+    public float LandTop(float rise) => Square.Position.Y + (1 + rise) * Square.Height;
+
+    /// <summary>How high that land stands when the ground is zoomed out as far as it goes.</summary>
+    public float LowestLandTop(float rise) => _bottom + (1 + rise) * _canvas.X / GroundSpace.Aspect;
 
     /// <summary>The place nearest to the middle of the view on which something may stand.</summary>
     public Vector2 ScreenMiddle => GroundSpace.Clamp(ToGround(Screen.Size * new Vector2(0.5f, 0.45f)));
@@ -71,6 +78,7 @@ internal sealed class VillageGrounds
         float bottom = tall || !VillageFooter.Spans(_canvas) ? MathF.Min(0, 0.35f * (_canvas.Y - height)) : tuck;
         float fillingWidth = (_canvas.Y - bottom - 0.2f * header) * GroundSpace.Aspect;
         _greatestWidth = MathF.Max(_usualWidth, MathF.Min(3 * _canvas.X, fillingWidth));
+        _bottom = bottom;
         Square.Position = new Vector2(0, bottom);
         Resize(_usualWidth);
     }

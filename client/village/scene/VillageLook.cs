@@ -12,11 +12,14 @@ internal sealed class VillageLook(DayLight.Phase phase, Season season)
     /// <summary>How much of the sky's colour the far country takes on.</summary>
     private const float FarHaze = 0.3f;
 
+    /// <summary>The share of the far country's picture, from its foot, that its highest peak reaches.</summary>
+    private const float FarPeaks = 0.85f;
+
     /// <summary>How bright the sky is at the horizon, and how many ground heights above it the brightness reaches.</summary>
     private const float GlowStrength = 0.42f, NightGlow = 0.12f, GlowReach = 1.9f;
 
-    /// <summary>More than any canvas measures.</summary>
-    private const float Beyond = 8000;
+    /// <summary>Rows of the sprite that the ground is tinted with, enough for a smooth fade under its horizon.</summary>
+    private const int TintPixels = 128;
 
     private static readonly Color LampLight = new(1, 0.82f, 0.45f);
 
@@ -41,6 +44,9 @@ internal sealed class VillageLook(DayLight.Phase phase, Season season)
     /// <summary>White that is solid at the bottom and clear at the top.</summary>
     private static Sprite SkyGlow => field ??= Painter.PlainSprite("skyGlow", 1, FadePixels, GlowAt);
 
+    /// <summary>White over the ground that clears as the ground melts into the sky, so that a tint stops at its horizon.</summary>
+    private static Sprite GroundTint => field ??= Painter.PlainSprite("groundTint", 1, TintPixels, TintAt);
+
     /// <summary>The ground last laid, which stays in sight while the ground of another season is still decoding.</summary>
     private static Sprite? _lastGround;
 
@@ -51,7 +57,17 @@ internal sealed class VillageLook(DayLight.Phase phase, Season season)
         && phase != DayLight.Phase.Night
         && (season != Season.Autumn || phase == DayLight.Phase.Day);
 
-    private bool IsStarry => phase == DayLight.Phase.Night || (season == Season.Halloween && SeasonGround is not null);
+    /// <summary>How many heights of the ground the land rises above the ground's top edge, as far as it hides the sky.</summary>
+    public static float LandRise => VillageArt.FarCountry is { } far ? FarPeaks * FarCountryHeight(far) : 0;
+
+    public bool IsStarry => phase == DayLight.Phase.Night || (season == Season.Halloween && SeasonGround is not null);
+
+    /// <summary>Adds the sky over the whole screen, and returns the layer in front of it for its stars or clouds.</summary>
+    public Box AddSky(Box screen)
+    {
+        Ui.Image(screen, sprite: null, SkyColour, "sky").Fill();
+        return Ui.Rect(screen, "SkyLife");
+    }
 
     /// <summary>Adds what lies behind the buildings.</summary>
     public void AddLandscape(Box square)
@@ -63,22 +79,25 @@ internal sealed class VillageLook(DayLight.Phase phase, Season season)
         Ui.Image(square, ground, name: "ground").Fill().StandIn = _lastGround;
         _lastGround = ground;
         Ui.Image(square, SkyFade, HorizonColour, "skyFade").Anchor(0, Horizon, 1, 1, t: -1);
-        var life = Ui.Rect(square, "SkyLife");
-        life.Add(new VillageSky(life, square, night: IsStarry));
     }
 
     /// <summary>
     /// The mountains beyond the ground's horizon, standing on its top edge and growing with it, so that a village
-    /// zoomed out has a country round it rather than an empty sky. They take on the sky's hue.
+    /// zoomed out has a country round it rather than an empty sky. They take on the sky's hue, and the hour's shade
+    /// that lies on the ground but not on the sky.
     /// </summary>
     private void AddFarCountry(Box square)
     {
         if (VillageArt.FarCountry is not { } far)
             return;
 
-        var haze = Color.Lerp(Color.White, SkyColour, FarHaze);
-        Ui.Image(square, far, haze, "farCountry").Anchor(0, 1, 1, 1 + far.Height / far.Width * GroundSpace.Aspect);
+        var shade = DayLight.Shade(phase);
+        var haze = Color.Lerp(Color.Lerp(Color.White, SkyColour, FarHaze), shade.WithAlpha(1), shade.A);
+        Ui.Image(square, far, haze, "farCountry").Anchor(0, 1, 1, 1 + FarCountryHeight(far));
     }
+
+    /// <summary>The far country's height in heights of the ground, as wide as the ground is.</summary>
+    private static float FarCountryHeight(Sprite far) => GroundSpace.Aspect / far.Aspect;
 
     /// <summary>Adds what lies over the buildings: the tints of the season and the hour, and the lamps' glow.</summary>
     public void AddLight(Box square)
@@ -103,11 +122,11 @@ internal sealed class VillageLook(DayLight.Phase phase, Season season)
         air.Add(new VillageWeather(air, season));
     }
 
-    /// <summary>A tint takes in the sky as well, or the ground's edge would show against it.</summary>
+    /// <summary>A tint lies on the ground and leaves the sky its own colour.</summary>
     private static void Tint(Box square, Color tint, string name)
     {
         if (tint.A > 0)
-            Ui.Image(square, sprite: null, tint, name).Fill(l: -Beyond, b: -Beyond, r: -Beyond, t: -Beyond);
+            Ui.Image(square, GroundTint, tint, name).Fill();
     }
 
     private static Color GlowAt(Vector2 pixel)
@@ -116,9 +135,14 @@ internal sealed class VillageLook(DayLight.Phase phase, Season season)
         return Color.White.WithAlpha(down * down);
     }
 
-    private static Color FadeAt(Vector2 pixel)
+    private static Color FadeAt(Vector2 pixel) => Color.White.WithAlpha(Smooth((pixel.Y - 0.5f) / (FadePixels - 1)));
+
+    /// <summary>Clears in step with the fade of the ground into the sky, which the sky's colour shows through.</summary>
+    private static Color TintAt(Vector2 pixel)
     {
-        float up = (pixel.Y - 0.5f) / (FadePixels - 1);
-        return Color.White.WithAlpha(up * up * (3 - 2 * up));
+        float up = (pixel.Y - 0.5f) / (TintPixels - 1);
+        return Color.White.WithAlpha(1 - Smooth(Maths.Fraction(Horizon, 1, up)));
     }
+
+    private static float Smooth(float t) => t * t * (3 - 2 * t);
 }

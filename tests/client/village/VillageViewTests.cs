@@ -134,8 +134,64 @@ public class VillageViewTests
         var host = new HeadlessHost { Now = new DateTimeOffset(2026, month, 20, hour, 59, 0, TimeSpan.FromHours(9)) };
         using var game = Visit(host: host);
 
-        Assert.Equal((stars, lamps, bits), (game.CountOf("star"), game.CountOf("lampGlow"), game.CountOf("bit")));
+        int Made(string name) => game.Root.UiRoot.Descendants().Count(node => node.Name == name);
+        Assert.Equal((stars, lamps, bits), (Made("star"), Made("lampGlow"), Made("bit")));
     }
+
+    [Fact]
+    public void The_night_sky_opens_as_the_ground_is_zoomed_out_and_its_stars_spread_between_the_land_and_the_header()
+    {
+        using var game = Visit(host: At(hour: 23));
+        game.Run(0.1);
+        Assert.Empty(Shown(game, "star"));
+
+        game.Host.Scroll(Screen.Size / 2, steps: -40);
+        game.Run(0.1);
+
+        var stars = Shown(game, "star");
+        float header = game.Find("woodPill").ScreenRect.Y;
+        float land = game.Find("farCountry").ScreenRect.Y + 0.85f * game.Find("farCountry").ScreenRect.Height;
+        Assert.True(stars.Count > 20);
+        Assert.All(stars, star => Assert.InRange(star.ScreenRect.Y, land, header - star.ScreenRect.Height));
+        Assert.True(stars.Max(star => star.ScreenRect.Y) - stars.Min(star => star.ScreenRect.Y) > (header - land) / 2);
+        Assert.True(stars.Max(star => star.ScreenRect.X) - stars.Min(star => star.ScreenRect.X) > Screen.Width / 2);
+    }
+
+    [Theory]
+    [InlineData(23, "star")]
+    [InlineData(12, "cloud")]
+    public void A_wide_window_shows_no_sky_and_so_no_stars_or_clouds_however_it_is_zoomed(int hour, string thing)
+    {
+        var host = At(hour);
+        host.ScreenSize = new Vector2(1600, 900);
+        using var game = Visit(host: host);
+
+        foreach (int steps in new[] { -40, 10, 40 })
+        {
+            game.Host.Scroll(Screen.Size / 2, steps);
+            game.Run(0.1);
+            Assert.Empty(Shown(game, thing));
+        }
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(19)]
+    [InlineData(23)]
+    public void The_hours_shade_lies_on_the_ground_and_leaves_the_sky_above_it_alone(int hour)
+    {
+        using var game = Visit(host: At(hour));
+        game.Host.Scroll(Screen.Size / 2, steps: -40);
+        game.Run(0.1);
+
+        Assert.True(game.Ground.Top < Screen.Height / 2);
+        Assert.Equal(game.Ground, game.Find("daylight").ScreenRect);
+    }
+
+    private static HeadlessHost At(int hour) => new() { Now = new DateTimeOffset(2026, 5, 20, hour, 0, 0, TimeSpan.Zero) };
+
+    private static List<Box> Shown(HeadlessGame game, string name) =>
+        [.. game.Root.UiRoot.Descendants().OfType<Box>().Where(node => node.IsLive && node.Name == name)];
 
     [Fact]
     public void A_citizen_walks_the_whole_line_both_ways_facing_forwards()
