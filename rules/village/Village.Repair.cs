@@ -76,7 +76,11 @@ public static partial class Village
         for (int i = 0; i < Buildings.Length; i++)
             village.since[i] = Moments.Within(village.since[i], now);
         village.lastVisit = Moments.Within(village.lastVisit, now);
-        village.tradeDay = Moments.DayWithin(village.tradeDay, now);
+
+        // The trades of a day that never was count for none.
+        int tradeDay = Moments.DayWithin(village.tradeDay, now);
+        if (tradeDay != village.tradeDay)
+            (village.tradeDay, village.tradesToday) = (tradeDay, 0);
     }
 
     /// <summary>A building moved off the ground, or to no place at all, goes back to its own lawn.</summary>

@@ -42,7 +42,8 @@ public class OutsideSaveTests
         Assert.Equal(HostileSaves.Now, save.livesSince);
         Assert.Equal([0, HostileSaves.Now, 1, 0, 0, 0, 0], save.village.since);
         var village = save.village;
-        Assert.Equal((HostileSaves.Now, 0, ""), (village.lastVisit, village.tradeDay, village.seasonSeen));
+        Assert.Equal((HostileSaves.Now, ""), (village.lastVisit, village.seasonSeen));
+        Assert.Equal((0, 0), (village.tradeDay, village.tradesToday));
         Assert.Equal([0, 0, 0, 0, 0, 0], village.chatDay);
     }
 

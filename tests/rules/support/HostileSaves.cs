@@ -15,7 +15,10 @@ internal static class HostileSaves
     /// <summary>The stars of the first four levels, which both saves hold soundly among impossible ones.</summary>
     public static readonly int[] SoundStars = [3, 2, 0, 1];
 
-    /// <summary>A server's copy in which nearly every field is out of range, and one name is 3 MB long.</summary>
+    /// <summary>
+    /// A server's copy in which nearly every field is out of range, clocks at the ends of time, and one name is 3 MB
+    /// long.
+    /// </summary>
     public static string Copy { get; } = MakeCopy();
 
     /// <summary>
@@ -105,7 +108,8 @@ internal static class HostileSaves
             "profileDone":true,"profileAskedAt":2147483647,
             "village":{"version":2,"levels":[99,-99,3,5,5,5,5,5,5,5,5],"made":[-1,2147483647],
             "wood":2147483647,"bricks":-2147483647,"steel":2147483647,"glass":-1,"honey":2147483647,
-            "reputation":2147483647,"tradesTotal":-3,"friendPoints":[-5],"questStep":[2147483647],
+            "reputation":2147483647,"tradesTotal":-3,"since":[9223372036854775807,-1],"lastVisit":-9223372036854775808,
+            "chatDay":[-2147483648],"tradeDay":2147483647,"seasonSeen":"christmas-2026/../../x","friendPoints":[-5],"questStep":[2147483647],
             "questBase":[-2147483648],"decorOwned":["../../../x","gifts","/etc/passwd",null,"Gifts"],
             "decorKeys":["../../../x","flower_bush","gifts",{{{placed}}}],"decorX":[1,3.4e38,-3.4e38,{{{placedX}}}],
             "decorY":[1,1e39,300,{{{placedX}}}],"spotX":[3.4e38,-5,1e39,500],"spotY":[3.4e38,1,1,-3.4e38]}}
