@@ -51,7 +51,7 @@ internal sealed partial class Cloud
             }
             else
             {
-                done(reply.Unreachable || reply.Ok ? CodeOutcome.Unreachable : CodeOutcome.Refused, "");
+                done(reply.Unreachable ? CodeOutcome.Unreachable : CodeOutcome.Refused, "");
             }
         });
     }

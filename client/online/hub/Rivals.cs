@@ -25,7 +25,8 @@ internal static class Rivals
         if (rows.Count > LongestLonelyBoard)
             return rows;
 
-        int myStars = Math.Max(rows.FindLast(row => row.playerId == myId)?.stars ?? 0, FewestStars);
+        var mine = myId == "" ? null : rows.FindLast(row => row.playerId == myId);
+        int myStars = Math.Max(mine?.stars ?? 0, FewestStars);
         int hash = StableHash(myId);
         var rivals = Enumerable.Range(0, Cast.Length).Take(FullBoard - rows.Count).Select(i => Rival(i, myStars, hash));
         List<Entry> board = [.. rows.Concat(rivals).OrderByDescending(row => row.stars)];

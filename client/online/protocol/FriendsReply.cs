@@ -8,7 +8,9 @@ internal sealed class FriendsReply : IReplyRecord
 
     public void Repair()
     {
-        Possible.Repair(friends);
-        Possible.Repair(incoming);
+        Possible.RepairPlayers(friends, Possible.LongestList);
+        Possible.RepairPlayers(incoming, Possible.LongestList);
+        Possible.WithoutMe(friends);
+        Possible.WithoutMe(incoming);
     }
 }

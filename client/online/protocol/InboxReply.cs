@@ -5,7 +5,8 @@ internal sealed class InboxReply : IReplyRecord
 {
     public List<InboxItem> items = [];
 
-    public void Repair() => Possible.Repair(items);
+    /// <summary>Every item is kept: the gifts among them are all paid, however many there are.</summary>
+    public void Repair() => Possible.Repair(items, int.MaxValue);
 }
 
 /// <summary>One thing to claim. Any kind but the four named here is a friend request.</summary>
@@ -32,6 +33,6 @@ internal sealed class InboxItem : IReplyRecord
         teamName = Possible.Name(teamName);
         gold = Possible.Payment(gold);
         gems = Possible.Payment(gems);
-        note = Possible.Letters(note, Possible.NoteLetters);
+        note = Possible.Note(note);
     }
 }

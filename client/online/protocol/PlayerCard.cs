@@ -1,7 +1,7 @@
 namespace QuindleVimble.Client;
 
 /// <summary>Another player, as a friend, a request or a search result.</summary>
-internal sealed class PlayerCard : IReplyRecord
+internal sealed class PlayerCard : IPlayerRow
 {
     public string playerId = "";
     public string name = "";
@@ -12,9 +12,10 @@ internal sealed class PlayerCard : IReplyRecord
     /// <summary>The channel through which a friend was invited; may be empty.</summary>
     public string via = "";
 
+    public string PlayerId => playerId;
+
     public void Repair()
     {
-        playerId = Possible.Id(playerId);
         name = Possible.Name(name);
         stars = Possible.Stars(stars);
     }

@@ -11,6 +11,9 @@ internal static class Possible
     /// <summary>Two lines of an inbox row, or of the gift notice.</summary>
     public const int NoteLetters = 80;
 
+    /// <inheritdoc cref="NoteLetters"/>
+    public const int NoteLines = 2;
+
     /// <summary>Far longer than any id that a server makes, and short enough for a path.</summary>
     public const int IdLetters = 64;
 
@@ -26,7 +29,37 @@ internal static class Possible
     /// <summary>A name cut to its letters, with no blank left at either end by the cut.</summary>
     public static string Name(string text) => Letters(text, NameLetters).Trim();
 
-    public static string Id(string text) => text.Length <= IdLetters ? text : text[..IdLetters];
+    /// <summary>
+    /// Whether a text is an id that can go back to the server as it came. One that can't is never mended into another:
+    /// that would be somebody else's, or nobody's. A broken letter reads as the replacement letter, and so does half of
+    /// a pair.
+    /// </summary>
+    public static bool IsId(string text) =>
+        text.Length is > 0 and <= IdLetters
+        && !text.Any(char.IsControl)
+        && !text.EnumerateRunes().Any(letter => letter.Value == '\uFFFD');
+
+    /// <summary>
+    /// A message kept to what the row that shows it can hold, its own line breaks included. Every other control
+    /// character is a blank.
+    /// </summary>
+    public static string Note(string text)
+    {
+        string[] lines = text.ReplaceLineEndings("\n").Split('\n', NoteLines + 1);
+        var kept = new List<string>(NoteLines);
+        int room = NoteLetters;
+        foreach (string line in lines.Take(NoteLines))
+        {
+            string shown = Letters(line, room);
+            kept.Add(shown);
+            room -= shown.EnumerateRunes().Count();
+            if (room <= 0 || shown.EndsWith('…'))
+                break;
+        }
+
+        bool cut = kept.Count < lines.Length && !kept[^1].EndsWith('…');
+        return string.Join('\n', kept) + (cut ? "…" : "");
+    }
 
     /// <summary>
     /// The first letters of a text, each control character a blank, so that a text of any length costs only those. A
@@ -69,5 +102,35 @@ internal static class Possible
             items.RemoveRange(most, items.Count - most);
         foreach (var item in items)
             item.Repair();
+    }
+
+    /// <summary>Repairs every row of players, and refuses those with an id that could not be sent back.</summary>
+    public static void RepairPlayers<T>(List<T> rows, int most = int.MaxValue)
+        where T : IPlayerRow
+    {
+        rows.RemoveAll(row => row.PlayerId != "" && !IsId(row.PlayerId));
+        Repair(rows, most);
+    }
+
+    /// <summary>Leaves the player out of a list of others, such as friends, which the player can't be.</summary>
+    public static void WithoutMe<T>(List<T> rows)
+        where T : IPlayerRow
+    {
+        string me = Cloud.PlayerId;
+        if (me != "")
+            rows.RemoveAll(row => row.PlayerId == me);
+    }
+
+    /// <summary>Keeps the last of the rows that carry the player's id, since a board holds each player once.</summary>
+    public static void MeOnce<T>(List<T> rows)
+        where T : IPlayerRow
+    {
+        string me = Cloud.PlayerId;
+        int mine = me == "" ? -1 : rows.FindLastIndex(row => row.PlayerId == me);
+        if (mine < 0)
+            return;
+
+        var kept = rows[mine];
+        rows.RemoveAll(row => row.PlayerId == me && !ReferenceEquals(row, kept));
     }
 }

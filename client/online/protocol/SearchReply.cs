@@ -5,5 +5,9 @@ internal sealed class SearchReply : IReplyRecord
 {
     public List<PlayerCard> players = [];
 
-    public void Repair() => Possible.Repair(players);
+    public void Repair()
+    {
+        Possible.RepairPlayers(players, Possible.LongestList);
+        Possible.WithoutMe(players);
+    }
 }

@@ -22,13 +22,17 @@ internal readonly record struct ServerReply(int Code, string Text)
     public bool Unreachable => Code is 0 or Unauthorized or >= 500;
 
     /// <summary>
-    /// The record of a successful reply, repaired when it is a <see cref="IReplyRecord"/>; none for any other reply,
-    /// and for a text that is no such record.
+    /// The record of a successful reply, repaired when it is a <see cref="IReplyRecord"/>; none for any other reply. A
+    /// text that is no such record leaves the record as it is made, for the caller to find what it needs missing: the
+    /// reply did arrive, and the server was reached.
     /// </summary>
     public T? Read<T>()
         where T : class, new()
     {
-        var record = Ok ? JsonRecords.TryRead<T>(Text) : null;
+        if (!Ok)
+            return null;
+
+        var record = JsonRecords.TryRead<T>(ReplyText.Mended(Text)) ?? new T();
         (record as IReplyRecord)?.Repair();
         return record;
     }

@@ -16,7 +16,7 @@ public class MalformedReplyTests : OnlineTest
         """{"version":1e99,"data":{},"salt":1e99,"gold":3000000000,"items":[{"id":1e99,"kind":"gift"}]}""",
         """{"version":9,"data":{"stars":[99,3,3],"coins":0},"token":"two\nlines"}""",
         """{"version":9,"data":{"stars":[3,3,3],"village":{"reputation":9,"spotX":[1e999]}},"token":"schlüssel"}""",
-        """{"version":9,"data":{"stars":[3,3,3],"playerName":"\ud800"},"name":"\ud800","profileDone":true}""",
+        """{"version":9,"data":{"stars":[3,3,3],"playerName":"\ud800"},"name":"\ud800","runId":"\udc00"}""",
     ];
 
     /// <summary>A server that never says what it should is asked everything, and then comes to its senses.</summary>
@@ -93,7 +93,7 @@ public class MalformedReplyTests : OnlineTest
         Game.Root.Save();
         Game.Root.PlayLevel(2);
         Settle();
-        Cloud.FinishRun(new RunTicket { runId = "r" }, Game.Root.Board.Session!, Assert.Null);
+        Cloud.FinishRun(new RunTicket { runId = "r" }, Game.Root.Board.Session!, verdict => Assert.False(verdict.Won));
         Game.Root.ShowMap();
         Skip(180);
     }

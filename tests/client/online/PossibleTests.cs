@@ -16,6 +16,37 @@ public class PossibleTests
     public void A_name_keeps_at_most_sixteen_letters_on_one_line_and_says_when_it_was_cut(string name, string kept) =>
         Assert.Equal(kept, Possible.Name(name));
 
+    [Theory]
+    [InlineData("Happy\r\nNew Year", "Happy\nNew Year")]
+    [InlineData("One\rTwo\u2028Three", "One\nTwo…")]
+    [InlineData("Tab\tand\u0007bell", "Tab and bell")]
+    [InlineData("\n\n\n", "\n…")]
+    public void A_note_keeps_two_of_its_lines(string note, string kept) => Assert.Equal(kept, Possible.Note(note));
+
+    [Fact]
+    public void A_note_keeps_as_many_letters_as_its_row_shows_over_its_lines()
+    {
+        string kept = Possible.Note(new string('a', 50) + "\n" + new string('b', 50));
+
+        Assert.Equal(81, kept.Length);
+        Assert.EndsWith("…", kept);
+        Assert.StartsWith(new string('a', 50) + "\n", kept);
+    }
+
+    [Theory]
+    [InlineData("QV1000", true)]
+    [InlineData("550e8400-e29b-41d4-a716-446655440000", true)]
+    [InlineData("Zoë 🍬", true)]
+    [InlineData("", false)]
+    [InlineData("line\nbreak", false)]
+    [InlineData("half\ud83c", false)]
+    [InlineData("mended\ufffd", false)]
+    public void An_id_is_one_that_can_go_back_as_it_came(string id, bool fits) => Assert.Equal(fits, Possible.IsId(id));
+
+    [Fact]
+    public void An_id_fits_up_to_sixty_four_letters() =>
+        Assert.Equal((true, false), (Possible.IsId(new string('a', 64)), Possible.IsId(new string('a', 65))));
+
     [Fact]
     public void A_place_beyond_the_field_and_a_negative_count_are_none()
     {

@@ -58,7 +58,7 @@ internal sealed class FriendsPage(GameRoot root) : PeoplePage(root, HubScreens.T
     private void Searched(ServerReply reply)
     {
         if (reply.Read<SearchReply>() is not { } found)
-            Toast(reply.Unreachable || reply.Ok ? ServerReply.UnreachableText : "Type at least 2 letters");
+            Toast(reply.Unreachable ? ServerReply.UnreachableText : "Type at least 2 letters");
         else if (!IsGone)
             Results(found.players);
     }

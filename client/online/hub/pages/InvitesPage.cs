@@ -60,8 +60,6 @@ internal sealed class InvitesPage(GameRoot root) : PeoplePage(root, Tab.Invites)
     {
         if (reply.Read<ClaimReply>() is { } claim)
             Pay(claim);
-        else if (reply.Ok)
-            Toast(ServerReply.UnreachableText);
         else
             Toast(reply.Code == ServerReply.Conflict ? "Leave your team first" : "Already collected");
     }

@@ -8,6 +8,9 @@ internal sealed partial class LeaderboardPage
     private const float ListBottom = 1150;
     private const float RowPitch = 124;
     private const float RowHeight = 114;
+
+    /// <summary>More rows than any board that a player scrolls through; the rest are left undrawn.</summary>
+    private const int MostRows = 200;
     private const string RivalTag = "  <size=24><color=#9b5a85>RIVAL</color></size>";
 
     private static readonly Color Cocoa = new(0.33f, 0.13f, 0.08f);
@@ -15,13 +18,15 @@ internal sealed partial class LeaderboardPage
 
     private void ScrollList(List<Entry> entries, string myId)
     {
+        var shown = entries.Take(MostRows).ToList();
         var list = new ScrollView("list", Node) { WheelStep = 30 };
         At(list, Middle, (ListTop + ListBottom) / 2, 880, ListBottom - ListTop);
-        list.Content = Ui.Rect(list, "rows").Pivoted(0.5f, 1).Across(0, 0, entries.Count * RowPitch + 6);
-        foreach (var (i, entry) in entries.Index())
+        list.Content = Ui.Rect(list, "rows").Pivoted(0.5f, 1).Across(0, 0, shown.Count * RowPitch + 6);
+        foreach (var (i, entry) in shown.Index())
         {
             float top = 5 + RowPitch * i;
-            FillRow(Ui.Rect(list.Content, "row").Across(4, top, top + RowHeight), entry, mine: entry.playerId == myId);
+            var row = Ui.Rect(list.Content, "row").Across(4, top, top + RowHeight);
+            FillRow(row, entry, mine: IsMine(entry, myId));
         }
     }
 
@@ -35,7 +40,8 @@ internal sealed partial class LeaderboardPage
         float margin = offersLife ? 130 : 34;
         float taken = Board == Ranking.Level ? AddScore(row, entry.score, margin) : AddStars(row, entry.stars, margin);
         string name = RichText.Literal(entry.name) + (mine ? " (you)" : entry.rival ? RivalTag : "");
-        Ui.Ink(row, name, size: 38, Cocoa, Align.MiddleLeft).Fill(l: 246, b: 26, r: taken + 8, t: 26).Confined();
+        Ui.Ink(row, name, size: 38, Cocoa, Align.MiddleLeft).Fill(l: 246, b: 6, r: taken + 8, t: 6)
+            .Unwrapped().BestFit(22, 38, cut: true);
         if (offersLife)
             SendsLife(AddGiftButton(row), entry.playerId);
     }

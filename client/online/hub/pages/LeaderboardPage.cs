@@ -113,11 +113,14 @@ internal sealed partial class LeaderboardPage(GameRoot root) : HubPage(root, Hub
             status.Text = EmptyNote;
 
         ScrollList(rows, myId);
-        var own = rows.FindLast(row => row.playerId == myId);
+        var own = rows.FindLast(row => IsMine(row, myId));
         _place.Text = PlaceText(reply.me, own);
         if (MyLine(reply.me, own) is { } line)
             AddMyLine(line);
     }
+
+    /// <summary>Whether a row is the player's, which none is while the player has no id.</summary>
+    private static bool IsMine(Entry row, string myId) => myId != "" && row.playerId == myId;
 
     private string PlaceText(MyPlace me, Entry? own) => Board switch
     {

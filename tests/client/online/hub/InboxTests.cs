@@ -44,7 +44,7 @@ public class InboxTests : HubTest
     [InlineData(200, """{"gold":7,"gems":2}""", 1, 7, "+7 Gold Bars  +2 Gems")]
     [InlineData(200, """{"gold":2147483647,"gems":2}""", 1, 999_999_989, "+999,999,989 Gold Bars  +2 Gems")]
     [InlineData(200, """{"gold":-7}""", 1, 0, null)]
-    [InlineData(200, "<html>", 1, 0, Unreachable)]
+    [InlineData(200, "<html>", 1, 0, null)]
     [InlineData(409, """{"gold":7}""", 1, 0, "Leave your team first")]
     [InlineData(404, "", 1, 0, "Already collected")]
     public void A_claim_ends_as_the_server_says(int status, string text, int lives, int gold, string? toast)

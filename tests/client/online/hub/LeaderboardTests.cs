@@ -31,6 +31,69 @@ public class LeaderboardTests : HubTest
     }
 
     [Theory]
+    [InlineData("Level", """{"rank":3,"score":12500}""", "Level rank #3", "You: #3   12,500")]
+    [InlineData("Level", """{"rank":3,"score":12500,"players":2}""", "Not ranked here yet", null)]
+    [InlineData("World", """{"rank":12,"stars":40,"players":340}""", "World Rank #12 of 340", "You: #12   40 Stars")]
+    [InlineData("World", """{"rank":12,"stars":40}""", "World Rank #12 of 12", "You: #12   40 Stars")]
+    [InlineData("World", """{"rank":0,"stars":40,"players":340}""", "Win a level online to rank", null)]
+    public void A_place_stands_unless_it_is_beyond_the_players_that_the_reply_counts(
+        string board, string me, string place, string? line)
+    {
+        Play();
+        Server.Misbehave(Fault.Reply(200, $$"""{"top":[],"me":{{me}}}"""), "GET /v1/l");
+        Open(Tab.Leaderboard);
+
+        Tap(board);
+
+        AssertShows(place);
+        Assert.Equal(line, Game.Texts.SingleOrDefault(text => text.StartsWith("You: ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_friends_board_shows_every_friend()
+    {
+        Play();
+        for (int friend = 0; friend < 60; friend++)
+            AddFriend($"Friend {friend}").Wins[1] = (100, 1);
+        Open(Tab.Leaderboard);
+
+        Tap("Friends");
+
+        Assert.Equal(61, All("row").Count);
+    }
+
+    [Fact]
+    public void A_row_is_the_players_own_once_and_offers_no_life_to_the_player()
+    {
+        Play();
+        string row = $$"""{"rank":1,"playerId":"{{Me.Id}}","name":"Twin","stars":9,"canSendLife":true}""";
+        string rows = string.Join(',', Enumerable.Repeat(row, 5));
+        Server.Misbehave(Fault.Reply(200, $$"""{"top":[{{rows}}],"friends":[{{rows}}]}"""));
+
+        Open(Tab.Leaderboard);
+        Tap("Friends");
+        Assert.Single(Game.Texts, text => text.Contains("Twin (you)"));
+        Assert.DoesNotContain(Game.Texts, text => text == "Twin");
+        Assert.Empty(All("gift"));
+
+        Open(Tab.Lives);
+        Assert.Empty(All("friendRow"));
+    }
+
+    [Fact]
+    public void A_player_without_an_id_has_no_row_of_their_own()
+    {
+        Play();
+        Store.Delete(Cloud.IdKey);
+        Server.Misbehave(Fault.Reply(200, """{"top":[{"rank":1,"name":"Bo"},{"rank":2,"name":"Cy"}]}"""));
+
+        Open(Tab.Leaderboard);
+
+        AssertShows("Bo", "Cy");
+        Assert.DoesNotContain(Game.Texts, text => text.Contains("(you)"));
+    }
+
+    [Theory]
     [InlineData(0, "arrow_left", "Level 1")]
     [InlineData(2000, "arrow_right", "Level 2000")]
     public void The_arrows_stop_at_the_first_and_the_last_level(int beaten, string arrow, string head)

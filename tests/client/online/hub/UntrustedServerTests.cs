@@ -67,13 +67,11 @@ public class UntrustedServerTests : HubTest
         Assert.Equal((7, 8, 2), (Game.Saved.coins, Game.Saved.gems, Game.Saved.lives));
     }
 
-    [Theory]
-    [InlineData(200)]
-    [InlineData(503)]
-    public void What_cannot_be_loaded_says_so_but_the_lives_tab_does_without_its_friends(int status)
+    [Fact]
+    public void What_cannot_be_loaded_says_so_but_the_lives_tab_does_without_its_friends()
     {
         Play();
-        Server.Misbehave(Fault.Reply(status, "<html>"));
+        Server.Misbehave(Fault.Reply(503, "<html>"));
 
         Assert.All(Views.Keys.Except(["invite sheet", "lives"]), view =>
         {
@@ -87,22 +85,34 @@ public class UntrustedServerTests : HubTest
         Assert.Empty(All("Invite Friends"));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_request_that_does_not_get_through_says_so_and_can_be_tried_again(bool connects)
+    [Fact]
+    public void A_reply_that_arrived_is_never_called_unreachable()
     {
         Play();
-        AddCompany("Big Bo");
+        Server.Misbehave(Fault.Reply(200, "<html>"));
 
-        Assert.All(Requests, request =>
+        Assert.All(Views.Keys, view =>
         {
-            TapAgainst(connects ? Fault.Reply(500) : Fault.DropConnection, request.View, request.Button);
-            AssertToast(Unreachable);
+            Visit(view);
+            Assert.DoesNotContain(Unreachable, Game.Texts);
+        });
+    }
 
-            var requests = WatchRequests();
-            Tap(request.Button);
-            Assert.Contains(requests(), line => line.StartsWith("POST /v1/", StringComparison.Ordinal));
+    [Fact]
+    public void Half_a_letter_in_one_name_costs_no_other_row()
+    {
+        const string broken = """{"playerId":"x","name":"Br\ud800ken","fromName":"Br\udc00ken","kind":"life","id":1}""";
+        const string sound = """{"playerId":"b","name":"Bo","fromName":"Bo","kind":"life","id":2}""";
+        string[] lists = ["teams", "items", "friends", "top", "players"];
+        string reply = $$"""{"team":{"id":0},{{string.Join(',', lists.Select(list => $"\"{list}\":[{broken},{sound}]"))}}}""";
+        Play();
+        Server.Misbehave(Fault.Reply(200, reply));
+
+        Assert.All(Views.Keys.Except(["code", "invite sheet"]), view =>
+        {
+            Visit(view);
+            Assert.True(Game.Shows("Bo") && Game.Shows("Br\uFFFDken"), view);
+            Assert.DoesNotContain(Unreachable, Game.Texts);
         });
     }
 
@@ -233,6 +243,23 @@ public class UntrustedServerTests : HubTest
             Tap(request.Button);
             Assert.Contains(requests(), line => line.StartsWith("POST /v1/friends/..%2Fteams%2Fleave%3F"));
         });
+    }
+
+    [Fact]
+    public void An_id_that_does_not_fit_is_refused_with_its_row_and_one_that_does_goes_back_whole()
+    {
+        string longest = new('a', 64);
+        string[] ids = [longest, new('b', 65), "c\\ud800", "d\\udc00\\ud800", "e\\u0007"];
+        var friends = ids.Select(id => $$"""{"playerId":"{{id}}","name":"{{id[0]}}","canSendLife":true}""");
+        Play();
+        Server.Misbehave(Fault.Reply(200, $$"""{"friends":[{{string.Join(',', friends)}}]}"""), "GET /v1/friends");
+
+        Visit("lives");
+        var requests = WatchRequests();
+        Tap("gift");
+
+        Assert.Single(All("friendRow"));
+        Assert.Equal([$"POST /v1/friends/{longest}/life"], requests());
     }
 
     /// <summary>Puts something under this name into every view, and returns the friend who bears it.</summary>
