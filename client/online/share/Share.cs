@@ -78,9 +78,9 @@ internal static partial class Share
     {
         var milestones = social.inviteMilestones.Zip(social.inviteMilestoneGold);
         string bonuses = string.Join(",  ", milestones.Select(bonus => $"{bonus.First} friends +{bonus.Second}"));
-        return $"You get +{social.inviteGold} Gold Bars for every friend who plays to level {social.inviteLevel}!"
-            + (bonuses == "" ? "" : $"\nKeep inviting - bonus at {bonuses}.")
-            + (Cloud.PlayerId == "" ? "" : $"\nYour invite code: {Cloud.PlayerId}");
+        return $"You get +{social.inviteGold} Gold Bars for every friend who plays to level {social.inviteLevel}!\n"
+            + (bonuses == "" ? "" : $"Keep inviting - bonus at {bonuses}.\n")
+            + (Cloud.PlayerId == "" ? "" : $"Your invite code: {Cloud.PlayerId}");
     }
 
     private static void CheckInvites(GameRoot root, Label note)
@@ -94,17 +94,16 @@ internal static partial class Share
         note.Text = Checking;
         root.Cloud.Get(Endpoint.Invites, reply =>
         {
-            // Word of a link that was copied meanwhile matters more.
-            if (note.Text == Checking)
+            if (!note.IsGone)
                 note.Text = WhoJoined(reply.Read<InvitesReply>(), root.Config.social);
         });
     }
 
-    private static string WhoJoined(InvitesReply? invites, SocialConfig social) => invites?.joined switch
+    private static string WhoJoined(InvitesReply? invites, SocialConfig social) => invites switch
     {
         null => "",
-        [] => "No friends have joined yet.",
-        var joined => $"{joined.Count} friend{(joined.Count == 1 ? " has" : "s have")} joined  -  "
-            + $"{joined.Count(friend => friend.rewarded)} beat level {social.inviteLevel}",
+        { joined: [] } => "No friends have joined yet.",
+        { joined.Count: var joined } => $"{Numbers.Text(joined)} friend{(joined == 1 ? " has" : "s have")} joined  -  "
+            + $"{Numbers.Text(invites.Rewarded)} beat level {social.inviteLevel}",
     };
 }

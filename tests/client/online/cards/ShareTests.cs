@@ -92,15 +92,40 @@ public class ShareTests : HubTest
     }
 
     [Fact]
-    public void A_slow_count_of_the_invites_leaves_the_word_of_a_copied_link()
+    public void The_count_of_the_invites_is_told_when_it_comes_even_after_a_link_was_copied()
     {
         Play();
+        AddFriend("Bo").InvitedBy = Me;
         var release = Hold("GET /v1/invites");
         Share.Invite(Root);
 
         Game.Tap("Copy");
         release();
 
-        AssertShows("Link copied - paste it anywhere!");
+        AssertShows("1 friend has joined  -  0 beat level 5");
+    }
+
+    [Fact]
+    public void A_crowd_of_invited_friends_is_counted_whole()
+    {
+        var joined = Enumerable.Range(0, 1234).Select(i => $$"""{"name":"F{{i}}","rewarded":{{(i < 1100 ? "true" : "false")}}}""");
+        Play();
+        Server.Misbehave(Fault.Reply(200, $$"""{"joined":[{{string.Join(',', joined)}}]}"""), "GET /v1/invites");
+
+        Share.Invite(Root);
+        Settle();
+
+        AssertShows("1,234 friends have joined  -  1,100 beat level 5");
+    }
+
+    [Fact]
+    public void Each_line_of_the_invite_terms_ends_as_it_is_written()
+    {
+        PlayOffline();
+        Root.Config.social.inviteMilestones = [];
+
+        Share.Invite(Root);
+
+        Assert.Contains("You get +100 Gold Bars for every friend who plays to level 5!\n", Game.Texts);
     }
 }
