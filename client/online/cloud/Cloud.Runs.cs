@@ -41,12 +41,20 @@ internal sealed partial class Cloud
         return ticket;
     }
 
-    /// <summary>Sends a finished run to be replayed, and calls back once: with none when no verdict comes.</summary>
-    public void FinishRun(RunTicket? ticket, LevelSession session, Action<RunResult?> done)
+    /// <summary>
+    /// Sends a finished run to be replayed, and hands on the server's verdict when one comes. Nothing is sent without
+    /// a ticket or offline, and nothing is handed on when the server refuses the run or can't be reached.
+    /// </summary>
+    /// <returns>The sending, which is done when no verdict can come any more.</returns>
+    public RunningRoutine FinishRun(RunTicket? ticket, LevelSession session, Action<RunResult> verified)
     {
-        Start(VerifyAndReport());
+        return Start(VerifyAndReport());
 
-        async Routine VerifyAndReport() => done(ticket is not null && Online ? await Verify(ticket, session) : null);
+        async Routine VerifyAndReport()
+        {
+            if (ticket is not null && Online && await Verify(ticket, session) is { } verdict)
+                verified(verdict);
+        }
     }
 
     private async Routine StartRun(TicketFetch fetch)
@@ -65,7 +73,7 @@ internal sealed partial class Cloud
         var run = new FinishBody { log = session.Log, claimedScore = session.Score };
         string token = _token;
         var reply = await Send("POST", Endpoint.FinishRun(ticket.runId), JsonRecords.Write(run), FinishTimeout);
-        if (reply.Read<RunResult>() is not { result: not "" } verdict)
+        if (reply.Read<RunResult>() is not { } verdict)
         {
             // An error page may quote the request's headers.
             Log.Warning($"run not verified ({reply.Code}) {reply.Text.Replace(token, "***")}");

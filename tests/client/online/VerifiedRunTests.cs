@@ -19,14 +19,16 @@ public class VerifiedRunTests : OnlineTest
     }
 
     [Theory]
-    [InlineData(200, "Verified score  -  #1 on this level")]
-    [InlineData(409, null)]
-    public void A_verdict_that_comes_before_the_card_is_kept_and_without_one_the_line_goes(int status, string? line)
+    [InlineData(200, null, "Verified score  -  #1 on this level")]
+    [InlineData(200, "{}", null)]
+    [InlineData(409, "", null)]
+    public void A_verdict_that_comes_before_the_card_is_kept_and_without_one_the_line_goes(
+        int status, string? text, string? line)
     {
         Start();
         Play(1);
-        if (status != 200)
-            Server.Misbehave(Fault.Reply(status), "POST /v1/runs/");
+        if (text is not null)
+            Server.Misbehave(Fault.Reply(status, text), "POST /v1/runs/");
 
         Game.PlayOn();
         Settle();
@@ -137,13 +139,29 @@ public class VerifiedRunTests : OnlineTest
         Play(2);
         Server.Misbehave(Fault.Reply(409, $"Authorization: Bearer {Me.Token}"), RunStart);
 
-        List<RunResult?> verdicts = [];
+        List<RunResult> verdicts = [];
+        var sending = Cloud.FinishRun(Game.Root.CurrentRun, Session, verdicts.Add);
+        Settle();
+
+        Assert.True(sending.IsDone);
+        Assert.Empty(verdicts);
+        Assert.True(WasLogged("run not verified (409) Authorization: Bearer "));
+        Assert.False(WasLogged(Me.Token));
+    }
+
+    [Fact]
+    public void A_verdict_without_a_result_is_still_a_verdict_and_is_logged_as_one()
+    {
+        Start();
+        Play(2);
+        Server.Misbehave(Fault.Reply(200, """{"score":900,"rank":4}"""), "POST /v1/runs/");
+
+        List<RunResult> verdicts = [];
         Cloud.FinishRun(Game.Root.CurrentRun, Session, verdicts.Add);
         Settle();
 
-        Assert.Equal([null], verdicts);
-        Assert.True(WasLogged("run not verified (409) Authorization: Bearer "));
-        Assert.False(WasLogged(Me.Token));
+        Assert.False(Assert.Single(verdicts).Won);
+        Assert.True(WasLogged($"run verified L2  score 900 (client {Session.Score}) rank 4"));
     }
 
     private void Play(int level)
