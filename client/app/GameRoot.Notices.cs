@@ -16,7 +16,8 @@ internal sealed partial class GameRoot
 
         Save();
         string name = string.IsNullOrEmpty(inviter) ? "A friend" : RichText.Literal(inviter);
-        string gift = RewardLine(Config.social.welcomeGold, Config.social.welcomeGems);
+        var social = Config.social;
+        string gift = $"+{Numbers.Text(social.welcomeGold)} Gold Bars   +{Numbers.Text(social.welcomeGems)} Gems";
         _welcome = $"{name} invited you to Quindle Vimble!\n\nWelcome gift:\n{gift}";
 
         // At start-up there is no map yet, and the welcome waits for the opening to end.
@@ -44,6 +45,7 @@ internal sealed partial class GameRoot
             ShowMap();
     }
 
+    /// <summary>What a gift has paid; a part that it paid nothing of is left out.</summary>
     private static string RewardLine(int gold, int gems)
     {
         string bars = gold > 0 ? $"+{Numbers.Text(gold)} Gold Bars" : "";

@@ -23,6 +23,34 @@ public class GiftAndInviteTests : OnlineTest
     }
 
     [Fact]
+    public void Every_gift_of_a_long_inbox_is_paid_and_a_note_keeps_its_lines()
+    {
+        Start(save => save.coins = 0);
+        Server.Deliver(Me, new Letter("gift", Gold: 1, Note: "Happy\r\nNew Year"));
+        for (int gift = 1; gift < 150; gift++)
+            Server.Deliver(Me, new Letter("gift", Gold: 1));
+
+        Skip(180);
+
+        Assert.Equal(150, Wallet.Gold);
+        Assert.Empty(Me.Inbox);
+        Assert.True(Game.Shows("Happy\nNew Year\n\n+150 Gold Bars"));
+    }
+
+    [Theory]
+    [InlineData(250, 0, "+250 Gold Bars   +0 Gems")]
+    [InlineData(0, 1500, "+0 Gold Bars   +1,500 Gems")]
+    public void A_welcome_names_both_parts_of_its_gift(int gold, int gems, string line)
+    {
+        Start();
+        (Game.Root.Config.social.welcomeGold, Game.Root.Config.social.welcomeGems) = (gold, gems);
+
+        Game.Root.InviteWelcome("Ada");
+
+        Assert.True(Game.Shows($"Welcome gift:\n{line}"));
+    }
+
+    [Fact]
     public void A_gift_to_a_nearly_full_purse_tells_what_the_wallet_took()
     {
         Start(save => (save.coins, save.gems) = (999_999_990, 0));
