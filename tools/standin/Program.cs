@@ -1,15 +1,19 @@
 using QuindleVimble.Client.Tests;
 
 // The tests' stand-in server on its own, full of sample players, for looking at the online screens in the real game.
-// Two switches make it hostile: "--long-names N" gives the first player, its team and a gift's note N letters, and
-// "--redirect-to ORIGIN" answers every request with a redirect to the same path there.
+// Three switches make it hostile: "--long-names N" gives the first player, its team and a gift's note N letters,
+// "--hostile-rows" slips rows that no server should send among the sound ones, and "--redirect-to ORIGIN" answers
+// every request with a redirect to the same path there.
 int port = 0;
 int longNames = 0;
+bool hostileRows = false;
 string? redirectTo = null;
 for (int i = 0; i < args.Length; i++)
 {
     if (args[i] == "--long-names" && i + 1 < args.Length && int.TryParse(args[++i], out int letters))
         longNames = letters;
+    else if (args[i] == "--hostile-rows")
+        hostileRows = true;
     else if (args[i] == "--redirect-to" && i + 1 < args.Length)
         redirectTo = args[++i];
     else if (!int.TryParse(args[i], out port))
@@ -17,7 +21,7 @@ for (int i = 0; i < args.Length; i++)
 }
 
 using var server = new StandInServer(port);
-server.AddSamplePlayers(longNames);
+server.AddSamplePlayers(longNames, hostileRows);
 if (redirectTo is not null)
     server.Misbehave(Fault.Redirect(307, redirectTo.TrimEnd('/')));
 
@@ -27,6 +31,6 @@ return 0;
 
 static int Refuse(string argument)
 {
-    Console.Error.WriteLine($"Unknown argument {argument}. Give a port, --long-names N or --redirect-to ORIGIN.");
+    Console.Error.WriteLine($"Unknown argument {argument}. Give a port, --long-names N, --hostile-rows or --redirect-to ORIGIN.");
     return 2;
 }

@@ -18,9 +18,15 @@ internal sealed record Answer(int Status, object Body)
 
     public static Answer Refuse(int status, string error) => new(status, new { error });
 
+    /// <summary>
+    /// Writes the body as a server that never checks its texts would: half of a surrogate pair goes out as it is, where
+    /// the JSON writer would have put the replacement letter.
+    /// </summary>
     public Task WriteTo(HttpResponse response)
     {
         response.StatusCode = Status;
-        return response.WriteAsJsonAsync(Body, Unescaped);
+        response.ContentType = "application/json; charset=utf-8";
+        string text = JsonSerializer.Serialize(Body, Unescaped);
+        return response.WriteAsync(text.Replace(@"\uFFFD", @"\ud800", StringComparison.Ordinal));
     }
 }

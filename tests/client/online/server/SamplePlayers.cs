@@ -19,7 +19,12 @@ internal static class SamplePlayers
     /// When above 0, the length of a name that no server should send: the first player's, the first team's and a
     /// gift's note.
     /// </param>
-    public static void AddSamplePlayers(this StandInServer server, int longName = 0)
+    /// <param name="hostileRows">
+    /// Gives whoever signs up rows that no server should send among the others: a friend whose name holds half a
+    /// letter, one whose id is too long to send back, the player among the player's own friends, and more gifts
+    /// than a list of the hub holds.
+    /// </param>
+    public static void AddSamplePlayers(this StandInServer server, int longName = 0, bool hostileRows = false)
     {
         var players = Enumerable.Range(0, Crowd).Select(index => AddPlayer(server, index)).ToList();
         string? endless = longName > 0 ? string.Concat(Enumerable.Repeat("Sweet ", longName / 6 + 1))[..longName] : null;
@@ -36,6 +41,23 @@ internal static class SamplePlayers
             players[index].Team ??= teams[index < 3 ? 0 : index % teams.Length];
 
         server.SignedUp += guest => Welcome(server, guest, players, endless);
+        if (hostileRows)
+            server.SignedUp += guest => Trouble(server, guest);
+    }
+
+    private static void Trouble(StandInServer server, Account guest)
+    {
+        var broken = server.AddAccount("Half\ud800Sweet");
+        var unsendable = server.AddAccount("Too Long Id", id: new string('9', 65));
+        foreach (var friend in (Account[])[broken, unsendable, guest])
+        {
+            Win(friend, levels: 3, score: 9000);
+            StandInServer.Befriend(guest, friend);
+        }
+
+        server.Deliver(guest, new Letter("gift", broken, Gold: 1, Note: "Happy\nNew Year"));
+        for (int gift = 1; gift < 120; gift++)
+            server.Deliver(guest, new Letter("gift", Gold: 1));
     }
 
     private static Account AddPlayer(StandInServer server, int index)

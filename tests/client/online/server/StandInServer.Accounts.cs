@@ -12,10 +12,11 @@ internal sealed partial class StandInServer
     /// <summary>The analytics events received, oldest first.</summary>
     public List<JsonElement> Events { get; } = [];
 
-    public Account AddAccount(string? name = null)
+    /// <param name="id">The id that the server gives; one of its own when none is given.</param>
+    public Account AddAccount(string? name = null, string? id = null)
     {
         int number = 1000 + Accounts.Count;
-        var account = new Account($"QV{number}", name ?? $"Guest{number}");
+        var account = new Account(id ?? $"QV{number}", name ?? $"Guest{number}");
         Accounts.Add(account);
         return account;
     }
