@@ -40,8 +40,9 @@ internal sealed partial class LeaderboardPage
         float margin = offersLife ? 130 : 34;
         float taken = Board == Ranking.Level ? AddScore(row, entry.score, margin) : AddStars(row, entry.stars, margin);
         string name = RichText.Literal(entry.name) + (mine ? " (you)" : entry.rival ? RivalTag : "");
+        // A name keeps to one line, shrinking as far as it may, and what is still too wide is cut off at the side.
         Ui.Ink(row, name, size: 38, Cocoa, Align.MiddleLeft).Fill(l: 246, b: 6, r: taken + 8, t: 6)
-            .Unwrapped().BestFit(22, 38, cut: true);
+            .Unwrapped().BestFit(22, 38, cut: true).Clips = true;
         if (offersLife)
             SendsLife(AddGiftButton(row), entry.playerId);
     }
