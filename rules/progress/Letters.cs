@@ -15,8 +15,20 @@ public static class Letters
     /// </summary>
     public const int LongestLetter = 32;
 
-    /// <summary>The first letters of a text, at most <paramref name="most"/> of them.</summary>
-    public static string Cut(string text, int most) => text[..LengthOf(text, most, out _)];
+    /// <summary>
+    /// The first letters of a text, at most <paramref name="most"/> of them, as one line: every control character,
+    /// such as a line break, a tab or an escape, is a blank.
+    /// </summary>
+    /// <param name="whole">Whether that is the whole text.</param>
+    public static string Line(string text, int most, out bool whole)
+    {
+        string kept = Blanked(text[..LengthOf(text, most, out whole)]);
+
+        // A line break written as two characters is one letter until it becomes two blanks.
+        int length = LengthOf(kept, most, out bool keptWhole);
+        whole &= keptWhole;
+        return kept[..length];
+    }
 
     /// <summary>
     /// The length of the first letters of a text: at most <paramref name="most"/> letters, and no more than
@@ -24,7 +36,7 @@ public static class Letters
     /// costs no more.
     /// </summary>
     /// <param name="whole">Whether that is the whole text.</param>
-    public static int LengthOf(string text, int most, out bool whole)
+    private static int LengthOf(string text, int most, out bool whole)
     {
         int length = 0;
         int room = most * LongestLetter;
@@ -40,8 +52,7 @@ public static class Letters
         return length;
     }
 
-    /// <summary>The text with every control character, such as a line break, a tab or an escape, made a blank.</summary>
-    public static string Blanked(string text)
+    private static string Blanked(string text)
     {
         if (!text.Any(char.IsControl))
             return text;

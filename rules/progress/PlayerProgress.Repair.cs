@@ -40,7 +40,7 @@ public sealed partial class PlayerProgress
 
         soundVolume = Volume(soundVolume);
         musicVolume = Volume(musicVolume);
-        playerName = Letters.Cut(Letters.Blanked(playerName), LongestName).Trim();
+        playerName = Letters.Line(playerName, LongestName, out _).Trim();
         avatar = AvatarOrNone(avatar);
         profileAskedAt = Amount.Within(profileAskedAt, Levels.Count);
         shareAskedAt = Amount.Within(shareAskedAt, Levels.Count);

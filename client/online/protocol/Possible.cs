@@ -67,11 +67,8 @@ internal static class Possible
     /// </summary>
     public static string Letters(string text, int most)
     {
-        string kept = Rules.Letters.Blanked(text[..Rules.Letters.LengthOf(text, most, out bool whole)]);
-
-        // A line break written as two characters is one letter until it becomes two blanks.
-        int length = Rules.Letters.LengthOf(kept, most, out bool keptWhole);
-        return whole && keptWhole ? kept : Shortened(kept[..length]);
+        string kept = Rules.Letters.Line(text, most, out bool whole);
+        return whole ? kept : Shortened(kept);
     }
 
     /// <summary>The letters that were kept of a longer text, one of them given up to the ellipsis.</summary>
