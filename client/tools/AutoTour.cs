@@ -31,6 +31,7 @@ internal sealed partial class AutoTour(string folder) : Component, IUpdate
 
     public void Update()
     {
+        CountFullCollections();
         if (_meter.Count(Clock.RealDelta) is not var (milliseconds, collected))
             return;
 
@@ -71,8 +72,7 @@ internal sealed partial class AutoTour(string folder) : Component, IUpdate
     private async Routine WriteReport()
     {
         long heap = GC.GetTotalMemory(forceFullCollection: false);
-        Note($"pictures held {PictureMemory.Held / Mebibyte} MB, at most {PictureMemory.MostHeld / Mebibyte} MB "
-            + $"of a budget of {PictureMemory.Budget / Mebibyte} MB; pixels let go {PictureMemory.LetGoCount} times");
+        NoteFigures();
         Note($"GC collections during tour: {GC.CollectionCount(0) - _gcStart}, "
             + $"managed heap {heap / Mebibyte} MB (start {_allocStart / Mebibyte} MB)");
         Note(_meter.Summary);

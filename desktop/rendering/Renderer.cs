@@ -4,7 +4,7 @@ using Shader = QuindleVimble.Platform.Shader;
 namespace QuindleVimble.Desktop;
 
 /// <summary>Draws a <see cref="DrawList"/> with OpenGL, one call a batch. It knows nothing of scenes.</summary>
-internal sealed class Renderer
+internal sealed partial class Renderer
 {
     private readonly GL _gl;
     private readonly QuadBuffer _quads;
@@ -24,7 +24,8 @@ internal sealed class Renderer
 
     public void Draw(DrawList frame)
     {
-        BuildNewShaders();
+        if (BuildNewShaders())
+            MakeKindsAhead(frame.ScreenSize);
         Clear(frame);
         _quads.Fill(frame.Vertices);
         _textures.BeginFrame();
@@ -42,7 +43,7 @@ internal sealed class Renderer
             previous = batch.State;
         }
 
-        _textures.Trim();
+        _textures.EndFrame();
     }
 
     public Pixmap Capture(DrawList frame)
@@ -63,12 +64,15 @@ internal sealed class Renderer
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
+    /// <summary>Sets what differs from the batch before. The texture is bound each time, as sending pictures binds others.</summary>
     private void Enter(in DrawState state, DrawState? previous, Vector2 screenSize)
     {
         if (state.Material != previous?.Material)
             ProgramOf(state.Material.Shader).Use(state.Material, screenSize);
-        if (state.Texture != previous?.Texture)
-            _textures.Bind(state.Texture);
+        _textures.Bind(state.Texture);
+        if (state.Material.Shader != previous?.Material.Shader || state.Texture != previous?.Texture
+            || state.Opaque != previous?.Opaque || state.MaskUse != previous?.MaskUse)
+            Meet(state);
         if (state.Opaque != previous?.Opaque)
             Switch(EnableCap.Blend, on: !state.Opaque);
         if (state.Clip != previous?.Clip)
@@ -79,12 +83,22 @@ internal sealed class Renderer
 
     /// <summary>
     /// Builds each shader in the first frame after it was made, which is as a rule at the start, rather than in the
-    /// frame that first draws with it.
+    /// frame that first draws with it. True when there were new ones.
     /// </summary>
-    private void BuildNewShaders()
+    private bool BuildNewShaders()
     {
-        for (int count = Shader.Count; _shadersBuilt < count; _shadersBuilt++)
-            ProgramOf(Shader.Nth(_shadersBuilt));
+        int count = Shader.Count;
+        if (_shadersBuilt == count)
+            return false;
+
+        for (; _shadersBuilt < count; _shadersBuilt++)
+        {
+            var shader = Shader.Nth(_shadersBuilt);
+            ProgramOf(shader);
+            _shadersByName.TryAdd(shader.Name, shader);
+        }
+
+        return true;
     }
 
     private ShaderProgram ProgramOf(Shader shader)

@@ -27,17 +27,13 @@ internal sealed class TextureBinder
     /// <summary>The share of a picture's size that it needs decoded for each share that is drawn.</summary>
     private const float DecodedPerDrawn = 0.5f / LargestHalvedScale;
 
-    /// <summary>
-    /// The bytes of new pictures that one frame sends to the graphics card. Those that are decoded after it has sent
-    /// as much show from the next frames on, so that a whole screen of pictures coming at once holds no frame up.
-    /// </summary>
-    private const long SentPerFrame = 12 << 20;
-
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software"];
 
     private readonly GL _gl;
     private readonly bool _anisotropic;
-    private long _sent;
+    private readonly PictureUploads _uploads;
+    private readonly Dictionary<TextureKind, uint> _samples = [];
+    private uint _bound;
 
     public TextureBinder(GL gl)
     {
@@ -45,10 +41,9 @@ internal sealed class TextureBinder
         _anisotropic = !DrawsOnProcessor(gl)
             && (gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic")
                 || gl.IsExtensionPresent("GL_ARB_texture_filter_anisotropic"));
+        _uploads = new PictureUploads(this);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
     }
-
-    private bool CanSend => _sent < SentPerFrame;
 
     /// <summary>Whether OpenGL is drawn in software, by one of the renderers that machines without a card fall back on.</summary>
     private static bool DrawsOnProcessor(GL gl)
@@ -57,11 +52,12 @@ internal sealed class TextureBinder
         return SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
     }
 
-    public void BeginFrame() => _sent = 0;
+    public void BeginFrame() => _uploads.BeginFrame();
 
     /// <summary>
     /// Whether a texture can be drawn without waiting. A picture whose pixels are not decoded yet is asked for at
-    /// once, and the frame goes without it.
+    /// once, and one that is decoded is sent in so far as the frame has room; the frame goes without it until it is
+    /// whole.
     /// </summary>
     public bool IsDrawable(Texture texture)
     {
@@ -71,7 +67,7 @@ internal sealed class TextureBinder
         picture.Drawn();
         if (!picture.IsDrawable)
             picture.Need();
-        return picture.IsHandedOver || picture.IsReady && CanSend;
+        return picture.IsHandedOver || _uploads.Advance(picture);
     }
 
     /// <summary>Binds a texture that <see cref="IsDrawable"/>.</summary>
@@ -81,17 +77,52 @@ internal sealed class TextureBinder
         if (isNew)
             texture.Handle = _gl.GenTexture();
 
-        _gl.BindTexture(Target, texture.Handle);
-        if (texture is ImageTexture picture && CanSend && picture.TryTakeLevels(out var levels))
-            Configure(texture, Send(levels));
-        else if (isNew && texture is GreyTexture grey)
-            Configure(texture, Send(grey));
+        BindHandle(texture.Handle);
+        if (isNew && texture is GreyTexture grey)
+            Configure(repeats: grey.Repeats, Send(grey));
         if (texture is GreyTexture changed && changed.TakeChanges(out int firstRow, out int rows))
             SendRows(changed, firstRow, rows);
     }
 
-    /// <summary>Deletes the copies of the pictures that have been idle for longest, while they hold too much.</summary>
-    public void Trim() => PictureMemory.Trim(_gl.DeleteTexture);
+    /// <summary>
+    /// Ends the frame: the room it left goes to the pictures decoded ahead, and the copies of those idle the longest
+    /// are deleted while the pictures hold too much.
+    /// </summary>
+    public void EndFrame()
+    {
+        _uploads.SendAhead();
+        DrawFigures.LargestUpload = Math.Max(DrawFigures.LargestUpload, _uploads.Sent);
+        PictureMemory.Trim(Forget);
+    }
+
+    /// <summary>A texture of its own for a picture's pixels, with room for each of their levels.</summary>
+    public uint Allocate(ImageTexture picture, List<SKBitmap> levels)
+    {
+        uint handle = _gl.GenTexture();
+        BindHandle(handle);
+        Configure(picture.Repeats, levels.Count);
+        foreach (var (level, bitmap) in levels.Index())
+            Reserve(level, InternalFormat.Rgba8, bitmap.Width, bitmap.Height);
+        return handle;
+    }
+
+    /// <summary>Sends a band of rows of one level of a picture, counted from its top.</summary>
+    public void SendRows(uint handle, int level, SKBitmap bitmap, int firstRow, int rows)
+    {
+        BindHandle(handle);
+        _gl.TexSubImage2D<byte>(
+            Target, level, 0, firstRow, (uint)bitmap.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte,
+            bitmap.GetPixelSpan().Slice(firstRow * bitmap.RowBytes, rows * bitmap.RowBytes));
+    }
+
+    /// <summary>Draws a picture from a texture that holds the whole of its newest pixels, in place of any before.</summary>
+    public void Replace(ImageTexture picture, uint handle)
+    {
+        if (picture.Handle != 0)
+            Forget(picture.Handle);
+        picture.Handle = handle;
+        picture.Sent();
+    }
 
     /// <summary>
     /// Asks for more of a picture that was decoded smaller, once a quad shows it large enough for the difference to be
@@ -108,35 +139,73 @@ internal sealed class TextureBinder
             image.Sharpen(wanted);
     }
 
-    private int Send(List<SKBitmap> levels)
+    /// <summary>Binds a small texture of a kind, of no pixels in particular, for making draw states ahead.</summary>
+    public void BindSample(TextureKind kind)
     {
-        for (int level = 0; level < levels.Count; level++)
+        if (_samples.TryGetValue(kind, out uint sample))
         {
-            using var bitmap = levels[level];
-            _sent += bitmap.ByteCount;
-            _gl.TexImage2D<byte>(
-                Target, level, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
+            BindHandle(sample);
+            return;
         }
 
-        return levels.Count;
+        _samples[kind] = sample = _gl.GenTexture();
+        BindHandle(sample);
+        int levels = kind.Mipmapped ? 2 : 1;
+        Configure(kind.Repeats, levels);
+        for (int level = 0; level < levels; level++)
+        {
+            var format = kind.Grey ? InternalFormat.R8 : InternalFormat.Rgba8;
+            Reserve(level, format, SampleSide(kind.PotWide) >> level, SampleSide(kind.PotHigh) >> level);
+        }
+    }
+
+    private static int SampleSide(bool powerOfTwo) => powerOfTwo ? 16 : 24;
+
+    /// <summary>Makes room for a level of the bound texture, whose pixels are sent later.</summary>
+    public unsafe void Reserve(int level, InternalFormat format, int width, int height)
+    {
+        var layout = format == InternalFormat.R8 ? PixelFormat.Red : PixelFormat.Rgba;
+        _gl.TexImage2D(
+            Target, level, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, (void*)null);
+    }
+
+    private void Forget(uint handle)
+    {
+        if (_bound == handle)
+            _bound = 0;
+        _gl.DeleteTexture(handle);
+    }
+
+    private void BindHandle(uint handle)
+    {
+        if (_bound == handle)
+            return;
+
+        _gl.BindTexture(Target, handle);
+        _bound = handle;
     }
 
     private int Send(GreyTexture texture)
     {
+        _uploads.Count(texture.Bytes.Length);
         _gl.TexImage2D<byte>(
             Target, 0, InternalFormat.R8, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Red, PixelType.UnsignedByte, texture.Bytes);
         return 1;
     }
 
-    private void SendRows(GreyTexture texture, int firstRow, int rows) => _gl.TexSubImage2D<byte>(
-        Target, 0, 0, firstRow, (uint)texture.Width, (uint)rows,
-        PixelFormat.Red, PixelType.UnsignedByte, texture.Bytes.AsSpan(firstRow * texture.Width));
-
-    private void Configure(Texture texture, int levels)
+    private void SendRows(GreyTexture texture, int firstRow, int rows)
     {
-        var wrap = texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge;
+        _uploads.Count((long)rows * texture.Width);
+        _gl.TexSubImage2D<byte>(
+            Target, 0, 0, firstRow, (uint)texture.Width, (uint)rows,
+            PixelFormat.Red, PixelType.UnsignedByte, texture.Bytes.AsSpan(firstRow * texture.Width));
+    }
+
+    /// <summary>Sets how the bound texture is read, for its wrapping and its number of levels.</summary>
+    public void Configure(bool repeats, int levels)
+    {
+        var wrap = repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge;
         bool mipmapped = levels > 1;
         var shrink = mipmapped ? TextureMinFilter.LinearMipmapLinear : TextureMinFilter.Linear;
         _gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)wrap);

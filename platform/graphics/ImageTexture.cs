@@ -24,6 +24,7 @@ public sealed class ImageTexture : Texture
     private PictureDecoder.Job? _decoding;
     private bool _prepared;
     private bool _handedOver;
+    private bool _sending;
 
     public ImageTexture(string name, Pixmap pixels, bool mipmaps = true)
         : base(name, pixels.Width, pixels.Height) => (_pixels, _mipmaps) = (pixels, mipmaps);
@@ -41,8 +42,14 @@ public sealed class ImageTexture : Texture
     /// <summary>Whether <see cref="TryTakeLevels"/> has pixels to hand over.</summary>
     public bool IsReady => _decoding is { Done.IsCompleted: true };
 
-    /// <summary>Whether its pixels were handed over, and are drawn with until newer ones are.</summary>
+    /// <summary>Whether its pixels were handed over whole, and are drawn with until newer ones are.</summary>
     public bool IsHandedOver => _handedOver;
+
+    /// <summary>Whether its pixels are being decoded or sent just now, and cannot be let go of.</summary>
+    public bool IsBusy => _sending || _decoding is { Done.IsCompleted: false };
+
+    /// <summary>Whether it comes with ever smaller copies of itself, for drawing it small.</summary>
+    public bool HasMipmaps => _mipmaps && Math.Min(Width, Height) >= SmallestMipmap * 2;
 
     /// <summary>Whether drawing it keeps nobody waiting: its pixels are ready, or were handed over before.</summary>
     public bool IsDrawable => _handedOver || IsReady;
@@ -112,7 +119,8 @@ public sealed class ImageTexture : Texture
 
     /// <summary>
     /// Hands over the prepared pixels, when they are ready: the picture and its ever smaller copies, premultiplied,
-    /// with row 0 at the top. The caller disposes of them. It never waits.
+    /// with row 0 at the top. The caller disposes of them, and tells of them <see cref="Sent"/> once they are wholly
+    /// where they are drawn from. It never waits.
     /// </summary>
     public bool TryTakeLevels(out List<SKBitmap> levels)
     {
@@ -123,23 +131,26 @@ public sealed class ImageTexture : Texture
         }
 
         levels = (List<SKBitmap>)_decoding!.Done.Result;
-        (_decoding, _handedOver) = (null, true);
+        (_decoding, _sending) = (null, true);
         return true;
     }
 
+    /// <summary>Tells it that the pixels last taken are whole where they are drawn from, and are drawn with now.</summary>
+    public void Sent() => (_sending, _handedOver) = (false, true);
+
     /// <summary>
-    /// Lets go of the pixels of a picture read from a file, unless they are being decoded just now: whoever was
-    /// handed them over forgets them too. It decodes again when it is next prepared.
+    /// Lets go of the pixels of a picture read from a file, unless they are being decoded or sent just now: whoever
+    /// was handed them over forgets them too. It decodes again when it is next prepared.
     /// </summary>
     public bool LetGo()
     {
-        if (!CanLetGo || _decoding is { Done.IsCompleted: false })
+        if (!CanLetGo || IsBusy)
             return false;
 
         if (TryTakeLevels(out var levels))
             levels.ForEach(level => level.Dispose());
 
-        (_prepared, _handedOver, Bytes) = (false, false, 0);
+        (_prepared, _handedOver, _sending, Bytes) = (false, false, false, 0);
         return true;
     }
 

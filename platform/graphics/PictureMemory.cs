@@ -1,19 +1,24 @@
+using System.Diagnostics;
+
 namespace QuindleVimble.Platform;
 
 /// <summary>
-/// Keeps the pixels of the pictures read from files within a budget. Every picture stays known by its name, but when
-/// they hold more than the budget, the pixels of those that have not been wanted for a while are let go, the longest
-/// unwanted first, to be decoded again when they come back. What was wanted lately is kept even over the budget.
+/// Keeps the pixels of the pictures read from files within a budget. Every picture stays known by its name, but once
+/// they hold more than all but the headroom of the budget, the pixels of the one that has gone unwanted the longest
+/// are let go, one a frame, to be decoded again when it comes back; so a screen's new pictures find room without a
+/// frame paying for many at once. What was wanted lately is kept, whatever it holds.
 /// </summary>
 public static class PictureMemory
 {
     /// <summary>How long a picture is kept, budget or not, after it was last drawn or asked for.</summary>
     public const double LeastIdleSeconds = 3;
 
-    private static readonly List<ImageTexture> Pictures = [];
-    private static readonly List<ImageTexture> Idle = [];
+    /// <summary>The share of the budget kept free for the pictures that the next screen brings.</summary>
+    public const float HeadroomShare = 0.2f;
 
-    /// <summary>The bytes of pixels that the pictures may hold before the idle ones are let go.</summary>
+    private static readonly List<ImageTexture> Pictures = [];
+
+    /// <summary>The bytes of pixels that the pictures may hold, what the screen shows and the idle ones between.</summary>
     public static long Budget { get; set; } = 96L << 20;
 
     /// <summary>The bytes of pixels held now, decoded, decoding or handed over.</summary>
@@ -38,40 +43,41 @@ public static class PictureMemory
     /// <summary>How many times pixels have been let go.</summary>
     public static int LetGoCount { get; private set; }
 
+    /// <summary>The longest that one <see cref="Trim"/> took, in seconds.</summary>
+    public static double LongestTrim { get; private set; }
+
+    /// <summary>What may be held before the idle pictures begin to be let go.</summary>
+    private static long TrimmedAbove => Budget - (long)(Budget * (double)HeadroomShare);
+
     /// <summary>
-    /// Lets go of the idle pictures' pixels until what is held fits the budget. <paramref name="forget"/> is given
-    /// the handle of each picture that had been handed over, for whoever holds its copy to delete it.
+    /// Lets go of the pixels of the picture idle the longest, when what is held has reached the headroom.
+    /// <paramref name="forget"/> is given the handle of a picture that had been handed over, for whoever holds its copy
+    /// to delete it.
     /// </summary>
     public static void Trim(Action<uint> forget)
     {
+        long start = Stopwatch.GetTimestamp();
         long held = Held;
         MostHeld = Math.Max(MostHeld, held);
-        if (held <= Budget)
-            return;
+        if (held > TrimmedAbove && LongestIdle() is { } picture)
+            LetGo(picture, forget);
 
-        double idleBefore = Clock.ExactRealTime - LeastIdleSeconds;
+        LongestTrim = Math.Max(LongestTrim, Stopwatch.GetElapsedTime(start).TotalSeconds);
+    }
+
+    /// <summary>A picture whose pixels are decoded and wait to be taken, if there is one.</summary>
+    public static ImageTexture? NextReady()
+    {
         lock (Pictures)
-            Idle.AddRange(Pictures.Where(picture => picture.Bytes > 0 && picture.LastWanted < idleBefore));
-
-        Idle.Sort(static (a, b) => a.LastWanted.CompareTo(b.LastWanted));
-        foreach (var picture in Idle)
         {
-            if (held <= Budget)
-                break;
-
-            long bytes = picture.Bytes;
-            uint handle = picture.Handle;
-            if (!picture.LetGo())
-                continue;
-
-            held -= bytes;
-            LetGoCount++;
-            picture.Handle = 0;
-            if (handle != 0)
-                forget(handle);
+            foreach (var picture in Pictures)
+            {
+                if (picture.IsReady)
+                    return picture;
+            }
         }
 
-        Idle.Clear();
+        return null;
     }
 
     /// <summary>The times of a run before are meaningless on the clock of a new one.</summary>
@@ -85,5 +91,34 @@ public static class PictureMemory
     {
         lock (Pictures)
             Pictures.Add(picture);
+    }
+
+    private static ImageTexture? LongestIdle()
+    {
+        double idleBefore = Clock.ExactRealTime - LeastIdleSeconds;
+        ImageTexture? longest = null;
+        lock (Pictures)
+        {
+            foreach (var picture in Pictures)
+            {
+                if (picture.Bytes > 0 && picture.LastWanted < idleBefore && !picture.IsBusy
+                    && (longest is null || picture.LastWanted < longest.LastWanted))
+                    longest = picture;
+            }
+        }
+
+        return longest;
+    }
+
+    private static void LetGo(ImageTexture picture, Action<uint> forget)
+    {
+        uint handle = picture.Handle;
+        if (!picture.LetGo())
+            return;
+
+        LetGoCount++;
+        picture.Handle = 0;
+        if (handle != 0)
+            forget(handle);
     }
 }

@@ -84,8 +84,12 @@ public sealed partial class HeadlessHost : IHost
             texture.Prepare();
     }
 
+    /// <summary>Hears of each frame as it is presented.</summary>
+    public event Action<DrawList>? Presented;
+
     void IHost.Present(DrawList frame)
     {
+        Presented?.Invoke(frame);
         if (!TakesPictures)
             return;
 
@@ -101,6 +105,9 @@ public sealed partial class HeadlessHost : IHost
                 Take(picture, levels);
         }
 
+        // A window sends what is decoded ahead of its first drawing.
+        while (PictureMemory.NextReady() is { } ready && ready.TryTakeLevels(out var levels))
+            Take(ready, levels);
         PictureMemory.Trim(static _ => { });
     }
 
@@ -108,6 +115,7 @@ public sealed partial class HeadlessHost : IHost
     {
         picture.Handle = 1;
         levels.ForEach(level => level.Dispose());
+        picture.Sent();
         PicturesTaken++;
     }
 

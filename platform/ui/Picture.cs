@@ -22,8 +22,8 @@ public class Picture(string name, Node? parent, Sprite? sprite = null) : Graphic
     public bool Masks { get; set; }
 
     /// <summary>
-    /// A sprite to show while the sprite's own picture is not decoded yet, such as the picture that it replaces.
-    /// Without one, nothing shows until it is.
+    /// A sprite to show until the sprite's own picture is decoded and sent whole to be drawn, such as the picture that
+    /// it replaces. Without one, nothing shows until it is.
     /// </summary>
     public Sprite? StandIn { get; set; }
 
@@ -71,7 +71,7 @@ public class Picture(string name, Node? parent, Sprite? sprite = null) : Graphic
             return;
 
         var brush = new Brush(Material.Default, tint, toScreen);
-        var sprite = Sprite is { Texture: ImageTexture { IsDrawable: false } } && StandIn is { } standIn
+        var sprite = Sprite is { Texture: ImageTexture { IsHandedOver: false } } && StandIn is { } standIn
             ? standIn
             : Sprite;
         if (sprite is null)

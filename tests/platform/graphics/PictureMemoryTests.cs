@@ -9,7 +9,8 @@ public sealed class PictureMemoryTests : CanvasTest, IDisposable
     {
         Host.TakesPictures = true;
         PictureMemory.Budget = 0;
-        Host.Step();
+        for (int frame = 0; frame < 1000 && PictureMemory.Held > 0; frame++)
+            Host.Step();
         PictureMemory.Budget = long.MaxValue;
     }
 
@@ -53,6 +54,32 @@ public sealed class PictureMemoryTests : CanvasTest, IDisposable
         Decode(shown[0].Texture);
         Host.Step();
         Assert.Equal(4, Host.PicturesTaken);
+    }
+
+    [Fact]
+    public void Near_the_budget_one_idle_picture_is_let_go_a_frame_from_the_longest_idle_on()
+    {
+        var shown = new[] { Show("oldest"), Show("older"), Show("newest") };
+        Host.Step();
+        foreach (var (_, texture) in shown)
+            Decode(texture);
+        Host.Step();
+        foreach (var (picture, _) in shown)
+        {
+            picture.Active = false;
+            Host.Run(0.5);
+        }
+
+        Host.Run(PictureMemory.LeastIdleSeconds);
+        PictureMemory.Budget = (long)(PictureMemory.Held / (1 - PictureMemory.HeadroomShare / 2));
+        Host.Step();
+        Assert.Equal([0, 1, 1], shown.Select(each => each.Texture.Handle));
+
+        PictureMemory.Budget = 0;
+        Host.Step();
+        Assert.Equal([0, 0, 1], shown.Select(each => each.Texture.Handle));
+        Host.Step();
+        Assert.Equal([0, 0, 0], shown.Select(each => each.Texture.Handle));
     }
 
     [Fact]

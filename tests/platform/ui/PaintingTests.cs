@@ -31,7 +31,7 @@ public sealed class PaintingTests : CanvasTest
     }
 
     [Fact]
-    public void A_picture_that_is_not_decoded_yet_shows_its_stand_in_until_it_is()
+    public void A_picture_shows_its_stand_in_until_its_pixels_are_decoded_and_sent_whole()
     {
         var late = new ImageTexture("late", new Pixmap(8, 8));
         var picture = new Picture("late", Canvas, new Sprite(late)) { StandIn = new Sprite(Wide) };
@@ -39,11 +39,11 @@ public sealed class PaintingTests : CanvasTest
 
         late.Prepare();
         Assert.True(SpinWait.SpinUntil(() => late.IsReady, TimeSpan.FromSeconds(10)));
-        Assert.Same(late, Assert.Single(Draw()).State.Texture);
-
-        picture.StandIn = null;
         Assert.True(late.TryTakeLevels(out var levels));
+        Assert.Same(Wide, Assert.Single(Draw()).State.Texture);
+
         levels.ForEach(level => level.Dispose());
+        late.Sent();
         Assert.Same(late, Assert.Single(Draw()).State.Texture);
     }
 
