@@ -31,7 +31,6 @@ internal sealed partial class AutoTour(string folder) : Component, IUpdate
 
     public void Update()
     {
-        CountFullCollections();
         if (_meter.Count(Clock.RealDelta) is not var (milliseconds, collected))
             return;
 

@@ -4,9 +4,9 @@ namespace QuindleVimble.Platform;
 
 /// <summary>
 /// Keeps the pixels of the pictures read from files within a budget. Every picture stays known by its name, but once
-/// they hold more than all but the headroom of the budget, the pixels of the one that has gone unwanted the longest
-/// are let go, one a frame, to be decoded again when it comes back; so a screen's new pictures find room without a
-/// frame paying for many at once. What was wanted lately is kept, whatever it holds.
+/// they hold more than all but the headroom of the budget, the pixels of an idle one are let go, one a frame, to be
+/// decoded again when it comes back; so a screen's new pictures find room without a frame paying for many at once.
+/// What was wanted lately is kept, whatever it holds.
 /// </summary>
 public static class PictureMemory
 {
@@ -19,7 +19,7 @@ public static class PictureMemory
     private static readonly List<ImageTexture> Pictures = [];
 
     /// <summary>The bytes of pixels that the pictures may hold, what the screen shows and the idle ones between.</summary>
-    public static long Budget { get; set; } = 96L << 20;
+    public static long Budget { get; set; } = 160L << 20;
 
     /// <summary>The bytes of pixels held now, decoded, decoding or handed over.</summary>
     public static long Held
@@ -50,7 +50,7 @@ public static class PictureMemory
     private static long TrimmedAbove => Budget - (long)(Budget * (double)HeadroomShare);
 
     /// <summary>
-    /// Lets go of the pixels of the picture idle the longest, when what is held has reached the headroom.
+    /// Lets go of the pixels of one idle picture, when what is held has reached the headroom.
     /// <paramref name="forget"/> is given the handle of a picture that had been handed over, for whoever holds its copy
     /// to delete it.
     /// </summary>
@@ -59,7 +59,7 @@ public static class PictureMemory
         long start = Stopwatch.GetTimestamp();
         long held = Held;
         MostHeld = Math.Max(MostHeld, held);
-        if (held > TrimmedAbove && LongestIdle() is { } picture)
+        if (held > TrimmedAbove && MostIdle() is { } picture)
             LetGo(picture, forget);
 
         LongestTrim = Math.Max(LongestTrim, Stopwatch.GetElapsedTime(start).TotalSeconds);
@@ -93,21 +93,27 @@ public static class PictureMemory
             Pictures.Add(picture);
     }
 
-    private static ImageTexture? LongestIdle()
+    /// <summary>
+    /// Of the pictures idle long enough, the one that holds the most for the longest: a large picture unseen for a
+    /// while goes before a few small ones, so that few are decoded again.
+    /// </summary>
+    private static ImageTexture? MostIdle()
     {
-        double idleBefore = Clock.ExactRealTime - LeastIdleSeconds;
-        ImageTexture? longest = null;
+        double now = Clock.ExactRealTime;
+        ImageTexture? most = null;
+        double mostWeight = 0;
         lock (Pictures)
         {
             foreach (var picture in Pictures)
             {
-                if (picture.Bytes > 0 && picture.LastWanted < idleBefore && !picture.IsBusy
-                    && (longest is null || picture.LastWanted < longest.LastWanted))
-                    longest = picture;
+                double idle = now - picture.LastWanted;
+                double weight = idle * picture.Bytes;
+                if (picture.Bytes > 0 && idle >= LeastIdleSeconds && !picture.IsBusy && weight > mostWeight)
+                    (most, mostWeight) = (picture, weight);
             }
         }
 
-        return longest;
+        return most;
     }
 
     private static void LetGo(ImageTexture picture, Action<uint> forget)

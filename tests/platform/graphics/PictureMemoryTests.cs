@@ -15,13 +15,12 @@ public sealed class PictureMemoryTests : CanvasTest, IDisposable
     }
 
     [Fact]
-    public void A_frame_goes_without_a_picture_that_is_not_decoded_and_the_first_frame_after_it_is_shows_it()
+    public void A_picture_that_a_frame_asks_for_is_taken_by_the_first_frame_after_it_is_decoded()
     {
         var (picture, texture) = Show("late");
 
         Host.Step();
-        Assert.Equal(0, Host.PicturesTaken);
-        Assert.True(SpinWait.SpinUntil(() => texture.IsReady, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => texture.IsDrawable, TimeSpan.FromSeconds(10)));
 
         Host.Step();
         Assert.Equal(1, Host.PicturesTaken);
@@ -57,7 +56,7 @@ public sealed class PictureMemoryTests : CanvasTest, IDisposable
     }
 
     [Fact]
-    public void Near_the_budget_one_idle_picture_is_let_go_a_frame_from_the_longest_idle_on()
+    public void Near_the_budget_one_idle_picture_is_let_go_a_frame_the_longest_idle_first()
     {
         var shown = new[] { Show("oldest"), Show("older"), Show("newest") };
         Host.Step();
@@ -80,6 +79,26 @@ public sealed class PictureMemoryTests : CanvasTest, IDisposable
         Assert.Equal([0, 0, 1], shown.Select(each => each.Texture.Handle));
         Host.Step();
         Assert.Equal([0, 0, 0], shown.Select(each => each.Texture.Handle));
+    }
+
+    [Fact]
+    public void A_large_idle_picture_is_let_go_before_a_small_one_idle_a_little_longer()
+    {
+        var small = Show("small");
+        var large = Show("large", width: 256);
+        Host.Step();
+        Decode(small.Texture);
+        Decode(large.Texture);
+        Host.Step();
+        small.Picture.Active = false;
+        Host.Run(0.5);
+        large.Picture.Active = false;
+
+        Host.Run(PictureMemory.LeastIdleSeconds);
+        PictureMemory.Budget = 0;
+        Host.Step();
+
+        Assert.Equal((1u, 0u), (small.Texture.Handle, large.Texture.Handle));
     }
 
     [Fact]
@@ -110,9 +129,9 @@ public sealed class PictureMemoryTests : CanvasTest, IDisposable
         Assert.True(SpinWait.SpinUntil(() => texture.IsDrawable, TimeSpan.FromSeconds(10)));
 
     /// <summary>A picture read from a file of its own, over the whole screen.</summary>
-    private (Picture Picture, ImageTexture Texture) Show(string name)
+    private (Picture Picture, ImageTexture Texture) Show(string name, int width = 64)
     {
-        var texture = ImageTexture.FromFile(name, new Pixmap(64, 32).EncodePng())!;
+        var texture = ImageTexture.FromFile(name, new Pixmap(width, 32).EncodePng())!;
         return (new Picture(name, Canvas, new Sprite(texture)), texture);
     }
 }

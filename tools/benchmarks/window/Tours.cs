@@ -7,12 +7,16 @@ namespace QuindleVimble.Benchmarks;
 /// <summary>
 /// Runs the screenshot tour in the real game a few times, each on a test save of its own, and tells for each run the
 /// machine's load before it, the average and the worst frame, the frames over 50 ms and the game's peak resident
-/// memory. Busy, it keeps every core busy beside the game with loops of ordinary priority, as other programs would.
+/// memory, and below it the report's figures of what the frames paid for pictures, draw states and collections. Busy,
+/// it keeps every core busy beside the game with loops of ordinary priority, as other programs would.
 /// </summary>
 internal static partial class Tours
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(20);
     private static readonly TimeSpan Look = TimeSpan.FromMilliseconds(200);
+
+    /// <summary>How the report's lines begin that tell what the frames paid for pictures, draw states and collections.</summary>
+    private static readonly string[] Figures = ["largest upload", "pictures held", "gen-2 collections"];
 
     public static int Run(int count, bool busy)
     {
@@ -31,16 +35,18 @@ internal static partial class Tours
                 continue;
             }
 
-            var (summary, hitches, peak) = result.Value;
+            var (summary, hitches, peak, figures) = result.Value;
             Console.WriteLine($"tour {run} (load {load}{(busy ? $", {Environment.ProcessorCount} busy loops" : "")}): "
                 + $"{summary}, {hitches} frames over 50 ms, peak resident memory {peak} MB");
+            foreach (string figure in figures)
+                Console.WriteLine($"    {figure}");
         }
 
         return failed == 0 ? 0 : 1;
     }
 
-    /// <summary>The report's frame summary, its count of hitches and the peak resident memory, or none.</summary>
-    private static (string Summary, int Hitches, long PeakMegabytes)? Tour(string game, string folder)
+    /// <summary>The report's frame summary, its count of hitches, the peak resident memory and the figures, or none.</summary>
+    private static (string Summary, int Hitches, long PeakMegabytes, string[] Figures)? Tour(string game, string folder)
     {
         var start = new ProcessStartInfo(game, ["-qv-test", "reset", "-qv-tour", folder])
         {
@@ -69,7 +75,8 @@ internal static partial class Tours
 
         string[] lines = File.ReadAllLines(report);
         string summary = lines.Last(line => line.StartsWith("avg frame", StringComparison.Ordinal));
-        return (summary, lines.Count(line => Hitch().IsMatch(line)), peak / 1024);
+        string[] figures = [.. lines.Where(line => Figures.Any(figure => line.StartsWith(figure, StringComparison.Ordinal)))];
+        return (summary, lines.Count(line => Hitch().IsMatch(line)), peak / 1024, figures);
     }
 
     private static long PeakKilobytes(int process)
