@@ -42,6 +42,8 @@ internal sealed class DesktopHost(GameWindow window, DataFolder data, string[] a
 
     public byte[]? ReadResource(string file) => Resources.ReadShipped(file);
 
+    public Stream? OpenResource(string file) => Resources.OpenShipped(file);
+
     public IEnumerable<string> ResourceFiles(string extension) => Resources.ShippedFiles(extension);
 
     public byte[]? ReadResourceStart(string file, int bytes) => Resources.ReadShipped(file, bytes);

@@ -101,7 +101,8 @@ internal sealed partial class AutoTour(string folder) : Component, IUpdate
     {
         await Tween.Wait(after);
         var picture = await Screen.Capture();
-        File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), picture.EncodePng());
+        using (var file = File.Create(Path.Combine(folder, $"{name}.png")))
+            picture.WritePng(file);
         _meter.SkipNext();
         Note($"shot {name}");
     }

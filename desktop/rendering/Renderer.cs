@@ -11,6 +11,7 @@ internal sealed partial class Renderer
     private readonly TextureBinder _textures;
     private readonly Dictionary<Shader, ShaderProgram> _programs = [];
     private int _shadersBuilt;
+    private Pixmap? _shot;
 
     public Renderer(GL gl)
     {
@@ -46,10 +47,18 @@ internal sealed partial class Renderer
         _textures.EndFrame();
     }
 
+    /// <summary>
+    /// Draws a frame and reads it back. The picture is the renderer's own, kept for the next capture of the same size,
+    /// so that shots one after the other make no garbage of a screen's size.
+    /// </summary>
     public Pixmap Capture(DrawList frame)
     {
         Draw(frame);
-        var shot = new Pixmap((int)frame.ScreenSize.X, (int)frame.ScreenSize.Y);
+        var (width, height) = ((int)frame.ScreenSize.X, (int)frame.ScreenSize.Y);
+        if (_shot is null || _shot.Width != width || _shot.Height != height)
+            _shot = new Pixmap(width, height);
+
+        var shot = _shot;
         _gl.ReadPixels(
             0, 0, (uint)shot.Width, (uint)shot.Height, PixelFormat.Rgba, PixelType.UnsignedByte, shot.Pixels.AsSpan());
         return shot;

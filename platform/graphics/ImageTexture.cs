@@ -12,14 +12,14 @@ public sealed class ImageTexture : Texture
     private const int SmallestMipmap = 8;
 
     /// <summary>Below this many pixels, halving a picture saves too little to be worth a second decoding.</summary>
-    private const int LeastPixelsToHalve = 400_000;
+    private const int LeastPixelsToHalve = 100_000;
 
     private const float SharpeningSteps = 8;
 
     private readonly Pixmap? _pixels;
 
-    /// <summary>Reads the picture's file, on the thread that decodes it; none for pixels that were given.</summary>
-    private readonly Func<byte[]?>? _file;
+    /// <summary>Opens the picture's file, on the thread that decodes it; none for pixels that were given.</summary>
+    private readonly Func<Stream?>? _file;
     private readonly bool _mipmaps = true;
     private PictureDecoder.Job? _decoding;
     private bool _prepared;
@@ -29,7 +29,7 @@ public sealed class ImageTexture : Texture
     public ImageTexture(string name, Pixmap pixels, bool mipmaps = true)
         : base(name, pixels.Width, pixels.Height) => (_pixels, _mipmaps) = (pixels, mipmaps);
 
-    private ImageTexture(string name, Func<byte[]?> file, PictureHeader header)
+    private ImageTexture(string name, Func<Stream?> file, PictureHeader header)
         : base(name, header.Width, header.Height)
     {
         (_file, IsOpaque) = (file, header.IsOpaque);
@@ -69,7 +69,10 @@ public sealed class ImageTexture : Texture
         using var codec = Pixmap.OpenCodec(file);
         return codec is null
             ? null
-            : new ImageTexture(name, () => file, new PictureHeader(codec.Info.Width, codec.Info.Height, codec.Info.IsOpaque));
+            : new ImageTexture(
+                name,
+                () => new MemoryStream(file, 0, file.Length, writable: false, publiclyVisible: true),
+                new PictureHeader(codec.Info.Width, codec.Info.Height, codec.Info.IsOpaque));
     }
 
     /// <summary>
@@ -77,7 +80,7 @@ public sealed class ImageTexture : Texture
     /// be read then, or is no picture after all, leaves the picture clear.
     /// </summary>
     public static ImageTexture FromResource(string name, string file, PictureHeader header) =>
-        new(name, () => Engine.Host.ReadResource(file), header);
+        new(name, () => Engine.Host.OpenResource(file), header);
 
     /// <summary>
     /// Begins to get the pixels ready in the background, unless they are. On a small screen a large picture is decoded
@@ -164,12 +167,28 @@ public sealed class ImageTexture : Texture
     }
 
     /// <summary>A codec that cannot scale gives the whole size.</summary>
-    private SKBitmap Decode(byte[]? file, float scale)
+    private SKBitmap Decode(Stream? file, float scale)
     {
-        using var codec = file is null ? null : Pixmap.OpenCodec(file);
+        using var codec = ReadCodec(file);
         var size = codec?.GetScaledDimensions(scale) ?? new SKSizeI((int)(Width * scale), (int)(Height * scale));
         var layout = Pixmap.Layout(Math.Max(size.Width, 1), Math.Max(size.Height, 1), SKAlphaType.Premul);
         return (codec is null ? null : SKBitmap.Decode(codec, layout)) ?? new SKBitmap(layout, SKBitmapAllocFlags.ZeroPixels);
+    }
+
+    /// <summary>A file that cannot be read whole is no picture.</summary>
+    private static SKCodec? ReadCodec(Stream? file)
+    {
+        using (file)
+        {
+            try
+            {
+                return file is null ? null : Pixmap.OpenCodec(file);
+            }
+            catch (IOException)
+            {
+                return null;
+            }
+        }
     }
 
     private static SKBitmap Premultiplied(Pixmap pixels)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -53,13 +54,49 @@ public sealed class Pixmap(int width, int height)
 
     public byte[] EncodePng()
     {
+        using var file = new MemoryStream();
+        WritePng(file);
+        return file.ToArray();
+    }
+
+    /// <summary>Writes the pixels as a PNG file, by way of no array of the file's size.</summary>
+    public void WritePng(Stream file)
+    {
         using var bitmap = ToBitmap();
         using var pixels = bitmap.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
-        return png!.ToArray();
+        png!.SaveTo(file);
     }
 
     internal static SKCodec? OpenCodec(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        return SKCodec.Create(data);
+    }
+
+    /// <summary>
+    /// The codec of a file read whole by way of a pooled array, as pictures are read again and again: an array of each
+    /// file's size would be garbage that only a full collection sweeps.
+    /// </summary>
+    internal static SKCodec? OpenCodec(Stream file)
+    {
+        if (file is MemoryStream memory && memory.TryGetBuffer(out var whole))
+            return OpenCodec(whole.AsSpan());
+
+        int length = (int)Math.Min(file.Length, Array.MaxLength);
+        byte[] rented = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            file.ReadExactly(rented, 0, length);
+            return OpenCodec(rented.AsSpan(0, length));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(rented);
+        }
+    }
+
+    private static SKCodec? OpenCodec(ReadOnlySpan<byte> file)
     {
         using var data = SKData.CreateCopy(file);
         return SKCodec.Create(data);

@@ -57,6 +57,12 @@ public interface IHost
     /// </summary>
     IEnumerable<string> ResourceFiles(string extension) => [];
 
+    /// <summary>
+    /// A file that ships with the app, to be read from the start; none when it is not there. Large files are read this
+    /// way into memory that is used again, rather than into a new array each time.
+    /// </summary>
+    Stream? OpenResource(string file) => ReadResource(file) is { } whole ? new MemoryStream(whole, writable: false) : null;
+
     /// <summary>The first bytes of a file that ships with the app, or all it has; none when it is not there.</summary>
     byte[]? ReadResourceStart(string file, int bytes) =>
         ReadResource(file) is { } whole ? whole[..Math.Min(bytes, whole.Length)] : null;
@@ -77,6 +83,7 @@ public interface IHost
 
     void Present(DrawList frame);
 
+    /// <summary>Draws a frame and gives its picture, which may be the host's own until the next capture.</summary>
     Pixmap Capture(DrawList frame);
 
     void Open(Uri address);

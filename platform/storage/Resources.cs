@@ -79,21 +79,33 @@ public static class Resources
     /// </summary>
     public static byte[]? ReadShipped(string file, int bytes = int.MaxValue)
     {
+        using var stream = OpenShipped(file);
+        if (stream is null)
+            return null;
+
+        try
+        {
+            var start = new byte[Math.Min(bytes, stream.Length)];
+            stream.ReadExactly(start);
+            return start;
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"could not read {file}. {failure.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>A file of the "resources" folder beside the executable, open for reading; the same bounds hold.</summary>
+    public static Stream? OpenShipped(string file)
+    {
         string path = Path.GetFullPath(Path.Combine(Shipped, file));
         if (!path.StartsWith(Shipped, StringComparison.Ordinal))
             return null;
 
         try
         {
-            if (!File.Exists(path))
-                return null;
-            if (bytes == int.MaxValue)
-                return File.ReadAllBytes(path);
-
-            using var stream = File.OpenRead(path);
-            var start = new byte[Math.Min(bytes, stream.Length)];
-            stream.ReadExactly(start);
-            return start;
+            return File.Exists(path) ? File.OpenRead(path) : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
