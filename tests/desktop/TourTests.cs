@@ -31,6 +31,7 @@ public sealed class TourTests : IDisposable
 
         Assert.DoesNotMatch("(?m)^(Error|Exception): ", Report);
         Assert.DoesNotMatch("missing (art|shader)", log);
+        Assert.DoesNotMatch("not made ahead", log);
         Assert.Equal(0, exitCode);
         Assert.Empty(Shots.Except(Directory.GetFiles(Folder).Select(Path.GetFileNameWithoutExtension)));
         Assert.All(
