@@ -7,6 +7,9 @@ internal sealed class FriendsCard(GameRoot root)
     private const float RowPitch = 124;
     private const float RowHeight = 112;
 
+    /// <summary>More rows than anybody scrolls through; the rest of a longer list are left undrawn.</summary>
+    private const int MostRows = 200;
+
     private static readonly Color StatusInk = new(0.4f, 0.3f, 0.36f);
 
     private Box _card = null!;
@@ -46,15 +49,17 @@ internal sealed class FriendsCard(GameRoot root)
 
     private void List(FriendsReply people)
     {
+        var askers = people.incoming.Take(MostRows).ToList();
+        var friends = people.friends.Take(MostRows - askers.Count).ToList();
         _status.Destroy();
         var list = new ScrollView("list", _card).AtTop(0, 0.56f * _card.Height, 704, 0.68f * _card.Height);
         var rows = list.Content = Ui.Rect(list, "rows").Pivoted(0.5f, 1)
-            .Across(0, 0, RowPitch * (people.incoming.Count + people.friends.Count));
+            .Across(0, 0, RowPitch * (askers.Count + friends.Count));
 
-        foreach (var asker in people.incoming)
+        foreach (var asker in askers)
             AddAcceptButton(AddRow(rows, asker, "wants to be friends"), asker);
 
-        foreach (var friend in people.friends)
+        foreach (var friend in friends)
         {
             var row = AddRow(rows, friend, $"<color=#2e9e3a>●</color> Playing  -  {Numbers.Text(friend.stars)} stars");
             if (friend.canSendLife)

@@ -8,8 +8,8 @@ internal sealed class FriendsReply : IReplyRecord
 
     public void Repair()
     {
-        Possible.RepairPlayers(friends, Possible.LongestList);
-        Possible.RepairPlayers(incoming, Possible.LongestList);
+        Possible.RepairPlayers(friends);
+        Possible.RepairPlayers(incoming);
         Possible.WithoutMe(friends);
         Possible.WithoutMe(incoming);
     }

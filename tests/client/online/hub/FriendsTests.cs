@@ -77,6 +77,21 @@ public class FriendsTests : HubTest
         Assert.Equal((rows, !closes), (All("row").Count, Root.CardOpen));
     }
 
+    [Theory]
+    [InlineData(150, 150)]
+    [InlineData(5000, 200)]
+    public void The_friends_card_lists_a_crowd_of_friends_but_draws_no_more_than_anybody_scrolls(int friends, int rows)
+    {
+        var cards = Enumerable.Range(0, friends).Select(i => $$"""{"playerId":"f{{i}}","name":"Friend {{i}}"}""");
+        Play();
+        Server.Misbehave(Fault.Reply(200, $$"""{"friends":[{{string.Join(',', cards)}}]}"""), "GET /v1/friends");
+
+        SocialCards.FriendsList(Root);
+        Settle();
+
+        Assert.Equal(rows, All("row").Count);
+    }
+
     [Fact]
     public void A_player_without_friends_is_led_to_the_invitation()
     {
