@@ -51,7 +51,7 @@ internal sealed partial class GameRoot
         string text = Store.GetText(SaveKey);
         try
         {
-            return text == "" ? new PlayerProgress() : PlayerProgress.FromJson(text).Repair(GameRoot.Now);
+            return text == "" ? new PlayerProgress() : PlayerProgress.FromJson(JsonText.Mended(text)).Repair(GameRoot.Now);
         }
         catch (JsonException failure)
         {

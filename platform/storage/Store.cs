@@ -67,7 +67,7 @@ public static class Store
     {
         try
         {
-            using var document = JsonDocument.Parse(text);
+            using var document = JsonDocument.Parse(JsonText.Mended(text));
             foreach (var entry in document.RootElement.EnumerateObject())
                 Values[entry.Name] = entry.Value.ToString();
         }

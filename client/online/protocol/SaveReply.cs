@@ -14,7 +14,7 @@ internal sealed record SaveReply(long Version, PlayerProgress? Data)
     {
         try
         {
-            using var document = JsonDocument.Parse(ReplyText.Mended(text));
+            using var document = JsonDocument.Parse(JsonText.Mended(text));
             var reply = document.RootElement;
             long version = VersionIn(reply);
             if (!reply.TryGetProperty("data", out var data) || data.ValueKind == JsonValueKind.Null)

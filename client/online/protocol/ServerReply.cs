@@ -32,7 +32,7 @@ internal readonly record struct ServerReply(int Code, string Text)
         if (!Ok)
             return null;
 
-        var record = JsonRecords.TryRead<T>(ReplyText.Mended(Text)) ?? new T();
+        var record = JsonRecords.TryRead<T>(JsonText.Mended(Text)) ?? new T();
         (record as IReplyRecord)?.Repair();
         return record;
     }

@@ -37,6 +37,19 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_save_with_one_broken_letter_keeps_the_rest()
+    {
+        using var game = HeadlessGame.Start();
+        Store.Set(GameRoot.SaveKey, """{"coins":4321,"playerName":"B\ud800o"}""");
+        Store.Flush();
+
+        game.Restart();
+
+        Assert.Equal((4321, "B\uFFFDo"), (game.Progress.coins, game.Progress.playerName));
+        Assert.Equal("", Store.GetText("quindlevimble.save.v1.unreadable"));
+    }
+
+    [Fact]
     public void Leaving_the_app_saves_and_a_second_root_gives_way()
     {
         using var game = HeadlessGame.Start();

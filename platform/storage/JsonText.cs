@@ -1,17 +1,19 @@
 using System.Globalization;
 using System.Text;
 
-namespace QuindleVimble.Client;
+namespace QuindleVimble.Platform;
 
-/// <summary>The text of a reply as JSON can be read, whatever halves of letters a server has put into it.</summary>
-internal static class ReplyText
+/// <summary>
+/// JSON from outside, a server's reply or a file on disk, as it can be read whatever halves of letters were put into it.
+/// </summary>
+public static class JsonText
 {
     private const string Replacement = @"\uFFFD";
 
     /// <summary>
     /// The text with every half of a surrogate pair that stands alone, written out or escaped, turned into the
-    /// replacement letter. The JSON reader refuses a whole reply over one such half, and one broken name in a list
-    /// would take every other row with it.
+    /// replacement letter. The JSON reader refuses a whole text over one such half, so one broken name would take every
+    /// other row of a list, or every other value of a save, with it.
     /// </summary>
     public static string Mended(string json)
     {

@@ -1,6 +1,6 @@
-namespace QuindleVimble.Client.Tests;
+namespace QuindleVimble.Platform.Tests;
 
-public class ReplyTextTests
+public class JsonTextTests : EngineTest
 {
     [Theory]
     [InlineData("""{"name":"Bo"}""", """{"name":"Bo"}""")]
@@ -13,22 +13,23 @@ public class ReplyTextTests
     [InlineData("""{"name":"\u00e9\ud800x"}""", """{"name":"\u00e9\uFFFDx"}""")]
     [InlineData("\"\\ud800", "\"\\uFFFD")]
     [InlineData("\"\\ud8", "\"\\ud8")]
-    public void Only_halves_of_letters_that_stand_alone_are_mended(string reply, string mended) =>
-        Assert.Equal(mended, ReplyText.Mended(reply));
+    public void Only_halves_of_letters_that_stand_alone_are_mended(string text, string mended) =>
+        Assert.Equal(mended, JsonText.Mended(text));
 
     [Fact]
     public void A_half_written_out_is_mended_and_a_whole_pair_is_kept()
     {
-        string[] replies = ["\"\ud800\"", "\"\udc00🍬\"", "\"🍬\""];
+        string[] texts = ["\"\ud800\"", "\"\udc00🍬\"", "\"🍬\""];
 
-        Assert.Equal(["\"\\uFFFD\"", "\"\\uFFFD🍬\"", "\"🍬\""], replies.Select(ReplyText.Mended));
+        Assert.Equal(["\"\\uFFFD\"", "\"\\uFFFD🍬\"", "\"🍬\""], texts.Select(JsonText.Mended));
     }
 
     [Fact]
-    public void A_mended_reply_reads_as_the_record_it_is()
+    public void One_broken_letter_in_the_settings_costs_no_other_value()
     {
-        var reply = new ServerReply(200, """{"friends":[{"name":"B\ud800o"},{"name":"Cy"}]}""");
+        Host.Settings.Text = """{"name":"B\ud800o","count":"3"}""";
+        Engine.Start(Host);
 
-        Assert.Equal(["B\uFFFDo", "Cy"], reply.Read<FriendsReply>()!.friends.Select(friend => friend.name));
+        Assert.Equal(("B\uFFFDo", 3, ""), (Store.GetText("name"), Store.GetInt("count"), Store.GetText(Store.DamagedKey)));
     }
 }
