@@ -7,7 +7,7 @@ internal sealed partial class AutoTour
 
     private void NoteFigures()
     {
-        Note($"largest upload {DrawFigures.LargestUpload / (double)Mebibyte:0.0} MB in a frame; "
+        Note($"largest upload {DrawFigures.LargestUpload / (double)Mebibyte:0.00} MB in a frame; "
             + $"draw states made ahead {DrawFigures.KindsMadeAhead}, met first in a frame {DrawFigures.KindsMetInFrames}");
         Note($"pictures held {PictureMemory.Held / Mebibyte} MB, at most {PictureMemory.MostHeld / Mebibyte} MB "
             + $"of a budget of {PictureMemory.Budget / Mebibyte} MB; pixels let go {PictureMemory.LetGoCount} times; "
