@@ -1,10 +1,9 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace QuindleVimble.Desktop;
 
 /// <summary>Runs frames at the app's pace until it ends, and sleeps in between.</summary>
-internal sealed class MainLoop(GameWindow window, Speaker speaker)
+internal sealed class MainLoop(GameWindow window, Speaker speaker, EndRequests ends)
 {
     /// <summary>Out of sight the game only keeps its timers and requests going.</summary>
     private const int HiddenFramesPerSecond = 4;
@@ -14,15 +13,12 @@ internal sealed class MainLoop(GameWindow window, Speaker speaker)
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _nextFrame;
-    private volatile bool _terminated;
 
     /// <summary>Returns the exit code.</summary>
     public int Run()
     {
-        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate);
-        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
         window.Show();
-        while (!_terminated && !window.IsClosing && App.ExitCode is null)
+        while (!ends.Heard && !window.IsClosing && App.ExitCode is null)
         {
             window.PumpEvents();
             if (window.TakeLostAttention())
@@ -40,13 +36,6 @@ internal sealed class MainLoop(GameWindow window, Speaker speaker)
         window.Hide();
         Http.Drain(patience: TimeSpan.FromSeconds(1));
         return App.ExitCode ?? 0;
-    }
-
-    private void Terminate(PosixSignalContext signal)
-    {
-        // A message box holds the frame's thread until the player closes it, so then the system ends the game.
-        signal.Cancel = !MessageBox.IsOpen;
-        _terminated = true;
     }
 
     private void SleepUntilNextFrame()

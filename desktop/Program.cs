@@ -8,13 +8,14 @@ Log.Written += static entry =>
 
 try
 {
+    using var ends = new EndRequests();
     using var data = DataFolder.Claim();
     using var window = new GameWindow(Game.Title);
     Game.Start(new DesktopHost(window, data, args));
     CodeWarming.Start(typeof(Game).Assembly, typeof(QuindleVimble.Rules.LevelSession).Assembly, typeof(Engine).Assembly);
     using var speaker = new Speaker();
     window.SetIcon(Game.Icon());
-    return new MainLoop(window, speaker).Run();
+    return new MainLoop(window, speaker, ends).Run();
 }
 catch (CannotStartException reason)
 {

@@ -30,13 +30,14 @@ internal sealed class Rounds(int count) : Component
             arguments = ["-qv-server", server, "-qv-intro", "off"];
         }
 
+        using var ends = new EndRequests();
         using var data = DataFolder.Claim();
         using var window = new GameWindow(Game.Title);
         Game.Start(new DesktopHost(window, data, arguments));
         App.RunsInBackground = true;
         new Node(nameof(Rounds)).Add(new Rounds(count));
         using var speaker = new Speaker();
-        return new MainLoop(window, speaker).Run();
+        return new MainLoop(window, speaker, ends).Run();
     }
 
     protected override void OnAttached() => Start(GoRound());

@@ -1,0 +1,35 @@
+using System.Runtime.InteropServices;
+
+namespace QuindleVimble.Desktop;
+
+/// <summary>
+/// The system's requests to end the game, heard from the start of the run, so that one that comes while the game is
+/// still starting ends it as cleanly as one that comes later: at the first frame, with a save.
+/// </summary>
+internal sealed class EndRequests : IDisposable
+{
+    private readonly PosixSignalRegistration _terminate;
+    private readonly PosixSignalRegistration _interrupt;
+    private volatile bool _heard;
+
+    public EndRequests()
+    {
+        _terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Hear);
+        _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Hear);
+    }
+
+    public bool Heard => _heard;
+
+    public void Dispose()
+    {
+        _terminate.Dispose();
+        _interrupt.Dispose();
+    }
+
+    private void Hear(PosixSignalContext signal)
+    {
+        // A message box holds the frame's thread until the player closes it, so then the system ends the game.
+        signal.Cancel = !MessageBox.IsOpen;
+        _heard = true;
+    }
+}
