@@ -10,6 +10,9 @@ internal sealed partial class AutoTour
 
     private static PlayerProgress Progress => Root.Progress;
 
+    /// <summary>Set in the frame that first draws the map, for the next frame to start counting compiles from.</summary>
+    private bool _mapDrawn;
+
     private async Routine Script()
     {
         Directory.CreateDirectory(folder);
@@ -44,6 +47,7 @@ internal sealed partial class AutoTour
     private async Routine TourMap()
     {
         Timed("show map", Root.ShowMap);
+        _mapDrawn = true;
         await BareShot("01-map", after: 2.2f);
         foreach (var (level, shot) in MapStops)
         {

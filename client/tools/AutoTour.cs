@@ -14,6 +14,7 @@ internal sealed partial class AutoTour(string folder) : Component, IUpdate
 
     private readonly StringBuilder _log = new();
     private readonly FrameMeter _meter = new();
+    private readonly CompileMeter _compiles = new();
     private readonly int _gcStart = GC.CollectionCount(0);
     private readonly long _allocStart = GC.GetTotalMemory(forceFullCollection: false);
 
@@ -31,6 +32,12 @@ internal sealed partial class AutoTour(string folder) : Component, IUpdate
 
     public void Update()
     {
+        if (_mapDrawn)
+        {
+            _mapDrawn = false;
+            _compiles.Mark();
+        }
+
         if (_meter.Count(Clock.RealDelta) is not var (milliseconds, collected))
             return;
 
@@ -74,6 +81,7 @@ internal sealed partial class AutoTour(string folder) : Component, IUpdate
         NoteFigures();
         Note($"GC collections during tour: {GC.CollectionCount(0) - _gcStart}, "
             + $"managed heap {heap / Mebibyte} MB (start {_allocStart / Mebibyte} MB)");
+        Note(_compiles.Summary(since: "the map's first frame"));
         Note(_meter.Summary);
         File.WriteAllText(Path.Combine(folder, "report.txt"), _log.ToString());
     }
