@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace QuindleVimble.Desktop;
 
@@ -14,7 +15,11 @@ internal sealed class MainLoop(GameWindow window, Speaker speaker, EndRequests e
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _nextFrame;
 
-    /// <summary>Returns the exit code.</summary>
+    /// <summary>
+    /// Returns the exit code. Compiled whole at once: left to the tiers, its loop would be compiled again, in a frame,
+    /// once it had run long enough.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Run()
     {
         window.Show();

@@ -2,6 +2,12 @@ using QuindleVimble.Client;
 using QuindleVimble.Desktop;
 
 MemoryArenas.Limit();
+
+// The code warms from the very start, beside the window's making, and at the frame's priority.
+GivingWay.PutFrameFirst();
+CodeWarming.Start(
+    typeof(Engine).Assembly, typeof(Game).Assembly, typeof(QuindleVimble.Rules.LevelSession).Assembly,
+    typeof(MainLoop).Assembly);
 Log.Written += static entry =>
     (entry.Kind == LogKind.Info ? Console.Out : Console.Error)
         .WriteLine($"{entry.Message}\n{entry.StackTrace}".TrimEnd());
@@ -12,7 +18,6 @@ try
     using var data = DataFolder.Claim();
     using var window = new GameWindow(Game.Title);
     Game.Start(new DesktopHost(window, data, args));
-    CodeWarming.Start(typeof(Game).Assembly, typeof(QuindleVimble.Rules.LevelSession).Assembly, typeof(Engine).Assembly);
     using var speaker = new Speaker();
     window.SetIcon(Game.Icon());
     return new MainLoop(window, speaker, ends).Run();

@@ -1,0 +1,236 @@
+using System.Reflection;
+
+namespace QuindleVimble.Platform;
+
+public static partial class CodeWarming
+{
+    /// <summary>
+    /// The generic code that the runtime reaches by itself for a value type, with no body naming it: an array of it
+    /// enumerated or read as a list, and its default equality, which dictionaries, sets and searches ask for. Named
+    /// rather than referred to, as the runtime keeps these types to itself; a name that it no longer has is passed.
+    /// </summary>
+    private static readonly (string Type, string[] Methods)[] ReachedForValues =
+    [
+        ("System.SZGenericArrayEnumerator`1", ["MoveNext", "get_Current"]),
+        ("System.SZArrayHelper", ["GetEnumerator", "get_Item", "get_Count", "Contains", "IndexOf", "CopyTo"]),
+        ("System.Collections.Generic.EqualityComparer`1", ["get_Default"]),
+    ];
+
+    private static readonly Assembly RuntimeLibrary = typeof(object).Assembly;
+
+    /// <summary>
+    /// How far calls are followed from the game's own code into generic code: far enough for a query's iterators, and
+    /// short of the whole of the system's collections.
+    /// </summary>
+    private const int DeepestCall = 6;
+
+    /// <summary>
+    /// Compiles the closed generic methods that the game's bodies name, and those that their bodies name in turn, such
+    /// as a query's iterators over a value type of the game. An object made of a generic class is called through its
+    /// interfaces and its virtual methods later, so these are compiled with its constructor, and a generic virtual
+    /// method called on its base, as a query calls the next step of a chain, is compiled where it is overridden.
+    /// Generic code over classes alone is shared, and the system's own is compiled ahead already, so it is followed only
+    /// where it is the game's; the system has compiled ahead some of its code over values too, and asking for that
+    /// again just finds it.
+    /// </summary>
+    private sealed class Instantiations(HashSet<Assembly> ours)
+    {
+        private readonly HashSet<MethodBase> _seen = [];
+        private readonly HashSet<Type> _valueTypes = [];
+        private readonly HashSet<Type> _made = [];
+        private readonly Dictionary<(Type Type, int Token), List<Type[]>> _virtualCalls = [];
+        private readonly Queue<(MethodBase Method, int Depth)> _pending = new();
+
+        public void Warm(IEnumerable<MethodBase> own)
+        {
+            foreach (var method in own)
+                _pending.Enqueue((method, 0));
+
+            while (_pending.TryDequeue(out var next))
+            {
+                if (next.Depth == DeepestCall)
+                    continue;
+
+                foreach (var named in NamedMethods.In(next.Method))
+                    Follow(named, next.Depth + 1);
+            }
+        }
+
+        private void Follow(MethodBase named, int depth)
+        {
+            if (named is MethodInfo { IsVirtual: true, IsGenericMethod: true, DeclaringType: { IsClass: true } } call)
+                CallVirtual(call, depth);
+            if (!IsWorthWarming(named, ours))
+            {
+                // What the game calls directly of the libraries is compiled too, where they were not compiled ahead,
+                // and read, since it may make generic objects for the game's values, as a range of numbers makes an
+                // iterator over them.
+                if (depth == 1 && named.DeclaringType is { } library && !ours.Contains(library.Assembly)
+                    && Compilable(named))
+                    Warm(named, depth);
+                return;
+            }
+
+            if (named is ConstructorInfo { DeclaringType: { } type })
+                Make(type, depth);
+
+            Warm(named, depth);
+            foreach (var argument in Arguments(named.DeclaringType, named))
+            {
+                if (IsOurs(argument, ours) && _valueTypes.Add(argument))
+                    Warm(ReachedFor(argument), depth);
+            }
+        }
+
+        private void Make(Type type, int depth)
+        {
+            if (!_made.Add(type))
+                return;
+
+            var bases = WithBases(type).ToList();
+            Warm(bases.SelectMany(Methods).Where(method => method.IsVirtual || method.IsStatic && method.IsConstructor), depth);
+            foreach (var method in bases.SelectMany(made => made.GetMethods(Declared)))
+            {
+                if (method is { IsVirtual: true, IsGenericMethodDefinition: true }
+                    && _virtualCalls.TryGetValue(Key(method.GetBaseDefinition()), out var calls))
+                    Warm(calls.Select(arguments => MakeGeneric(method, arguments)).OfType<MethodBase>(), depth);
+            }
+        }
+
+        private void CallVirtual(MethodInfo call, int depth)
+        {
+            var definition = call.GetGenericMethodDefinition();
+            var arguments = call.GetGenericArguments();
+            var key = Key(definition);
+            if (!_virtualCalls.TryGetValue(key, out var calls))
+                _virtualCalls[key] = calls = [];
+            if (calls.Any(known => known.SequenceEqual(arguments)))
+                return;
+
+            calls.Add(arguments);
+            foreach (var method in _made.SelectMany(type => WithBases(type)).SelectMany(type => type.GetMethods(Declared)))
+            {
+                if (method is { IsVirtual: true, IsGenericMethodDefinition: true }
+                    && Key(method.GetBaseDefinition()) == key && MakeGeneric(method, arguments) is { } made
+                    && IsWorthWarming(made, ours))
+                    Warm(made, depth);
+            }
+        }
+
+        private static (Type, int) Key(MethodInfo method) => (method.DeclaringType!, method.MetadataToken);
+
+        private void Warm(IEnumerable<MethodBase> methods, int depth)
+        {
+            foreach (var method in methods)
+                Warm(method, depth);
+        }
+
+        private void Warm(MethodBase method, int depth)
+        {
+            if (!_seen.Add(method))
+                return;
+
+            Prepare(method);
+            _pending.Enqueue((method, depth));
+        }
+    }
+
+    private static MethodInfo? MakeGeneric(MethodInfo definition, Type[] arguments)
+    {
+        try
+        {
+            return definition.MakeGenericMethod(arguments);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// A value type of the game's, or a tuple of values: what the runtime's own code for arrays and comparers cannot
+    /// have been compiled for ahead.
+    /// </summary>
+    private static bool IsOurs(Type argument, HashSet<Assembly> ours) =>
+        argument.IsValueType && (ours.Contains(argument.Assembly) || IsTuple(argument));
+
+    private static bool IsTuple(Type type) =>
+        type.IsGenericType && type.FullName?.StartsWith("System.ValueTuple`", StringComparison.Ordinal) == true;
+
+    private static IEnumerable<Type> WithBases(Type type)
+    {
+        for (var made = type; made is { IsGenericType: true }; made = made.BaseType)
+            yield return made;
+    }
+
+    private static bool IsWorthWarming(MethodBase method, HashSet<Assembly> ours)
+    {
+        var type = method.DeclaringType;
+        bool generic = method.IsGenericMethod || type is { IsGenericType: true } || type is { IsArray: true };
+        if (!generic || !Compilable(method) || type is null || type.ContainsGenericParameters)
+            return false;
+
+        return ours.Contains(type.Assembly) || Arguments(type, method).Any(argument => argument.IsValueType);
+    }
+
+    private static IEnumerable<MethodBase> ReachedFor(Type valueType)
+    {
+        var comparer = valueType.IsEnum ? "EnumEqualityComparer`1"
+            : Implements(valueType, typeof(IEquatable<>)) ? "GenericEqualityComparer`1"
+            : "ObjectEqualityComparer`1";
+        var reached = ReachedForValues.Append(($"System.Collections.Generic.{comparer}", ["Equals", "GetHashCode"]));
+        foreach (var (name, methods) in reached)
+        {
+            if (RuntimeLibrary.GetType(name) is not { } type)
+                continue;
+
+            foreach (var method in type.GetMethods(Declared).Where(method => methods.Contains(method.Name)))
+            {
+                if (Closed(method, valueType) is { } made)
+                    yield return made;
+            }
+
+            // The runtime makes the comparer by its constructor, from the default's static constructor.
+            if (type.IsGenericTypeDefinition && Closed(type, valueType) is { } instance)
+            {
+                foreach (var constructor in instance.GetConstructors(Declared))
+                    yield return constructor;
+            }
+        }
+    }
+
+    /// <summary>The method made for the value type, where it is generic over one type; none where that breaks a rule.</summary>
+    private static MethodBase? Closed(MethodInfo method, Type valueType)
+    {
+        try
+        {
+            if (method.IsGenericMethodDefinition)
+                return method.MakeGenericMethod(valueType);
+
+            var type = method.DeclaringType!;
+            return type.IsGenericTypeDefinition
+                ? MethodBase.GetMethodFromHandle(method.MethodHandle, type.MakeGenericType(valueType).TypeHandle)
+                : null;
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static Type? Closed(Type definition, Type valueType)
+    {
+        try
+        {
+            return definition.MakeGenericType(valueType);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static bool Implements(Type type, Type generic) =>
+        type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == generic
+            && face.GetGenericArguments()[0] == type);
+}
