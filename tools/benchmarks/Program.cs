@@ -10,7 +10,7 @@ namespace QuindleVimble.Benchmarks;
 /// <summary>
 /// Runs the benchmarks: <c>dotnet run --project tools/benchmarks -c Release -- --filter '*'</c>, or the trip over the
 /// map with <c>-- trip</c>. The command <c>rounds [count] [server]</c> goes round the game in its real window instead, and
-/// <c>tours [count] [busy]</c> runs the screenshot tour.
+/// <c>tours [count] [busy] [player] [compiles]</c> runs the screenshot tour.
 /// </summary>
 internal static class Program
 {
@@ -26,7 +26,9 @@ internal static class Program
         {
             string? given = options.FirstOrDefault(option => option.All(char.IsAsciiDigit));
             int tours = given is null ? 3 : int.Parse(given, CultureInfo.InvariantCulture);
-            return Tours.Run(tours, busy: options.Contains("busy"));
+            return Tours.Run(tours, new Tours.Options(
+                Busy: options.Contains("busy"), AsPlayer: options.Contains(Tours.Player),
+                FollowCompiles: options.Contains("compiles")));
         }
 
         if (args is ["rounds", .. var rest])
