@@ -5,15 +5,17 @@ using QuindleVimble.Platform;
 namespace QuindleVimble.Benchmarks;
 
 /// <summary>
-/// Goes round the map, a level, the village and the hub in the real window, and tells after each round how much
-/// managed memory stays in use, how many scene objects there are, how much of the machine's memory the game holds and
-/// how much of it is pictures. A leak makes them grow. The first round of each of the ten levels played in turn fills
-/// the effects' pools and the board to that level's size, so the growth is counted from the tenth round to the last
-/// whole ten. Given a server, it plays online, on a save of its own that starts anew.
+/// Goes round the game in the real window as a player would: a level from its card on the map, eight swaps, the pause
+/// card and home, the village, every tab of the hub and the map again. After each round it tells how much managed
+/// memory stays in use, how many scene objects there are, how much of the machine's memory the game holds and how much
+/// of it is pictures. A leak makes them grow. The first round of each of the ten levels played in turn fills the
+/// effects' pools and the board to that level's size, so the growth is counted from the tenth round to the last whole
+/// ten. Given a server, it plays online, on a save of its own that starts anew.
 /// </summary>
 internal sealed class Rounds(int count) : Component
 {
     private const int LevelsInTurn = 10;
+    private const int Swaps = 8;
     private const double Megabyte = 1 << 20;
 
     private static readonly HubScreens.Tab[] Tabs = Enum.GetValues<HubScreens.Tab>();
@@ -53,8 +55,12 @@ internal sealed class Rounds(int count) : Component
             await PlayLevel(1 + (round - 1) % LevelsInTurn);
             Root.ShowVillage();
             await Wait.RealSeconds(1);
-            Root.ShowHub(Tabs[round % Tabs.Length]);
-            await Wait.RealSeconds(1);
+            foreach (var tab in Tabs)
+            {
+                Root.ShowHub(tab);
+                await Wait.RealSeconds(1);
+            }
+
             Root.ShowMap();
             await Wait.RealSeconds(1);
             Dialogs.CloseAll(Root.UiRoot);
@@ -76,15 +82,20 @@ internal sealed class Rounds(int count) : Component
         App.Quit();
     }
 
-    /// <summary>Starts a level and makes a few of its hinted moves.</summary>
+    /// <summary>Starts a level from its card, makes a few of its hinted moves, pauses and goes home.</summary>
     private static async Routine PlayLevel(int level)
     {
         Root.Progress.lives = PlayerProgress.MaxLives;
         var before = Root.Board.Session;
-        Root.PlayLevel(level);
-        await Wait.Until(() => Root.Board.Session != before);
+        Root.ShowMap();
+        Root.Map.Intro(level);
+        await Wait.RealSeconds(0.6f);
+        if (!Press("start"))
+            Root.PlayLevel(level);
+
+        await Wait.Until(() => Root.Board.Session != before && !Root.CardOpen);
         var session = Root.Board.Session!;
-        for (int move = 0; move < 5; move++)
+        for (int move = 0; move < Swaps; move++)
         {
             await Wait.Until(() => !Root.Board.Busy);
             if (session.State != SessionState.Playing || session.Hint() is not { } hint)
@@ -94,6 +105,20 @@ internal sealed class Rounds(int count) : Component
         }
 
         await Wait.Until(() => !Root.Board.Busy);
+        Root.PlayScreen.Pause();
+        await Wait.RealSeconds(0.6f);
+        if (!Press("Home"))
+            Root.ShowMap();
+    }
+
+    /// <summary>Clicks the frontmost button of this name, as a tap on it would; false when there is none.</summary>
+    private static bool Press(string name)
+    {
+        var clicks = Root.UiRoot.Descendants()
+            .LastOrDefault(node => node.IsLive && node.Name == name)?
+            .AllBelow<IClick>().FirstOrDefault();
+        clicks?.Clicked(default);
+        return clicks is not null;
     }
 
     /// <summary>Adding nought turns a negative nought, which would be written with its sign, into a plain one.</summary>
@@ -108,7 +133,11 @@ internal sealed class Rounds(int count) : Component
             Scene.Root.Descendants().Count(),
             Environment.WorkingSet / Megabyte,
             PictureMemory.Held / Megabyte);
-        Console.WriteLine($"round {round}: heap {measures.Heap:0.0} MB, {measures.Nodes} scene objects, "
+
+        // What the collector keeps from the system beside what is in use tells its own holding from the rest.
+        var collector = GC.GetGCMemoryInfo();
+        Console.WriteLine($"round {round}: heap {measures.Heap:0.0} MB "
+            + $"(collector holds {collector.TotalCommittedBytes / Megabyte:0} MB), {measures.Nodes} scene objects, "
             + $"resident {measures.Resident:0} MB, pictures {measures.Pictures:0} MB "
             + $"(at most {PictureMemory.MostHeld / Megabyte:0}, let go {PictureMemory.LetGoCount} times)");
         return measures;

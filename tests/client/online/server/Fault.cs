@@ -32,6 +32,20 @@ internal sealed record Fault(Func<HttpContext, Task<bool>> Strike)
         return Task.FromResult(true);
     });
 
+    /// <summary>
+    /// Meets the requests in turn with each of these faults, where none serves the request as it is; the last is followed
+    /// by the first again.
+    /// </summary>
+    public static Fault InTurn(params Fault?[] faults)
+    {
+        int next = -1;
+        return new(http =>
+        {
+            var fault = faults[(int)((uint)Interlocked.Increment(ref next) % faults.Length)];
+            return fault is null ? Task.FromResult(false) : fault.Strike(http);
+        });
+    }
+
     /// <summary>Serves the request after a delay, unless the client gives up first.</summary>
     public static Fault Slow(TimeSpan delay) => new(http => HoldUntil(Task.Delay(delay)).Strike(http));
 
