@@ -8,7 +8,8 @@ internal sealed partial class AutoTour
     private void NoteFigures()
     {
         Note($"largest upload {DrawFigures.LargestUpload / (double)Mebibyte:0.00} MB in a frame; "
-            + $"draw states made ahead {DrawFigures.KindsMadeAhead}, met first in a frame {DrawFigures.KindsMetInFrames}");
+            + $"draw states made ahead {DrawFigures.KindsMadeAhead} in {DrawFigures.KindsMadeIn * 1000:0} ms, "
+            + $"met first in a frame {DrawFigures.KindsMetInFrames}");
         Note($"pictures held {PictureMemory.Held / Mebibyte} MB, at most {PictureMemory.MostHeld / Mebibyte} MB "
             + $"of a budget of {PictureMemory.Budget / Mebibyte} MB; pixels let go {PictureMemory.LetGoCount} times; "
             + $"longest trim {PictureMemory.LongestTrim * 1000:0.00} ms");

@@ -10,11 +10,12 @@ namespace QuindleVimble.Desktop;
 /// </summary>
 internal sealed class PictureUploads(TextureBinder binder)
 {
-    /// <summary>Sending costs a copy on the processor that draws, about a millisecond for each of these.</summary>
+    /// <summary>Where the processor draws, sending is a copy that the frame pays for, byte by byte.</summary>
     public const long BytesPerFrame = 4 << 20;
 
     private readonly List<Upload> _going = [];
 
+    /// <summary>The binder, for an upload to send through.</summary>
     private TextureBinder Binder => binder;
 
     /// <summary>The bytes sent in this frame.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Shader = QuindleVimble.Platform.Shader;
 
@@ -14,6 +15,7 @@ internal sealed partial class Renderer
 
     private void MakeKindsAhead(Vector2 screenSize)
     {
+        long start = Stopwatch.GetTimestamp();
         _gl.Viewport(0, 0, (uint)screenSize.X, (uint)screenSize.Y);
         ClipTo(new Rect(0, 0, 1, 1));
         Span<Vertex> pixel =
@@ -35,6 +37,8 @@ internal sealed partial class Renderer
             _madeKinds.Add(kind);
             DrawFigures.KindsMadeAhead++;
         }
+
+        DrawFigures.KindsMadeIn += Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
     /// <summary>Tells of a kind of draw state that was not made ahead, the first time that a frame draws in it.</summary>

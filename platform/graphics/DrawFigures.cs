@@ -9,6 +9,9 @@ public static class DrawFigures
     /// <summary>How many kinds of draw state were made ahead, before the frames that draw in them.</summary>
     public static int KindsMadeAhead { get; set; }
 
+    /// <summary>How long making them took, in seconds.</summary>
+    public static double KindsMadeIn { get; set; }
+
     /// <summary>How many kinds of draw state a frame met for the first time, not having been made ahead.</summary>
     public static int KindsMetInFrames { get; set; }
 }
