@@ -3,10 +3,11 @@ using QuindleVimble.Desktop;
 
 MemoryArenas.Limit();
 
-// The code warms from the very start, beside the window's making, and at the frame's priority.
+// The code warms from the very start, beside the window's making, and at the frame's priority: the screens' first, as
+// the start runs much of the engine's itself.
 GivingWay.PutFrameFirst();
 CodeWarming.Start(
-    typeof(Engine).Assembly, typeof(Game).Assembly, typeof(QuindleVimble.Rules.LevelSession).Assembly,
+    typeof(Game).Assembly, typeof(QuindleVimble.Rules.LevelSession).Assembly, typeof(Engine).Assembly,
     typeof(MainLoop).Assembly);
 Log.Written += static entry =>
     (entry.Kind == LogKind.Info ? Console.Out : Console.Error)

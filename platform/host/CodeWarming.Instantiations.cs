@@ -35,18 +35,22 @@ public static partial class CodeWarming
     /// </summary>
     private sealed class Instantiations(HashSet<Assembly> ours)
     {
-        private readonly HashSet<MethodBase> _seen = [];
+        private readonly Dictionary<MethodBase, int> _seen = [];
         private readonly HashSet<Type> _valueTypes = [];
         private readonly HashSet<Type> _made = [];
+        private readonly Dictionary<Type, List<Type>> _derived = [];
         private readonly Dictionary<(Type Type, int Token), List<Type[]>> _virtualCalls = [];
-        private readonly Queue<(MethodBase Method, int Depth)> _pending = new();
+        private readonly Stack<(MethodBase Method, int Depth)> _pending = new();
 
+        /// <summary>
+        /// Follows each method down before the next, in their order, so that what the first screens run is ready first.
+        /// </summary>
         public void Warm(IEnumerable<MethodBase> own)
         {
-            foreach (var method in own)
-                _pending.Enqueue((method, 0));
+            foreach (var method in own.Reverse())
+                _pending.Push((method, 0));
 
-            while (_pending.TryDequeue(out var next))
+            while (_pending.TryPop(out var next))
             {
                 if (next.Depth == DeepestCall)
                     continue;
@@ -108,6 +112,9 @@ public static partial class CodeWarming
                 return;
 
             calls.Add(arguments);
+            foreach (var derived in DerivedAlike(call.DeclaringType!))
+                Make(derived, depth);
+
             foreach (var method in _made.SelectMany(type => WithBases(type)).SelectMany(type => type.GetMethods(Declared)))
             {
                 if (method is { IsVirtual: true, IsGenericMethodDefinition: true }
@@ -119,19 +126,39 @@ public static partial class CodeWarming
 
         private static (Type, int) Key(MethodInfo method) => (method.DeclaringType!, method.MetadataToken);
 
+        /// <summary>
+        /// The classes of the base's own library that derive from it over the same type, made for it: the objects that
+        /// a call on the base may meet, though code that the game's values never reach made them, as a query over
+        /// classes makes the step that the next step is called on.
+        /// </summary>
+        private IEnumerable<Type> DerivedAlike(Type type)
+        {
+            if (!type.IsGenericType || type.GetGenericArguments() is not [var argument])
+                return [];
+
+            var definition = type.GetGenericTypeDefinition();
+            if (!_derived.TryGetValue(definition, out var derived))
+                _derived[definition] = derived = [.. Types(definition.Assembly).Where(other => Alike(other, definition))];
+            return derived.Select(other => Closed(other, argument)).OfType<Type>();
+        }
+
         private void Warm(IEnumerable<MethodBase> methods, int depth)
         {
             foreach (var method in methods)
                 Warm(method, depth);
         }
 
+        /// <summary>A method met again nearer the game's own code is followed again, deeper.</summary>
         private void Warm(MethodBase method, int depth)
         {
-            if (!_seen.Add(method))
+            bool known = _seen.TryGetValue(method, out int nearest);
+            if (known && nearest <= depth)
                 return;
 
-            Prepare(method);
-            _pending.Enqueue((method, depth));
+            _seen[method] = depth;
+            if (!known)
+                Prepare(method);
+            _pending.Push((method, depth));
         }
     }
 
@@ -217,6 +244,12 @@ public static partial class CodeWarming
             return null;
         }
     }
+
+    /// <summary>A generic class over one type that derives from the base over that same type.</summary>
+    private static bool Alike(Type other, Type baseDefinition) =>
+        other is { IsClass: true, IsGenericTypeDefinition: true, BaseType: { IsGenericType: true } parent }
+        && other.GetGenericArguments().Length == 1 && parent.GetGenericTypeDefinition() == baseDefinition
+        && parent.GetGenericArguments()[0] == other.GetGenericArguments()[0];
 
     private static Type? Closed(Type definition, Type valueType)
     {
