@@ -5,9 +5,9 @@ namespace QuindleVimble.Platform;
 public static partial class CodeWarming
 {
     /// <summary>
-    /// The generic code that the runtime reaches by itself for a value type, with no body naming it: an array of it
-    /// enumerated or read as a list, and its default equality, which dictionaries, sets and searches ask for. Named
-    /// rather than referred to, as the runtime keeps these types to itself; a name that it no longer has is passed.
+    /// The generic code that the runtime reaches by itself for a value type of the game's, with no body naming it: an
+    /// array of it enumerated or read as a list, and its default equality, which dictionaries, sets and searches ask
+    /// for. Named rather than referred to, as the runtime keeps these types to itself; a name it no longer has is passed.
     /// </summary>
     private static readonly (string Type, string[] Methods)[] ReachedForValues =
     [
@@ -39,6 +39,7 @@ public static partial class CodeWarming
         private readonly HashSet<Type> _valueTypes = [];
         private readonly HashSet<Type> _made = [];
         private readonly Dictionary<Type, List<Type>> _derived = [];
+        private readonly Dictionary<Type, HashSet<MethodBase>> _calledThrough = [];
         private readonly Dictionary<(Type Type, int Token), List<Type[]>> _virtualCalls = [];
         private readonly Stack<(MethodBase Method, int Depth)> _pending = new();
 
@@ -64,6 +65,8 @@ public static partial class CodeWarming
         {
             if (named is MethodInfo { IsVirtual: true, IsGenericMethod: true, DeclaringType: { IsClass: true } } call)
                 CallVirtual(call, depth);
+            else if (named is MethodInfo { IsVirtual: true, IsGenericMethod: false, DeclaringType: { } through })
+                CallThrough(through, named, depth);
             if (!IsWorthWarming(named, ours))
             {
                 // What the game calls directly of the libraries is compiled too, where they were not compiled ahead,
@@ -81,7 +84,7 @@ public static partial class CodeWarming
             Warm(named, depth);
             foreach (var argument in Arguments(named.DeclaringType, named))
             {
-                if (IsOurs(argument, ours) && _valueTypes.Add(argument))
+                if (argument.IsValueType && ours.Contains(argument.Assembly) && _valueTypes.Add(argument))
                     Warm(ReachedFor(argument), depth);
             }
         }
@@ -92,13 +95,52 @@ public static partial class CodeWarming
                 return;
 
             var bases = WithBases(type).ToList();
-            Warm(bases.SelectMany(Methods).Where(method => method.IsVirtual || method.IsStatic && method.IsConstructor), depth);
+            Warm(bases.Select(made => made.TypeInitializer).OfType<MethodBase>(), depth);
+            foreach (var (through, called) in _calledThrough)
+                Warm(Answering(type, through, called), depth);
+
             foreach (var method in bases.SelectMany(made => made.GetMethods(Declared)))
             {
                 if (method is { IsVirtual: true, IsGenericMethodDefinition: true }
                     && _virtualCalls.TryGetValue(Key(method.GetBaseDefinition()), out var calls))
                     Warm(calls.Select(arguments => MakeGeneric(method, arguments)).OfType<MethodBase>(), depth);
             }
+        }
+
+        /// <summary>
+        /// A call through an interface or a base class: the methods that answer it are compiled in the objects made so
+        /// far, and in those made later.
+        /// </summary>
+        private void CallThrough(Type through, MethodBase call, int depth)
+        {
+            if (!_calledThrough.TryGetValue(through, out var called))
+                _calledThrough[through] = called = [];
+            if (!called.Add(call))
+                return;
+
+            foreach (var type in _made)
+                Warm(Answering(type, through, [call]), depth);
+        }
+
+        /// <summary>The methods of a made type that answer these calls through one of its interfaces or bases.</summary>
+        private static IEnumerable<MethodBase> Answering(Type type, Type through, HashSet<MethodBase> called)
+        {
+            if (through.IsInterface)
+            {
+                if (!through.IsAssignableFrom(type))
+                    return [];
+
+                var map = type.GetInterfaceMap(through);
+                return map.InterfaceMethods.Index()
+                    .Where(entry => called.Contains(entry.Item))
+                    .Select(entry => (MethodBase)map.TargetMethods[entry.Index]);
+            }
+
+            return type.IsSubclassOf(through)
+                ? WithBases(type).SelectMany(Methods)
+                    .Where(method => method is MethodInfo { IsVirtual: true } virtualMethod
+                        && called.Contains(virtualMethod.GetBaseDefinition()))
+                : [];
         }
 
         private void CallVirtual(MethodInfo call, int depth)
@@ -112,10 +154,8 @@ public static partial class CodeWarming
                 return;
 
             calls.Add(arguments);
-            foreach (var derived in DerivedAlike(call.DeclaringType!))
-                Make(derived, depth);
-
-            foreach (var method in _made.SelectMany(type => WithBases(type)).SelectMany(type => type.GetMethods(Declared)))
+            var meeting = _made.Concat(DerivedAlike(call.DeclaringType!)).SelectMany(WithBases).Distinct();
+            foreach (var method in meeting.SelectMany(type => type.GetMethods(Declared)))
             {
                 if (method is { IsVirtual: true, IsGenericMethodDefinition: true }
                     && Key(method.GetBaseDefinition()) == key && MakeGeneric(method, arguments) is { } made
@@ -127,9 +167,9 @@ public static partial class CodeWarming
         private static (Type, int) Key(MethodInfo method) => (method.DeclaringType!, method.MetadataToken);
 
         /// <summary>
-        /// The classes of the base's own library that derive from it over the same type, made for it: the objects that
-        /// a call on the base may meet, though code that the game's values never reach made them, as a query over
-        /// classes makes the step that the next step is called on.
+        /// The classes of the base's own library that derive from it over the same type, made for it: objects that a
+        /// call on the base may meet though code that the game's values never reach made them, as a query over classes
+        /// makes the step that the next step is called on. Only the overrides of the call are compiled for them.
         /// </summary>
         private IEnumerable<Type> DerivedAlike(Type type)
         {
@@ -173,16 +213,6 @@ public static partial class CodeWarming
             return null;
         }
     }
-
-    /// <summary>
-    /// A value type of the game's, or a tuple of values: what the runtime's own code for arrays and comparers cannot
-    /// have been compiled for ahead.
-    /// </summary>
-    private static bool IsOurs(Type argument, HashSet<Assembly> ours) =>
-        argument.IsValueType && (ours.Contains(argument.Assembly) || IsTuple(argument));
-
-    private static bool IsTuple(Type type) =>
-        type.IsGenericType && type.FullName?.StartsWith("System.ValueTuple`", StringComparison.Ordinal) == true;
 
     private static IEnumerable<Type> WithBases(Type type)
     {
