@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace QuindleVimble.Platform;
@@ -24,6 +25,9 @@ public static partial class CodeWarming
     /// </summary>
     private const int DeepestCall = 6;
 
+    /// <summary>How far calls are followed into a library that the system did not compile ahead.</summary>
+    private const int DeepestLibraryCall = 3;
+
     /// <summary>
     /// Compiles the closed generic methods that the game's bodies name, and those that their bodies name in turn, such
     /// as a query's iterators over a value type of the game. An object made of a generic class is called through its
@@ -37,6 +41,7 @@ public static partial class CodeWarming
     {
         private readonly Dictionary<MethodBase, int> _seen = [];
         private readonly HashSet<Type> _valueTypes = [];
+        private readonly HashSet<Type> _sorted = [];
         private readonly HashSet<Type> _made = [];
         private readonly Dictionary<Type, List<Type>> _derived = [];
         private readonly Dictionary<Type, HashSet<MethodBase>> _calledThrough = [];
@@ -71,9 +76,10 @@ public static partial class CodeWarming
             {
                 // What the game calls directly of the libraries is compiled too, where they were not compiled ahead,
                 // and read, since it may make generic objects for the game's values, as a range of numbers makes an
-                // iterator over them.
-                if (depth == 1 && named.DeclaringType is { } library && !ours.Contains(library.Assembly)
-                    && Compilable(named))
+                // iterator over them. A library that the system did not compile ahead is followed a little further,
+                // into the overloads that its calls pass on to and the entry points that those load.
+                if (named.DeclaringType is { } library && !ours.Contains(library.Assembly) && Compilable(named)
+                    && depth <= (IsSystems(library.Assembly) ? 1 : DeepestLibraryCall))
                     Warm(named, depth);
                 return;
             }
@@ -84,8 +90,27 @@ public static partial class CodeWarming
             Warm(named, depth);
             foreach (var argument in Arguments(named.DeclaringType, named))
             {
-                if (argument.IsValueType && ours.Contains(argument.Assembly) && _valueTypes.Add(argument))
-                    Warm(ReachedFor(argument), depth);
+                if (IsReachedFor(argument, depth, ours))
+                    Reach(argument, depth);
+                if (named.Name == "Sort" && argument.IsValueType && _sorted.Add(argument))
+                    Warm(SortingFor(argument), depth);
+            }
+        }
+
+        /// <summary>A tuple compares its parts by their own default comparers, which the runtime reaches for too.</summary>
+        private void Reach(Type valueType, int depth)
+        {
+            if (!_valueTypes.Add(valueType))
+                return;
+
+            Warm(ReachedFor(valueType), depth);
+            if (valueType.IsConstructedGenericType)
+            {
+                foreach (var part in valueType.GetGenericArguments())
+                {
+                    if (part is { IsValueType: true, IsByRefLike: false })
+                        Reach(part, depth);
+                }
             }
         }
 
@@ -228,6 +253,35 @@ public static partial class CodeWarming
             return false;
 
         return ours.Contains(type.Assembly) || Arguments(type, method).Any(argument => argument.IsValueType);
+    }
+
+    /// <summary>
+    /// A value type of the game's, or one that the game's own code makes of the system's generic values, such as a tuple
+    /// of its fields: the system compiled ahead what the runtime reaches for its own plain values, but cannot have for
+    /// these. The tuples that the system's code makes for itself are left to it.
+    /// </summary>
+    private static bool IsReachedFor(Type argument, int depth, HashSet<Assembly> ours) =>
+        argument is { IsValueType: true, IsByRefLike: false, ContainsGenericParameters: false }
+        && (ours.Contains(argument.Assembly) || (argument.IsConstructedGenericType && depth == 1));
+
+    private static readonly ConcurrentDictionary<Assembly, bool> SystemsLibraries = [];
+
+    private static bool IsSystems(Assembly library) => SystemsLibraries.GetOrAdd(library, static library =>
+        library == RuntimeLibrary || library.GetName().Name?.StartsWith("System.", StringComparison.Ordinal) == true);
+
+    /// <summary>
+    /// A sort of values is done by a helper that the runtime makes for their type, out of sight of the sort's body;
+    /// its rarer paths, such as the heap sort that a long run of unlucky pivots falls back on, are not compiled ahead.
+    /// </summary>
+    private static IEnumerable<MethodBase> SortingFor(Type valueType)
+    {
+        var helper = Implements(valueType, typeof(IComparable<>))
+            ? "System.Collections.Generic.GenericArraySortHelper`1"
+            : "System.Collections.Generic.ArraySortHelper`1";
+        if (RuntimeLibrary.GetType(helper) is not { } definition || Closed(definition, valueType) is not { } closed)
+            return [];
+
+        return closed.GetMethods(Declared).Concat<MethodBase>(closed.GetConstructors(Declared)).Where(Compilable);
     }
 
     private static IEnumerable<MethodBase> ReachedFor(Type valueType)

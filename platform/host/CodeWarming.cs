@@ -5,11 +5,10 @@ namespace QuindleVimble.Platform;
 
 /// <summary>
 /// Compiles the game's own code on threads of its own, from the start, so that the first visit to a screen does not
-/// hold a frame up while what it runs is compiled: on some every method that is not generic, on others the generic
-/// code that these use, for the very types they use it with, which is as much again. Compiling runs no static
-/// constructor, so nothing of the game happens on those threads. They keep the frame's priority: a frame that needs a
-/// method which one is compiling just then waits for it, and would wait all the longer on a busy machine for a thread
-/// below its own.
+/// hold a frame up while what it runs is compiled: every method that is not generic, and the generic code that these
+/// use, for the very types they use it with, which is as much again. Compiling runs no static constructor, so nothing
+/// of the game happens on those threads. They keep the frame's priority: a frame that needs a method which one is
+/// compiling just then waits for it, and would wait all the longer on a busy machine for a thread below its own.
 /// </summary>
 public static partial class CodeWarming
 {
@@ -20,9 +19,13 @@ public static partial class CodeWarming
     private static int _started;
 
     /// <summary>
-    /// Enough threads to have the code ready within the first seconds, and few enough to leave the start its cores.
+    /// Enough threads to have the code ready within the first seconds, and few enough to leave the start its cores. Each
+    /// compiles a share of the plain methods, then follows a share of them into generic code, beside a thread that
+    /// follows another share from the start: the plain methods are done long before the generic code.
     /// </summary>
     private const int ThreadsEach = 2;
+
+    private static readonly Assembly Engine = typeof(CodeWarming).Assembly;
 
     /// <summary>Starts compiling the assemblies, once, in their order.</summary>
     public static void Start(params Assembly[] assemblies)
@@ -33,16 +36,46 @@ public static partial class CodeWarming
         // Reading what the assemblies hold takes a while too, and is kept off the starting thread.
         Begin("code warming", () =>
         {
+            CallEvents();
             var ours = assemblies.ToHashSet();
             List<MethodBase> own = [.. assemblies.SelectMany(Types).SelectMany(Methods)];
-            for (int share = 0; share < ThreadsEach; share++)
+
+            // The engine's own generic code, its lists of rectangles and its eased values, is what every screen runs
+            // from its first frame, so it goes first.
+            List<MethodBase> engineFirst = [.. own.OrderBy(method => method.Module.Assembly == Engine ? 0 : 1)];
+            int shares = 2 * ThreadsEach;
+            for (int thread = 0; thread < ThreadsEach; thread++)
             {
-                var part = own.Where((_, index) => index % ThreadsEach == share).ToList();
-                Begin("code warming", () => part.ForEach(Prepare));
-                Begin("generic code warming", () => new Instantiations(ours).Warm(part));
+                var plain = Share(own, thread, ThreadsEach);
+                var early = Share(engineFirst, thread, shares);
+                var late = Share(engineFirst, ThreadsEach + thread, shares);
+                Begin("generic code warming", () => new Instantiations(ours).Warm(early));
+                Begin("code warming", () =>
+                {
+                    plain.ForEach(Prepare);
+                    new Instantiations(ours).Warm(late);
+                });
             }
         });
     }
+
+    /// <summary>
+    /// An event of more than one handler is called through a stub that the runtime writes at its first call, one for
+    /// all the events of a kind: the kind that most events are is called once here, with handlers that do nothing.
+    /// </summary>
+    private static void CallEvents()
+    {
+        Action handlers = Nothing;
+        handlers += Nothing;
+        handlers();
+    }
+
+    private static void Nothing()
+    {
+    }
+
+    private static List<MethodBase> Share(List<MethodBase> methods, int share, int shares) =>
+        [.. methods.Where((_, index) => index % shares == share)];
 
     /// <summary>Compiles the methods of these types, and the generic code that they use, on the calling thread.</summary>
     internal static void WarmNow(IEnumerable<Type> types, HashSet<Assembly> ours)

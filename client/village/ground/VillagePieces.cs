@@ -60,12 +60,24 @@ internal sealed class VillagePieces
         SortStanding();
     }
 
-    /// <summary>A piece's foot is its lower anchor, and a piece lower on the ground stands in front.</summary>
+    /// <summary>
+    /// A piece's foot is its lower anchor, and a piece lower on the ground stands in front; pieces whose feet are level
+    /// keep their order. There are a few dozen, mostly in order already, so they are sorted by insertion.
+    /// </summary>
     private void SortStanding()
     {
-        var backToFront = _standing.Children.Cast<Box>().OrderByDescending(piece => piece.AnchorMin.Y);
-        foreach (var (depth, piece) in backToFront.Index())
-            piece.Reorder(depth);
+        var pieces = _standing.Children.Cast<Box>().ToArray();
+        for (int next = 1; next < pieces.Length; next++)
+        {
+            var piece = pieces[next];
+            int at = next;
+            for (; at > 0 && pieces[at - 1].AnchorMin.Y < piece.AnchorMin.Y; at--)
+                pieces[at] = pieces[at - 1];
+            pieces[at] = piece;
+        }
+
+        for (int depth = 0; depth < pieces.Length; depth++)
+            pieces[depth].Reorder(depth);
     }
 
     private BuildingView AddBuilding(BuildingInfo info) => new(info, _standing, _signs, () => _screen.Open(info.Id));

@@ -20,21 +20,29 @@ public class CodeWarmingTests
         float planted = Garden.Plant();
 
         Assert.Equal(0, JitInfo.GetCompiledMethodCount(currentThread: true) - before);
-        Assert.Equal(9, planted);
+        Assert.Equal(15, planted);
     }
 
     /// <summary>
-    /// Calls through an interface, as every update is called, and queries a list of values, as screens do; both would
-    /// be compiled at their first run if warming missed them.
+    /// Calls through an interface, as every update is called, queries a list of values and sorts them, as screens do,
+    /// and reads a table of tuples as a sequence and looks tuples up: each would be compiled at its first run if warming
+    /// missed it.
     /// </summary>
     private static class Garden
     {
+        private static readonly (string Plant, float Rows)[] Plot = [("leek", 2), ("kale", 3)];
+
         public static float Plant()
         {
             IShape shape = new Square(2);
-            List<Bed> beds = [new(1), new(2), new(3)];
+            List<Bed> beds = [new(3), new(1), new(2)];
+            beds.Sort();
             var wide = beds.Where(bed => bed.Width > 1).Select(bed => bed with { Width = bed.Width - 1 }).ToList();
-            return shape.Area() + wide.Count + wide[^1].Width + 1;
+            float rows = 0;
+            foreach (var (_, count) in (IEnumerable<(string, float)>)Plot)
+                rows += count;
+            HashSet<(string, float)> sown = [.. Plot];
+            return shape.Area() + wide.Count + wide[^1].Width + beds[0].Width + rows + (sown.Contains(("kale", 3)) ? 1 : 0);
         }
     }
 
@@ -43,5 +51,8 @@ public class CodeWarmingTests
         public float Area() => side * side;
     }
 
-    private readonly record struct Bed(int Width);
+    private readonly record struct Bed(int Width) : IComparable<Bed>
+    {
+        public int CompareTo(Bed other) => Width.CompareTo(other.Width);
+    }
 }

@@ -24,6 +24,12 @@ internal sealed class Rounds(int count) : Component
     public static int Run(int count, string? server = null)
     {
         MemoryArenas.Limit();
+
+        // As the game starts, so that what it holds is what a player's game holds.
+        GivingWay.PutFrameFirst();
+        CodeWarming.Start(
+            typeof(Game).Assembly, typeof(QuindleVimble.Rules.LevelSession).Assembly, typeof(Engine).Assembly,
+            typeof(MainLoop).Assembly);
         Log.Written += static entry => Console.Error.WriteLine($"{entry.Message}\n{entry.StackTrace}".TrimEnd());
         string[] arguments = ["-qv-test", "reset", "-qv-intro", "off"];
         if (server is not null)
