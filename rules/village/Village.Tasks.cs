@@ -27,9 +27,13 @@ public static partial class Village
     private static IEnumerable<VillageTask> StagesToBuy(PlayerProgress progress) =>
         from building in Buildings
         where CanUpgrade(progress, building.Id) == Block.None
-        let stage = Stage(progress.village, building.Id)
-        let outcome = stage == 0 ? "" : $" into the {building.Stages[stage]}"
-        select TaskAt(building, NextStep(progress, building) + outcome);
+        select TaskAt(building, NextStep(progress, building) + Outcome(progress.village, building));
+
+    private static string Outcome(VillageState village, BuildingInfo building)
+    {
+        int stage = Stage(village, building.Id);
+        return stage == 0 ? "" : $" into the {building.Stages[stage]}";
+    }
 
     private static IEnumerable<VillageTask> NextBuildingToOpen(PlayerProgress progress)
     {

@@ -71,10 +71,13 @@ internal sealed partial class GameScreen
         _ui.Hotspot("settings", _kit.Gear.X, _kit.Gear.Y + 6, 140, 140, Pause);
     }
 
-    private IEnumerable<(Goal Goal, float X, float Width)> GoalColumns(float left, float span)
+    private (Goal Goal, float X, float Width)[] GoalColumns(float left, float span)
     {
-        float width = span / Math.Max(1, _s.Goals.Count);
-        return _s.Goals.Select((goal, column) => (goal, left + width * (column + 0.5f), width));
+        var columns = new (Goal Goal, float X, float Width)[_s.Goals.Count];
+        float width = span / Math.Max(1, columns.Length);
+        for (int column = 0; column < columns.Length; column++)
+            columns[column] = (_s.Goals[column], left + width * (column + 0.5f), width);
+        return columns;
     }
 
     private Label GoalCount(float x, float y, float width, float height, int size) => _ui

@@ -29,8 +29,9 @@ internal sealed partial class GameScreen
         var card = IcedCard.Dress(Dialogs.Card(_rt!, "So close!", RecoveryHeight, _root), RecoveryHeight);
         Ui.Ink(card, "You almost had it. Pick a free boost:", size: 44).Across(50, 190, 300);
         AddPlate(card, top: 640 + 100, bottom: 640 - 175 * (_s.RecoveryOptions.Count - 1) - 100);
-        foreach (var (row, option) in _s.RecoveryOptions.Index())
+        for (int row = 0; row < _s.RecoveryOptions.Count; row++)
         {
+            var option = _s.RecoveryOptions[row];
             var (label, art, icon) = RecoveryButtons[option];
             var button = Ui.ArtButton(card, Art.Ui(art), label, () => Choose(option), fontSize: 54)
                 .AtBottom(0, 640 - 175 * row, 620, 140);
