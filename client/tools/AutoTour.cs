@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 
 namespace QuindleVimble.Client;
@@ -14,6 +15,8 @@ internal sealed partial class AutoTour(string folder) : Component, IUpdate
 
     private readonly StringBuilder _log = new();
     private readonly FrameMeter _meter = new();
+    private string _lastShot = "none";
+    private string _worstAt = "no frame";
     private readonly CompileMeter _compiles = new();
     private readonly int _gcStart = GC.CollectionCount(0);
     private readonly long _allocStart = GC.GetTotalMemory(forceFullCollection: false);
@@ -38,12 +41,19 @@ internal sealed partial class AutoTour(string folder) : Component, IUpdate
             _compiles.Mark();
         }
 
-        if (_meter.Count(Clock.RealDelta) is not var (milliseconds, collected))
-            return;
+        var hitch = _meter.Count(Clock.RealDelta);
+        if (_meter.LastWasWorst)
+            _worstAt = Place();
+        if (hitch is var (milliseconds, _))
+            Note($"hitch {milliseconds:0} ms at {Place()}");
+    }
 
+    /// <summary>Where the tour is, for the frame just counted.</summary>
+    private string Place()
+    {
         var board = Root.Board;
-        Note($"hitch {milliseconds:0} ms at {Clock.RealTime:0.0}s "
-            + $"(level {board.Session?.Def.N}, busy {board.Busy}, gc {collected})");
+        return $"{Clock.RealTime:0.0}s after shot {_lastShot} "
+            + $"(level {board.Session?.Def.N.ToString(CultureInfo.InvariantCulture) ?? "none"}, busy {board.Busy}, gc {_meter.LastCollected})";
     }
 
     protected override void OnAttached()
@@ -82,6 +92,7 @@ internal sealed partial class AutoTour(string folder) : Component, IUpdate
         Note($"GC collections during tour: {GC.CollectionCount(0) - _gcStart}, "
             + $"managed heap {heap / Mebibyte} MB (start {_allocStart / Mebibyte} MB)");
         Note(_compiles.Summary(since: "the map's first frame"));
+        Note($"worst frame at {_worstAt}");
         Note(_meter.Summary);
         File.WriteAllText(Path.Combine(folder, "report.txt"), _log.ToString());
     }
@@ -113,6 +124,7 @@ internal sealed partial class AutoTour(string folder) : Component, IUpdate
             picture.WritePng(file);
         _meter.SkipNext();
         Note($"shot {name}");
+        _lastShot = name;
     }
 
     /// <summary>Shows every candy on a dark ground, with the interface switched off.</summary>

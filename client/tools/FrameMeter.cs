@@ -17,12 +17,19 @@ internal sealed class FrameMeter
     public string Summary =>
         $"avg frame {_frameTime * 1000 / Math.Max(1, _frames):0.0} ms, worst {_worst * 1000:0.0} ms, {_frames} frames";
 
+    /// <summary>Whether the frame counted last is the worst so far.</summary>
+    public bool LastWasWorst { get; private set; }
+
+    /// <summary>Whether garbage was collected in the frame counted last.</summary>
+    public bool LastCollected { get; private set; }
+
     /// <summary>Leaves out the next frame, which the measuring itself has made long.</summary>
     public void SkipNext() => _skip = true;
 
     /// <summary>Counts a frame. For a hitch, tells its length and whether garbage was collected in it.</summary>
     public (float Milliseconds, bool Collected)? Count(float seconds)
     {
+        LastWasWorst = false;
         if (_skip)
         {
             _skip = false;
@@ -30,12 +37,13 @@ internal sealed class FrameMeter
         }
 
         int collections = GC.CollectionCount(0);
-        bool collected = collections != _gcCount;
+        bool collected = LastCollected = collections != _gcCount;
         _gcCount = collections;
         _frameTime += seconds;
         if (++_frames <= StartUpFrames)
             return null;
 
+        LastWasWorst = seconds > _worst;
         _worst = MathF.Max(_worst, seconds);
         return seconds > HitchSeconds ? (seconds * 1000, collected) : null;
     }

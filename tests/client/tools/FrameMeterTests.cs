@@ -9,9 +9,15 @@ public class FrameMeterTests
         for (int frame = 0; frame < 30; frame++)
             Assert.Null(meter.Count(frame == 19 ? 0.5f : 0.01f));
 
+        Assert.False(meter.LastWasWorst);
+
         meter.SkipNext();
         Assert.Null(meter.Count(2));
+        Assert.False(meter.LastWasWorst);
         Assert.Equal(70, meter.Count(0.07f)!.Value.Milliseconds, tolerance: 0.01);
-        Assert.Equal("avg frame 27.7 ms, worst 70.0 ms, 31 frames", meter.Summary);
+        Assert.True(meter.LastWasWorst);
+        Assert.Null(meter.Count(0.03f));
+        Assert.False(meter.LastWasWorst);
+        Assert.Equal("avg frame 27.8 ms, worst 70.0 ms, 32 frames", meter.Summary);
     }
 }

@@ -23,7 +23,7 @@ internal static partial class Tours
     private static readonly TimeSpan Look = TimeSpan.FromMilliseconds(200);
 
     /// <summary>How the report's lines begin that tell what the frames paid for pictures, draw states and collections.</summary>
-    private static readonly string[] Figures = ["largest upload", "pictures held", "gen-2 collections"];
+    private static readonly string[] Figures = ["worst frame at", "largest upload", "pictures held", "gen-2 collections"];
 
     /// <summary>How a tour is run.</summary>
     public readonly record struct Options(bool Busy, bool AsPlayer, bool FollowCompiles);
