@@ -3,12 +3,9 @@ using QuindleVimble.Desktop;
 
 MemoryArenas.Limit();
 
-// The code warms from the very start, beside the window's making, and at the frame's priority: the screens' first, as
-// the start runs much of the engine's itself.
+// The code warms from the very start, beside the window's making, and at the frame's priority.
 GivingWay.PutFrameFirst();
-CodeWarming.Start(
-    typeof(Game).Assembly, typeof(QuindleVimble.Rules.LevelSession).Assembly, typeof(Engine).Assembly,
-    typeof(MainLoop).Assembly);
+GameCode.StartWarming();
 Log.Written += static entry =>
     (entry.Kind == LogKind.Info ? Console.Out : Console.Error)
         .WriteLine($"{entry.Message}\n{entry.StackTrace}".TrimEnd());

@@ -267,7 +267,7 @@ public static partial class CodeWarming
     private static readonly ConcurrentDictionary<Assembly, bool> SystemsLibraries = [];
 
     private static bool IsSystems(Assembly library) => SystemsLibraries.GetOrAdd(library, static library =>
-        library == RuntimeLibrary || library.GetName().Name?.StartsWith("System.", StringComparison.Ordinal) == true);
+        library.GetName().Name?.StartsWith("System.", StringComparison.Ordinal) == true);
 
     /// <summary>
     /// A sort of values is done by a helper that the runtime makes for their type, out of sight of the sort's body;

@@ -27,9 +27,7 @@ internal sealed class Rounds(int count) : Component
 
         // As the game starts, so that what it holds is what a player's game holds.
         GivingWay.PutFrameFirst();
-        CodeWarming.Start(
-            typeof(Game).Assembly, typeof(QuindleVimble.Rules.LevelSession).Assembly, typeof(Engine).Assembly,
-            typeof(MainLoop).Assembly);
+        GameCode.StartWarming();
         Log.Written += static entry => Console.Error.WriteLine($"{entry.Message}\n{entry.StackTrace}".TrimEnd());
         string[] arguments = ["-qv-test", "reset", "-qv-intro", "off"];
         if (server is not null)
