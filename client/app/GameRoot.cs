@@ -33,7 +33,12 @@ internal sealed partial class GameRoot : Component, IUpdate, IAfterUpdate, IAppP
             new Node(Game.Title).Add<GameRoot>();
     }
 
-    public void Update() => PlayScreen.Tick();
+    public void Update()
+    {
+        PlayScreen.Tick();
+        if (!InLevel)
+            CodeWarming.SweepAfter();
+    }
 
     public void AfterUpdate()
     {

@@ -18,6 +18,11 @@ public static partial class CodeWarming
 
     private static int _started;
 
+    /// <summary>The threads that are still compiling, the one that reads the assemblies among them.</summary>
+    private static int _threadsLeft = 1 + 2 * ThreadsEach;
+
+    private static int _sweptAfter;
+
     /// <summary>
     /// Enough threads to have the code ready within the first seconds, and few enough to leave the start its cores. Each
     /// compiles a share of the plain methods, then follows a share of them into generic code, beside a thread that
@@ -59,6 +64,25 @@ public static partial class CodeWarming
         });
     }
 
+    /// <summary>Whether every thread has compiled its share.</summary>
+    public static bool IsDone => Volatile.Read(ref _started) == 1 && Volatile.Read(ref _threadsLeft) == 0;
+
+    /// <summary>
+    /// Gives back, once the code is warm, the room that reading the assemblies took: the methods, types and tables read
+    /// live for the seconds of the warming, long enough to reach the oldest generation, which the runtime may leave
+    /// unswept for the whole run, tens of megabytes. The game calls this in each frame that may take a few milliseconds
+    /// longer, away from play, and the first call after the warming sweeps them in one collection that leaves the
+    /// living objects where they are, a shorter pause than one that moves them. Tells whether it collected.
+    /// </summary>
+    public static bool SweepAfter()
+    {
+        if (!IsDone || Interlocked.Exchange(ref _sweptAfter, 1) != 0)
+            return false;
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        return true;
+    }
+
     /// <summary>
     /// An event of more than one handler is called through a stub that the runtime writes at its first call, one for
     /// all the events of a kind: the kind that most events are is called once here, with handlers that do nothing.
@@ -86,7 +110,19 @@ public static partial class CodeWarming
     }
 
     private static void Begin(string name, ThreadStart warm) =>
-        new Thread(warm) { IsBackground = true, Name = name }.Start();
+        new Thread(() => WarmThenLeave(warm)) { IsBackground = true, Name = name }.Start();
+
+    private static void WarmThenLeave(ThreadStart warm)
+    {
+        try
+        {
+            warm();
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _threadsLeft);
+        }
+    }
 
     private static IEnumerable<Type> Types(Assembly assembly)
     {

@@ -23,6 +23,22 @@ public class CodeWarmingTests
         Assert.Equal(15, planted);
     }
 
+    [Fact]
+    public void What_the_warming_read_is_swept_once_when_every_thread_is_done()
+    {
+        Assert.False(CodeWarming.SweepAfter());
+
+        CodeWarming.Start(typeof(Garden).Assembly);
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (!CodeWarming.IsDone && patience.Elapsed < TimeSpan.FromMinutes(1))
+            Thread.Sleep(10);
+
+        int collections = GC.CollectionCount(GC.MaxGeneration);
+        Assert.True(CodeWarming.SweepAfter());
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections);
+        Assert.False(CodeWarming.SweepAfter());
+    }
+
     /// <summary>
     /// Calls through an interface, as every update is called, queries a list of values and sorts them, as screens do,
     /// and reads a table of tuples as a sequence and looks tuples up: each would be compiled at its first run if warming
