@@ -41,10 +41,10 @@ internal sealed partial class AutoTour(string folder) : Component, IUpdate
             _compiles.Mark();
         }
 
-        var hitch = _meter.Count(Clock.RealDelta);
+        float? hitch = _meter.Count(Clock.RealDelta);
         if (_meter.LastWasWorst)
             _worstAt = Place();
-        if (hitch is var (milliseconds, _))
+        if (hitch is { } milliseconds)
             Note($"hitch {milliseconds:0} ms at {Place()}");
     }
 

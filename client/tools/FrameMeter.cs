@@ -26,8 +26,8 @@ internal sealed class FrameMeter
     /// <summary>Leaves out the next frame, which the measuring itself has made long.</summary>
     public void SkipNext() => _skip = true;
 
-    /// <summary>Counts a frame. For a hitch, tells its length and whether garbage was collected in it.</summary>
-    public (float Milliseconds, bool Collected)? Count(float seconds)
+    /// <summary>Counts a frame. For a hitch, tells its length in milliseconds.</summary>
+    public float? Count(float seconds)
     {
         LastWasWorst = false;
         if (_skip)
@@ -37,7 +37,7 @@ internal sealed class FrameMeter
         }
 
         int collections = GC.CollectionCount(0);
-        bool collected = LastCollected = collections != _gcCount;
+        LastCollected = collections != _gcCount;
         _gcCount = collections;
         _frameTime += seconds;
         if (++_frames <= StartUpFrames)
@@ -45,6 +45,6 @@ internal sealed class FrameMeter
 
         LastWasWorst = seconds > _worst;
         _worst = MathF.Max(_worst, seconds);
-        return seconds > HitchSeconds ? (seconds * 1000, collected) : null;
+        return seconds > HitchSeconds ? seconds * 1000 : null;
     }
 }

@@ -14,7 +14,7 @@ public class FrameMeterTests
         meter.SkipNext();
         Assert.Null(meter.Count(2));
         Assert.False(meter.LastWasWorst);
-        Assert.Equal(70, meter.Count(0.07f)!.Value.Milliseconds, tolerance: 0.01);
+        Assert.Equal(70, meter.Count(0.07f)!.Value, tolerance: 0.01);
         Assert.True(meter.LastWasWorst);
         Assert.Null(meter.Count(0.03f));
         Assert.False(meter.LastWasWorst);
