@@ -98,6 +98,25 @@ public class UntrustedServerTests : HubTest
         });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_request_that_does_not_get_through_says_so_and_can_be_tried_again(bool connects)
+    {
+        Play();
+        AddCompany("Big Bo");
+
+        Assert.All(Requests, request =>
+        {
+            TapAgainst(connects ? Fault.Reply(500) : Fault.DropConnection, request.View, request.Button);
+            AssertToast(Unreachable);
+
+            var requests = WatchRequests();
+            Tap(request.Button);
+            Assert.Contains(requests(), line => line.StartsWith("POST /v1/", StringComparison.Ordinal));
+        });
+    }
+
     [Fact]
     public void Half_a_letter_in_one_name_costs_no_other_row()
     {
