@@ -77,27 +77,28 @@ internal sealed partial class AutoTour
         await Shot(shot, after: 0.8f);
     }
 
-    private static void SeedVillage()
+    /// <summary>Gives the village what it needs to show every building; a save that is near a cap stays within it.</summary>
+    internal static void SeedVillage()
     {
         while (Progress.stars.Count < 80)
             Progress.stars.Add(3);
 
         var village = Progress.village;
-        village.wood += 300;
-        village.bricks += 200;
-        village.steel += 60;
-        village.honey += 40;
-        village.reputation += 200;
-        Progress.coins += 12000;
+        village.wood = village.wood.Plus(300);
+        village.bricks = village.bricks.Plus(200);
+        village.steel = village.steel.Plus(60);
+        village.honey = village.honey.Plus(40);
+        village.reputation = village.reputation.Plus(200);
+        Progress.coins = Progress.coins.Plus(12000);
         foreach (var building in Builds.SelectMany(build => Enumerable.Repeat(build.Building, build.Stages)))
             Village.Upgrade(Progress, building, GameRoot.Now - BuiltSecondsAgo);
 
         village.lastVisit = GameRoot.Now;
     }
 
-    private static void SeedDecorations()
+    internal static void SeedDecorations()
     {
-        Progress.coins += 6000;
+        Progress.coins = Progress.coins.Plus(6000);
         int placed = 0;
         foreach (string key in TestMode.ShowcaseDecor[..6])
         {
