@@ -17,29 +17,33 @@ internal sealed partial class Cloud
             if ((await Send("POST", Endpoint.Claim(gift.id), NoFields)).Read<ClaimReply>() is not { } claim)
                 continue;
 
-            var (gold, gems) = (Progress.coins, Progress.gems);
+            var before = (Progress.coins, Progress.gems);
             Progress.Receive(claim.gold, claim.gems);
             _root.Save();
-            haul = haul.With(Progress.coins - gold, Progress.gems - gems, gift.note);
+            haul = haul.With(Progress.coins - before.coins, Progress.gems - before.gems, gift.note);
         }
 
-        if (haul is { Gold: 0, Gems: 0 })
+        var (gold, gems) = haul.Gained;
+        if (gold == 0 && gems == 0)
             return;
 
-        Track("gift_collected", Json.Obj("gold", haul.Gold, "gems", haul.Gems));
+        Track("gift_collected", Json.Obj("gold", gold, "gems", gems));
         await WaitWhile(() => _root.InLevel, lookEvery: 1);
-        _root.GiftArrived(haul.Gold, haul.Gems, haul.Note);
+        _root.GiftArrived(gold, gems, haul.Note);
     }
 
     /// <summary>
-    /// What one check's gifts have brought the wallet so far, with the last note that came with something. A full purse
-    /// takes less than a gift pays, and the notice tells what it took.
+    /// How one check's claims have changed the wallet so far, with the last note that came with something. A full purse
+    /// takes less than a gift pays, and a later claim may take back what an earlier one paid: the notice tells what the
+    /// claims have left in the wallet together.
     /// </summary>
-    private readonly record struct GiftHaul(int Gold, int Gems, string? Note)
+    private readonly record struct GiftHaul(long Gold, long Gems, string? Note)
     {
+        public (int Gold, int Gems) Gained => (Amount.Within(Gold), Amount.Within(Gems));
+
         public GiftHaul With(int gold, int gems, string note) => new(
-            Gold + Math.Max(0, gold),
-            Gems + Math.Max(0, gems),
+            Gold + gold,
+            Gems + gems,
             (gold > 0 || gems > 0) && note != "" ? note : Note);
     }
 }

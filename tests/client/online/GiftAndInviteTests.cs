@@ -63,6 +63,20 @@ public class GiftAndInviteTests : OnlineTest
     }
 
     [Fact]
+    public void A_claim_that_takes_back_an_earlier_gift_is_left_out_of_the_notice()
+    {
+        Start(save => (save.coins, save.gems) = (100, 0));
+        Server.Deliver(Me, new Letter("gift", Gems: int.MaxValue));
+        Server.Deliver(Me, new Letter("gift", Gems: -Amount.Most));
+        Server.Deliver(Me, new Letter("gift", Gold: 7, Note: "Still yours"));
+
+        Skip(180);
+
+        Assert.Contains("Still yours\n\n+7 Gold Bars", Game.Texts);
+        Assert.Equal((107, 0), Wallet);
+    }
+
+    [Fact]
     public void A_gift_waits_for_the_level_to_end_and_for_a_claim_that_gets_through()
     {
         Start(save => save.coins = 0);
