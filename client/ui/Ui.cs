@@ -95,12 +95,18 @@ internal static partial class Ui
 
     public static void SetBar(Box fill, float v) => fill.AnchorMax = new Vector2(Maths.Clamp01(v), 1);
 
-    /// <summary>A white field for one line of text. On a card it keeps clear of the on-screen keyboard.</summary>
+    /// <summary>
+    /// A white field for one line of text, of at most <paramref name="limit"/> letters as the save counts them. On a
+    /// card it keeps clear of the on-screen keyboard.
+    /// </summary>
     public static TextField Input(Node parent, string placeholder, int limit = 16)
     {
         var text = Line("", size: 50, Art.Ink, "text");
         var hint = Line(placeholder, size: 46, Hint, "placeholder");
-        var field = new TextField("input", parent, CandyArt.UiRound, text, hint) { Limit = limit };
+        var field = new TextField("input", parent, CandyArt.UiRound, text, hint)
+        {
+            Fits = typed => Letters.Within(typed, limit),
+        };
         field.Add<KeyboardLift>();
         return field;
 

@@ -10,8 +10,8 @@ internal sealed class TextEditor
 
     public string Text { get; private set; } = "";
 
-    /// <summary>The greatest length of the text; 0 for no limit.</summary>
-    public int Limit { get; set; }
+    /// <summary>Whether a text is short enough to be this one; none takes any text.</summary>
+    public Func<string, bool>? Fits { get; set; }
 
     public int Caret { get; private set; }
 
@@ -55,25 +55,31 @@ internal sealed class TextEditor
         Type("");
     }
 
-    /// <summary>Replaces the selection by as much of the text as fits, without its line breaks and controls.</summary>
+    /// <summary>
+    /// Replaces the selection by as many of the typed characters as fit, without line breaks and controls. What does not
+    /// fit is left out from the first character that does not, so a character is kept whole or not at all.
+    /// </summary>
     public void Type(string typed)
     {
         string rest = Text.Remove(SelectionStart, SelectionEnd - SelectionStart);
-        string added = Printable(typed, room: Limit > 0 ? Limit - rest.Length : int.MaxValue);
+        var fits = Fits;
+        string added = Printable(typed, fits is null ? null : added => fits(rest.Insert(SelectionStart, added)));
         Text = rest.Insert(SelectionStart, added);
         Caret = _selectionOrigin = SelectionStart + added.Length;
     }
 
-    private static string Printable(string typed, int room)
+    private static string Printable(string typed, Func<string, bool>? fits)
     {
         var kept = new StringBuilder();
         for (var characters = StringInfo.GetTextElementEnumerator(typed); characters.MoveNext();)
         {
             string character = characters.GetTextElement();
-            if (kept.Length + character.Length > room)
-                break;
-            if (!char.IsControl(character[0]))
-                kept.Append(character);
+            if (char.IsControl(character[0]))
+                continue;
+
+            kept.Append(character);
+            if (fits is not null && !fits(kept.ToString()))
+                return kept.Remove(kept.Length - character.Length, character.Length).ToString();
         }
 
         return kept.ToString();

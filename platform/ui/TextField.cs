@@ -46,11 +46,14 @@ public sealed partial class TextField : Picture, IPress, IDrag
         }
     }
 
-    /// <summary>The greatest length of the text; 0 for no limit.</summary>
-    public int Limit
+    /// <summary>
+    /// Whether a text is short enough for the field, however its maker counts; none takes any text. Typing and pasting
+    /// stop at the first character that would make the text too long.
+    /// </summary>
+    public Func<string, bool>? Fits
     {
-        get => _editor.Limit;
-        set => _editor.Limit = value;
+        get => _editor.Fits;
+        set => _editor.Fits = value;
     }
 
     public void Focus()

@@ -22,12 +22,30 @@ public static class Letters
     /// <param name="whole">Whether that is the whole text.</param>
     public static string Line(string text, int most, out bool whole)
     {
-        string kept = Blanked(text[..LengthOf(text, most, out whole)]);
+        string kept = Blanked(text[..LengthOf(text, most, out _, out whole)]);
 
         // A line break written as two characters is one letter until it becomes two blanks.
-        int length = LengthOf(kept, most, out bool keptWhole);
+        int length = LengthOf(kept, most, out _, out bool keptWhole);
         whole &= keptWhole;
         return kept[..length];
+    }
+
+    /// <summary>
+    /// How many letters a text has, counted no further than <paramref name="most"/>, so that a text of any length costs
+    /// no more than that.
+    /// </summary>
+    /// <param name="whole">Whether they are the whole text, as they are when it has no more than that.</param>
+    public static int Count(string text, int most, out bool whole)
+    {
+        LengthOf(text, most, out int letters, out whole);
+        return letters;
+    }
+
+    /// <summary>Whether a text has no more than <paramref name="most"/> letters.</summary>
+    public static bool Within(string text, int most)
+    {
+        Count(text, most, out bool whole);
+        return whole;
     }
 
     /// <summary>
@@ -35,12 +53,13 @@ public static class Letters
     /// <see cref="LongestLetter"/> characters for each of them. Only those letters are read, so a text of any length
     /// costs no more.
     /// </summary>
+    /// <param name="letters">How many letters that is.</param>
     /// <param name="whole">Whether that is the whole text.</param>
-    private static int LengthOf(string text, int most, out bool whole)
+    private static int LengthOf(string text, int most, out int letters, out bool whole)
     {
         int length = 0;
         int room = most * LongestLetter;
-        for (int counted = 0; counted < most && length < text.Length; counted++)
+        for (letters = 0; letters < most && length < text.Length; letters++)
         {
             int next = StringInfo.GetNextTextElementLength(text, length);
             if (length + next > room)

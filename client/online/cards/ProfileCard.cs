@@ -82,7 +82,7 @@ internal sealed class ProfileCard(GameRoot root)
             return;
 
         string? name = _field.Text.Trim() is { Length: > 0 } typed ? typed : null;
-        if (name is { Length: < ShortestName or > LongestName })
+        if (name is not null && !IsName(name))
         {
             Note(NameRule);
             return;
@@ -99,6 +99,10 @@ internal sealed class ProfileCard(GameRoot root)
                 Note("That name can't be used - try another");
         });
     }
+
+    /// <summary>Whether a name is long enough and short enough, in letters as the save counts them.</summary>
+    private static bool IsName(string name) =>
+        Letters.Count(name, LongestName, out bool whole) >= ShortestName && whole;
 
     private void Finish(string? name, int avatar, bool link)
     {

@@ -61,7 +61,7 @@ public sealed class TextFieldTests : CanvasTest
     [Fact]
     public void A_paste_is_one_line_within_the_limit_and_is_shown_as_it_stands()
     {
-        _field.Limit = 14;
+        _field.Fits = text => text.Length <= 14;
         Host.Clipboard = "<size=90>\r\nbig!🍬";
 
         Host.Hit(Key.Paste);

@@ -34,8 +34,38 @@ public class ProfileCardTests : HubTest
         Assert.False(Root.CardOpen);
     }
 
+    [Fact]
+    public void A_name_of_candies_comes_out_of_its_card_as_it_went_in()
+    {
+        string candies = string.Concat(Enumerable.Repeat("🍬", 12));
+        OpenCard(save => save.playerName = candies);
+        Server.Misbehave(Fault.Reply(200, "{}"), "POST /v1/profile");
+
+        Assert.Equal(candies, ((TextField)Game.Find("input")).Text);
+        Tap("close");
+
+        Assert.Equal(candies, Game.Saved.playerName);
+        Assert.Equal(candies, SentName());
+    }
+
+    [Theory]
+    [InlineData("🍬", 20, 16)]
+    [InlineData("👩‍👩‍👧", 17, 16)]
+    [InlineData("🇬🇧", 9, 9)]
+    public void A_typed_name_keeps_sixteen_whole_letters(string letter, int typed, int kept)
+    {
+        OpenCard();
+        Server.Misbehave(Fault.Reply(200, "{}"), "POST /v1/profile");
+
+        Rename(string.Concat(Enumerable.Repeat(letter, typed)));
+
+        string name = string.Concat(Enumerable.Repeat(letter, kept));
+        Assert.Equal((name, name), (Game.Saved.playerName, SentName()));
+    }
+
     [Theory]
     [InlineData(" Jo ", "Use 3-16 letters or numbers")]
+    [InlineData("🍬🍬", "Use 3-16 letters or numbers")]
     [InlineData("$$$", "That name can't be used - try another")]
     public void A_bad_name_keeps_the_card_open_with_a_passing_note(string typed, string note)
     {
@@ -85,6 +115,9 @@ public class ProfileCardTests : HubTest
         Play((save => (save.playerName, save.profileDone, save.profileAskedAt) = ("Old name", false, 20)) + prepare);
         Tap("profile");
     }
+
+    private string? SentName() =>
+        System.Text.Json.JsonElement.Parse(Server.Requests("POST /v1/profile")[^1].Body).GetProperty("name").GetString();
 
     private void Rename(string name)
     {
