@@ -96,12 +96,12 @@ internal static partial class Ui
     public static void SetBar(Box fill, float v) => fill.AnchorMax = new Vector2(Maths.Clamp01(v), 1);
 
     /// <summary>
-    /// A white field for one line of text, of at most <paramref name="limit"/> letters as the save counts them. On a
-    /// card it keeps clear of the on-screen keyboard.
+    /// A white field for one line of text, of at most <paramref name="limit"/> letters as the save counts them, which
+    /// shrinks a little to show the widest of them whole. On a card it keeps clear of the on-screen keyboard.
     /// </summary>
     public static TextField Input(Node parent, string placeholder, int limit = 16)
     {
-        var text = Line("", size: 50, Art.Ink, "text");
+        var text = Line("", size: 50, Art.Ink, "text").BestFit(36, 50);
         var hint = Line(placeholder, size: 46, Hint, "placeholder");
         var field = new TextField("input", parent, CandyArt.UiRound, text, hint)
         {

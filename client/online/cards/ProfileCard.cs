@@ -43,7 +43,8 @@ internal sealed class ProfileCard(GameRoot root)
         Ui.Shaped(_card, Art.Hub("l_pill_cream"), name: "rim").AtTop(0, y + 3, 652, 112);
         _field = Ui.Input(_card, "Enter Username", LongestName).AtTop(0, y, 620, 84);
         _field.Color = Pal.FieldPaper;
-        _field.Label.Fill(l: 92, r: 24).FontSize = 38;
+        // Sixteen of the widest letters, or of candies, shrink to stay whole in the field.
+        _field.Label.Fill(l: 92, r: 24).BestFit(28, 38).FontSize = 38;
         _field.Placeholder.Fill(l: 92, r: 24).FontSize = 36;
         _field.Text = Progress.playerName;
         Ui.Icon(_field, Art.Hub("s_icon_player"), "person").AtLeft(50, 0, 56, 60);

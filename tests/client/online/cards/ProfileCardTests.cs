@@ -64,6 +64,18 @@ public class ProfileCardTests : HubTest
     }
 
     [Theory]
+    [InlineData("W")]
+    [InlineData("🍬")]
+    public void Sixteen_of_the_widest_letters_are_shown_whole(string letter)
+    {
+        OpenCard(save => save.playerName = string.Concat(Enumerable.Repeat(letter, 16)));
+
+        var shown = ((TextField)Game.Find("input")).Label;
+
+        Assert.InRange(shown.TextSize.X, 1, shown.Width);
+    }
+
+    [Theory]
     [InlineData(" Jo ", "Use 3-16 letters or numbers")]
     [InlineData("🍬🍬", "Use 3-16 letters or numbers")]
     [InlineData("$$$", "That name can't be used - try another")]
