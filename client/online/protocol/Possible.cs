@@ -52,7 +52,7 @@ internal static class Possible
         {
             string shown = Letters(line, room);
             kept.Add(shown);
-            room -= shown.EnumerateRunes().Count();
+            room -= Rules.Letters.Count(shown, room, out _);
             if (room <= 0 || shown.EndsWith('…'))
                 break;
         }

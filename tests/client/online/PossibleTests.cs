@@ -21,6 +21,7 @@ public class PossibleTests
     [InlineData("One\rTwo\u2028Three", "One\nTwo…")]
     [InlineData("Tab\tand\u0007bell", "Tab and bell")]
     [InlineData("\n\n\n", "\n…")]
+    [InlineData("👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧\nFrom us", "👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧\nFrom us")]
     public void A_note_keeps_two_of_its_lines(string note, string kept) => Assert.Equal(kept, Possible.Note(note));
 
     [Fact]
