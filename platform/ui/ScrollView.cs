@@ -46,6 +46,12 @@ public sealed class ScrollView : Box, IDrag, IWheel
 
     public Axes Axes { get; set; }
 
+    /// <summary>
+    /// Room around the content that scrolls as if it were content, so that the content may be carried that far past
+    /// the view's edges and rest there: what a bar over an edge of the view covers can so be brought out from under it.
+    /// </summary>
+    public Insets Padding { get; set; }
+
     /// <summary>About how many seconds the content takes to spring back.</summary>
     public float Elasticity { get; set; } = 0.1f;
 
@@ -191,14 +197,16 @@ public sealed class ScrollView : Box, IDrag, IWheel
         return (position - Vector2.Clamp(position, range.Min, range.Max)) * Freedom;
     }
 
-    /// <summary>The positions at which the content leaves no gap at the view's edges.</summary>
+    /// <summary>The positions at which the content with its padding leaves no gap at the view's edges.</summary>
     private Rect RangeOf(Box content)
     {
-        var size = content.Size * content.Scale;
+        var padding = new Vector2(Padding.Left + Padding.Right, Padding.Bottom + Padding.Top);
+        var size = content.Size * content.Scale + padding;
         var spare = Vector2.Max(Size - size, Vector2.Zero);
         var anchor = content.AnchorMin + (content.AnchorMax - content.AnchorMin) * content.Pivot;
         var highest = (size + spare) * content.Pivot - Size * anchor;
-        return Rect.Between(highest - (size + spare - Size), highest);
+        var shift = new Vector2(Padding.Left, Padding.Bottom) - padding * content.Pivot;
+        return Rect.Between(highest - (size + spare - Size) + shift, highest + shift);
     }
 
     /// <summary>The pointer that drags, and where the content would be with the pointer at the view's origin.</summary>

@@ -93,6 +93,22 @@ public sealed class ScrollViewTests : CanvasTest
     }
 
     [Fact]
+    public void Padding_lets_the_content_rest_that_far_past_its_ends_and_springs_it_back_to_there()
+    {
+        _view.Padding = new Insets(0, 150, 0, 60);
+        Host.Scroll(Middle, steps: -1000);
+        Assert.Equal(4350, Scroll);
+        Host.Scroll(Middle, steps: 1000);
+        Assert.Equal(-60, Scroll);
+
+        Host.Press(Middle);
+        Host.Move(Middle - 300 * Up);
+        Host.Release(Middle - 300 * Up);
+        Host.Run(seconds: 1.5);
+        Assert.Equal(-60, Scroll);
+    }
+
+    [Fact]
     public void A_sideways_view_can_be_centred_and_leaves_the_other_axis_alone()
     {
         _view.Axes = Axes.Horizontal;
