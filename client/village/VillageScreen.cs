@@ -94,11 +94,10 @@ internal sealed partial class VillageScreen(GameRoot root)
     private void BuildScene(Box screen)
     {
         var look = new VillageLook(ForcePhase ?? DayLight.Now, CurrentSeason);
-        var sky = look.AddSky(screen);
+        look.AddSky(screen);
         _grounds = new VillageGrounds(screen);
-        sky.Add(new VillageSky(sky, _grounds, look.IsStarry, VillageLook.LandRise));
         look.AddLandscape(_grounds.Square);
-        _pieces = new VillagePieces(this, _grounds.Square);
+        _pieces = new VillagePieces(this, _grounds);
         look.AddLight(_grounds.Square);
         _pieces.RaiseSigns();
         look.BuildWeather(screen);

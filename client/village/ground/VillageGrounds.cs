@@ -9,7 +9,13 @@ internal sealed class VillageGrounds
     private Vector2 _canvas;
     private float _usualWidth;
     private float _greatestWidth;
+
+    /// <summary>Where the ground's lower edge rests, and whether the ground is too tall for the screen.</summary>
     private float _bottom;
+    private bool _tall;
+
+    /// <summary>How high the tops of the pieces reach and how low their feet stand, in heights of the ground.</summary>
+    private (float Top, float Foot) _pieces = (1, 0);
 
     public VillageGrounds(Box screen)
     {
@@ -23,11 +29,18 @@ internal sealed class VillageGrounds
     /// <summary>The ground, on which everything stands.</summary>
     public Box Square { get; }
 
-    /// <summary>How high on the canvas, from its bottom, stands land that rises some heights of the ground over it.</summary>
-    public float LandTop(float rise) => Square.Position.Y + (1 + rise) * Square.Height;
-
-    /// <summary>How high that land stands when the ground is zoomed out as far as it goes.</summary>
-    public float LowestLandTop(float rise) => _bottom + (1 + rise) * _canvas.X / GroundSpace.Aspect;
+    /// <summary>
+    /// How high the highest of the pieces on the ground reaches and how low the lowest stands, as shares of the
+    /// ground's height from its lower edge, so that the ground scrolls far enough to bring each out from under the bars.
+    /// </summary>
+    public (float Top, float Foot) Pieces
+    {
+        set
+        {
+            _pieces = value;
+            Reach();
+        }
+    }
 
     /// <summary>The place nearest to the middle of the view on which something may stand.</summary>
     public Vector2 ScreenMiddle => GroundSpace.Clamp(ToGround(Screen.Size * new Vector2(0.5f, 0.45f)));
@@ -71,11 +84,10 @@ internal sealed class VillageGrounds
         _usualWidth = Math.Clamp(band * GroundSpace.Aspect, _canvas.X, 2.8f * _canvas.X);
 
         float height = _usualWidth / GroundSpace.Aspect;
-        bool tall = height > _canvas.Y - tuck;
-        _scroll.Axes = tall ? Axes.Both : Axes.Horizontal;
+        _tall = height > _canvas.Y - tuck;
 
         // Beside a narrow footer nothing would cover the gap under the ground.
-        float bottom = tall || !VillageFooter.Spans(_canvas) ? MathF.Min(0, 0.35f * (_canvas.Y - height)) : tuck;
+        float bottom = _tall || !VillageFooter.Spans(_canvas) ? MathF.Min(0, 0.35f * (_canvas.Y - height)) : tuck;
         float fillingWidth = (_canvas.Y - bottom - 0.2f * header) * GroundSpace.Aspect;
         _greatestWidth = MathF.Max(_usualWidth, MathF.Min(3 * _canvas.X, fillingWidth));
         _bottom = bottom;
@@ -83,8 +95,32 @@ internal sealed class VillageGrounds
         Resize(_usualWidth);
     }
 
-    private void Resize(float width) =>
+    private void Resize(float width)
+    {
         Square.Size = Math.Clamp(width, _canvas.X, _greatestWidth) * new Vector2(1, 1 / GroundSpace.Aspect);
+        Reach();
+    }
+
+    /// <summary>
+    /// A ground too tall for the screen scrolls from its top to its bottom. Beyond that, it may be carried down from
+    /// where it rests until the highest piece stands clear of the header, and up until the lowest stands clear of the
+    /// footer; in a wide window, where the ground is no wider than the screen, that is the only way to either.
+    /// </summary>
+    private void Reach()
+    {
+        float height = Square.Height;
+        float underHeader = _bottom + _pieces.Top * height - (_canvas.Y - VillageHeader.Height(_canvas));
+        float overFooter = VillageFooter.Height(_canvas) - (_bottom + _pieces.Foot * height);
+        float lowest = _bottom - MathF.Max(0, underHeader);
+        float highest = _bottom + MathF.Max(0, overFooter);
+        if (_tall)
+            (lowest, highest) = (MathF.Min(lowest, MathF.Min(0, _canvas.Y - height)), MathF.Max(highest, 0));
+
+        // Content carried out of a reach that has closed is let spring back first.
+        bool away = MathF.Abs(Square.Position.Y - _bottom) > 0.5f;
+        _scroll.Axes = highest - lowest > 0.5f || away ? Axes.Both : Axes.Horizontal;
+        _scroll.Padding = new Insets(0, highest, 0, _canvas.Y - height - lowest);
+    }
 
     /// <summary>The share of the ground's width that lies left of a place on the canvas.</summary>
     private float Across(float canvasX) => (canvasX - Square.Position.X) / Square.Width;

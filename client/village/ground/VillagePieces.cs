@@ -8,15 +8,17 @@ internal sealed class VillagePieces
     private const int MostWalkFrames = 4;
 
     private readonly VillageScreen _screen;
+    private readonly VillageGrounds _grounds;
     private readonly Box _standing;
     private readonly Box _citizens;
     private readonly Box _signs;
     private readonly BuildingView[] _views;
     private readonly List<(GroundPiece Piece, Picture Picture)> _decor = [];
 
-    public VillagePieces(VillageScreen screen, Box square)
+    public VillagePieces(VillageScreen screen, VillageGrounds grounds)
     {
-        _screen = screen;
+        (_screen, _grounds) = (screen, grounds);
+        var square = grounds.Square;
         _standing = Ui.Rect(square, "Standing").Fill();
         _citizens = Ui.Rect(square, "Citizens").Fill();
         _signs = Ui.Rect(square, "Signs").Fill();
@@ -78,6 +80,16 @@ internal sealed class VillagePieces
 
         for (int depth = 0; depth < pieces.Length; depth++)
             pieces[depth].Reorder(depth);
+        _grounds.Pieces = Extent(pieces);
+    }
+
+    /// <summary>How high the tops of the pieces in sight reach and how low their feet stand.</summary>
+    private static (float Top, float Foot) Extent(Box[] pieces)
+    {
+        var (top, foot) = (0f, 1f);
+        foreach (var piece in pieces.Where(piece => piece.Active))
+            (top, foot) = (MathF.Max(top, piece.AnchorMax.Y), MathF.Min(foot, piece.AnchorMin.Y));
+        return (top, foot);
     }
 
     private BuildingView AddBuilding(BuildingInfo info) => new(info, _standing, _signs, () => _screen.Open(info.Id));

@@ -4,22 +4,13 @@ namespace QuindleVimble.Client;
 internal sealed class VillageLook(DayLight.Phase phase, Season season)
 {
     /// <summary>The height on the ground picture from which it melts into the sky.</summary>
-    public const float Horizon = 0.86f;
+    private const float Horizon = 0.86f;
 
     private const int FadePixels = 64;
     private const float GlowSize = 92;
 
     /// <summary>How much of the sky's colour the far country takes on.</summary>
     private const float FarHaze = 0.3f;
-
-    /// <summary>The share of the far country's picture, from its foot, that its highest peak reaches.</summary>
-    private const float FarPeaks = 0.85f;
-
-    /// <summary>How bright the sky is at the horizon, and how many ground heights above it the brightness reaches.</summary>
-    private const float GlowStrength = 0.42f, NightGlow = 0.12f, GlowReach = 1.9f;
-
-    /// <summary>Rows of the sprite that the ground is tinted with, enough for a smooth fade under its horizon.</summary>
-    private const int TintPixels = 128;
 
     private static readonly Color LampLight = new(1, 0.82f, 0.45f);
 
@@ -33,19 +24,8 @@ internal sealed class VillageLook(DayLight.Phase phase, Season season)
 
     public Color SkyColour => HasSeasonSky ? SeasonColours[season].Sky : DayLight.Sky(phase);
 
-    /// <summary>The sky where it meets the ground, paled by the glow of the horizon, into which the ground melts.</summary>
-    private Color HorizonColour => Color.Lerp(SkyColour, Color.White, Glow);
-
-    private float Glow => phase == DayLight.Phase.Night ? NightGlow : GlowStrength;
-
     /// <summary>White that is clear at the bottom and solid at the top.</summary>
     private static Sprite SkyFade => field ??= Painter.PlainSprite("skyFade", 1, FadePixels, FadeAt);
-
-    /// <summary>White that is solid at the bottom and clear at the top.</summary>
-    private static Sprite SkyGlow => field ??= Painter.PlainSprite("skyGlow", 1, FadePixels, GlowAt);
-
-    /// <summary>White over the ground that clears as the ground melts into the sky, so that a tint stops at its horizon.</summary>
-    private static Sprite GroundTint => field ??= Painter.PlainSprite("groundTint", 1, TintPixels, TintAt);
 
     /// <summary>The ground last laid, which stays in sight while the ground of another season is still decoding.</summary>
     private static Sprite? _lastGround;
@@ -57,28 +37,24 @@ internal sealed class VillageLook(DayLight.Phase phase, Season season)
         && phase != DayLight.Phase.Night
         && (season != Season.Autumn || phase == DayLight.Phase.Day);
 
-    /// <summary>How many heights of the ground the land rises above the ground's top edge, as far as it hides the sky.</summary>
-    public static float LandRise => VillageArt.FarCountry is { } far ? FarPeaks * FarCountryHeight(far) : 0;
-
     public bool IsStarry => phase == DayLight.Phase.Night || (season == Season.Halloween && SeasonGround is not null);
 
-    /// <summary>Adds the sky over the whole screen, and returns the layer in front of it for its stars or clouds.</summary>
-    public Box AddSky(Box screen)
+    /// <summary>Adds the sky over the whole screen, with its stars or its clouds.</summary>
+    public void AddSky(Box screen)
     {
         Ui.Image(screen, sprite: null, SkyColour, "sky").Fill();
-        return Ui.Rect(screen, "SkyLife");
+        var life = Ui.Rect(screen, "SkyLife").Fill();
+        life.Add(new VillageSky(life, IsStarry));
     }
 
     /// <summary>Adds what lies behind the buildings.</summary>
     public void AddLandscape(Box square)
     {
-        // The sky pales towards the horizon, as a deep sky does, so a village zoomed out has air above it.
-        Ui.Image(square, SkyGlow, Color.White.WithAlpha(Glow), "skyGlow").Anchor(0, 1, 1, 1 + GlowReach);
         AddFarCountry(square);
         var ground = SeasonGround ?? VillageArt.Ground(Season.None);
         Ui.Image(square, ground, name: "ground").Fill().StandIn = _lastGround;
         _lastGround = ground;
-        Ui.Image(square, SkyFade, HorizonColour, "skyFade").Anchor(0, Horizon, 1, 1, t: -1);
+        Ui.Image(square, SkyFade, SkyColour, "skyFade").Anchor(0, Horizon, 1, 1);
     }
 
     /// <summary>
@@ -122,27 +98,14 @@ internal sealed class VillageLook(DayLight.Phase phase, Season season)
         air.Add(new VillageWeather(air, season));
     }
 
-    /// <summary>A tint lies on the ground and leaves the sky its own colour.</summary>
+    /// <summary>A plain colour laid over the whole ground, and over all that stands on it.</summary>
     private static void Tint(Box square, Color tint, string name)
     {
         if (tint.A > 0)
-            Ui.Image(square, GroundTint, tint, name).Fill();
-    }
-
-    private static Color GlowAt(Vector2 pixel)
-    {
-        float down = 1 - (pixel.Y - 0.5f) / (FadePixels - 1);
-        return Color.White.WithAlpha(down * down);
+            Ui.Image(square, sprite: null, tint, name).Fill();
     }
 
     private static Color FadeAt(Vector2 pixel) => Color.White.WithAlpha(Smooth((pixel.Y - 0.5f) / (FadePixels - 1)));
-
-    /// <summary>Clears in step with the fade of the ground into the sky, which the sky's colour shows through.</summary>
-    private static Color TintAt(Vector2 pixel)
-    {
-        float up = (pixel.Y - 0.5f) / (TintPixels - 1);
-        return Color.White.WithAlpha(1 - Smooth(Maths.Fraction(Horizon, 1, up)));
-    }
 
     private static float Smooth(float t) => t * t * (3 - 2 * t);
 }

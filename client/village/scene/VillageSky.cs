@@ -1,84 +1,73 @@
 namespace QuindleVimble.Client;
 
 /// <summary>
-/// Twinkling stars by night and drifting clouds by day, in the sky behind the land. They are scattered once over the
-/// sky that the land leaves open when the ground is zoomed out as far as it goes, from its highest peak up to the
-/// header; a shallow sky holds fewer, so that they never crowd into a line. The land rises in front of them as the
-/// ground is zoomed in, and those it covers are put out, so that where no sky shows there are none.
+/// Twinkling stars by night and drifting clouds by day, hung once in the upper part of the sky behind the village.
+/// The ground and the header stand in front of them, and hide those they cover.
 /// </summary>
-internal sealed class VillageSky : Component, IAfterUpdate
+internal sealed class VillageSky : Component, IUpdate
 {
-    private const float Offstage = 0.25f;
-    private const int Stars = 26, Clouds = 6;
+    public const int Stars = 26, Clouds = 6;
 
-    /// <summary>The least share of the screen's height over which all of them are spread; a shallower sky holds fewer.</summary>
-    private const float Depth = 0.14f;
+    /// <summary>The band of the sky's height in which they hang.</summary>
+    public const float Lowest = 0.55f, Highest = 0.97f;
+
+    /// <summary>How far past the sky's sides a cloud drifts before it comes back in at the other.</summary>
+    private const float Offstage = 0.25f;
 
     private static readonly Color StarLight = new(1, 1, 0.85f);
     private static readonly Color CloudWhite = Color.White.WithAlpha(0.75f);
 
-    private readonly Box _rt;
-    private readonly VillageGrounds _grounds;
     private readonly bool _night;
-    private readonly float _landRise;
     private readonly Thing[] _things;
 
-    /// <param name="landRise">How many heights of the ground the land behind it rises above its top edge.</param>
-    public VillageSky(Box rt, VillageGrounds grounds, bool night, float landRise)
+    public VillageSky(Box sky, bool night)
     {
-        (_rt, _grounds, _night, _landRise) = (rt.Fill(), grounds, night, landRise);
-        _things = [.. Enumerable.Range(0, night ? Stars : Clouds).Select(_ => night ? Star() : Cloud())];
+        _night = night;
+        _things = [.. Enumerable.Range(0, night ? Stars : Clouds).Select(_ => night ? Star(sky) : Cloud(sky))];
     }
 
-    /// <summary>Where a thing hangs, as shares across the screen and up the open sky, and how it drifts and twinkles.</summary>
-    private sealed class Thing(Picture image, float speed, float phase)
+    /// <summary>A star or a cloud, with the share of the sky's width that it drifts across each second.</summary>
+    private readonly record struct Thing(Picture Image, float Speed, float Phase);
+
+    public void Update()
     {
-        public Picture Image { get; } = image;
-        public float Speed { get; } = speed;
-        public float Phase { get; } = phase;
-        public float Up { get; } = Dice.Next();
-        public float Across { get; set; } = Dice.Next();
+        foreach (var thing in _things)
+        {
+            if (_night)
+                Twinkle(thing);
+            else
+                Drift(thing);
+        }
     }
 
-    public void AfterUpdate()
+    protected override void OnAttached() => Update();
+
+    private static void Twinkle(Thing star) =>
+        star.Image.Color = StarLight.WithAlpha(0.35f + 0.65f * MathF.Abs(MathF.Sin(1.3f * Clock.RealTime + star.Phase)));
+
+    private static void Drift(Thing cloud)
     {
-        var screen = _rt.Size;
-        float land = _grounds.LowestLandTop(_landRise);
-        float ceiling = screen.Y - VillageHeader.Height(screen);
-        int shown = (int)MathF.Round(_things.Length * Math.Clamp((ceiling - land) / (Depth * screen.Y), 0, 1));
-        for (int i = 0; i < _things.Length; i++)
-            Hang(_things[i], i < shown, land, ceiling);
+        var at = cloud.Image.AnchorMin;
+        at.X += cloud.Speed * Clock.RealDelta;
+        if (at.X > 1 + Offstage)
+            at.X = -Offstage;
+        cloud.Image.AnchorMin = cloud.Image.AnchorMax = at;
+        cloud.Image.Color = CloudWhite;
     }
 
-    /// <summary>Puts a thing in its place in the open sky, or out where the land or the header would cover it.</summary>
-    private void Hang(Thing thing, bool counted, float land, float ceiling)
+    private static Thing Star(Box sky)
     {
-        var image = thing.Image;
-        thing.Across = Maths.Wrap(thing.Across + Offstage + thing.Speed * Clock.RealDelta, 1 + 2 * Offstage) - Offstage;
-        float highest = ceiling - image.Height / 2;
-        float y = land + thing.Up * (highest - land);
-        image.Active = counted && highest > land && y > _grounds.LandTop(_landRise);
-        if (!image.IsLive)
-            return;
-
-        image.AnchorMin = image.AnchorMax = new Vector2(thing.Across, y / _rt.Height);
-        image.Color = _night
-            ? StarLight.WithAlpha(0.35f + 0.65f * MathF.Abs(MathF.Sin(1.3f * Clock.RealTime + thing.Phase)))
-            : CloudWhite;
+        var star = Hang(Ui.Image(sky, CandyArt.Star, StarLight, "star"), new Vector2(Dice.Between(10, 26)));
+        return new Thing(star, Speed: 0, Phase: Dice.Between(0, MathF.Tau));
     }
 
-    private Thing Star()
-    {
-        var star = Scatter(Ui.Image(_rt, CandyArt.Star, StarLight, "star"), new Vector2(Dice.Between(10, 26)));
-        return new Thing(star, speed: 0, Dice.Between(0, MathF.Tau));
-    }
-
-    private Thing Cloud()
+    private static Thing Cloud(Box sky)
     {
         float width = Dice.Between(180, 340);
-        var cloud = Scatter(Ui.Image(_rt, MapAmbient.Cloud, name: "cloud"), new Vector2(width, width / 2));
-        return new Thing(cloud, Dice.Between(0.004f, 0.012f), phase: 0);
+        var cloud = Hang(Ui.Image(sky, MapAmbient.Cloud, name: "cloud"), new Vector2(width, width / 2));
+        return new Thing(cloud, Dice.Between(0.004f, 0.012f), Phase: Dice.Between(0, MathF.Tau));
     }
 
-    private static Picture Scatter(Picture thing, Vector2 size) => thing.Place(0, 0, 0, 0, size.X, size.Y);
+    private static Picture Hang(Picture thing, Vector2 size) =>
+        thing.Place(Dice.Next(), Dice.Between(Lowest, Highest), 0, 0, size.X, size.Y);
 }

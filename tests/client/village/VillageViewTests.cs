@@ -138,39 +138,77 @@ public class VillageViewTests
         Assert.Equal((stars, lamps, bits), (Made("star"), Made("lampGlow"), Made("bit")));
     }
 
-    [Fact]
-    public void The_night_sky_opens_as_the_ground_is_zoomed_out_and_its_stars_spread_between_the_land_and_the_header()
+    [Theory]
+    [InlineData(540, 960, 23, "star", VillageSky.Stars)]
+    [InlineData(1280, 960, 23, "star", VillageSky.Stars)]
+    [InlineData(540, 960, 12, "cloud", VillageSky.Clouds)]
+    [InlineData(1280, 960, 12, "cloud", VillageSky.Clouds)]
+    public void Stars_or_clouds_all_hang_in_the_upper_sky_behind_the_ground_and_the_header(
+        int width, int height, int hour, string thing, int count)
     {
-        using var game = Visit(host: At(hour: 23));
-        game.Run(0.1);
-        Assert.Empty(Shown(game, "star"));
+        var host = At(hour);
+        host.ScreenSize = new Vector2(width, height);
+        using var game = Visit(host: host);
+        game.Run(0.5);
 
-        game.Host.Scroll(Screen.Size / 2, steps: -40);
-        game.Run(0.1);
+        var sky = game.Find("SkyLife");
+        var things = Shown(game, thing);
+        Assert.Equal(new Rect(Vector2.Zero, Screen.Size), sky.ScreenRect);
+        Assert.Equal(count, things.Count);
+        Assert.All(things, one =>
+        {
+            var at = one.ScreenRect.Centre / Screen.Size;
+            Assert.InRange(at.X, thing == "star" ? 0 : -0.25f, thing == "star" ? 1 : 1.25f);
+            Assert.InRange(at.Y, VillageSky.Lowest, VillageSky.Highest);
+        });
 
-        var stars = Shown(game, "star");
-        float header = game.Find("woodPill").ScreenRect.Y;
-        float land = game.Find("farCountry").ScreenRect.Y + 0.85f * game.Find("farCountry").ScreenRect.Height;
-        Assert.True(stars.Count > 20);
-        Assert.All(stars, star => Assert.InRange(star.ScreenRect.Y, land, header - star.ScreenRect.Height));
-        Assert.True(stars.Max(star => star.ScreenRect.Y) - stars.Min(star => star.ScreenRect.Y) > (header - land) / 2);
-        Assert.True(stars.Max(star => star.ScreenRect.X) - stars.Min(star => star.ScreenRect.X) > Screen.Width / 2);
+        var backToFront = game.Root.UiRoot.Descendants().ToList();
+        Assert.True(backToFront.IndexOf(sky) < backToFront.IndexOf(game.Find("Grounds")));
+        Assert.True(backToFront.IndexOf(game.Find("Grounds")) < backToFront.IndexOf(game.Find("Header")));
     }
 
     [Theory]
-    [InlineData(23, "star")]
-    [InlineData(12, "cloud")]
-    public void A_wide_window_shows_no_sky_and_so_no_stars_or_clouds_however_it_is_zoomed(int hour, string thing)
+    [InlineData(4)]
+    [InlineData(12)]
+    [InlineData(23)]
+    public void The_ground_melts_into_the_very_colour_of_the_sky(int hour)
     {
-        var host = At(hour);
-        host.ScreenSize = new Vector2(1600, 900);
-        using var game = Visit(host: host);
+        using var game = Visit(host: At(hour));
 
-        foreach (int steps in new[] { -40, 10, 40 })
+        Assert.Equal(((Picture)game.Find("sky")).Color, ((Picture)game.Find("skyFade")).Color);
+    }
+
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(1280, 960)]
+    [InlineData(540, 960)]
+    public void Every_piece_can_be_dragged_out_from_under_the_header_and_the_footer(int width, int height)
+    {
+        var host = new HeadlessHost { ScreenSize = new Vector2(width, height) };
+        using var game = Visit(Tallest, host);
+        var canvas = game.Root.UiRoot.Size;
+        float pixels = Screen.Height / canvas.Y;
+        var (header, footer) = (Screen.Height - pixels * VillageHeader.Height(canvas), pixels * VillageFooter.Height(canvas));
+        var pieces = game.Find("Standing").Children.OfType<Box>().Where(piece => piece.IsLive).ToList();
+        Assert.True(game.Find("castle").ScreenRect.Top > header + 1);
+
+        var middle = Screen.Size / 2;
+        game.Host.Drag(middle, middle - new Vector2(0, Screen.Height));
+        game.Run(2);
+        Assert.All(pieces, piece => Assert.True(piece.ScreenRect.Top <= header + 1, piece.Name));
+
+        game.Host.Drag(middle, middle + new Vector2(0, Screen.Height));
+        game.Run(2);
+        Assert.All(pieces, piece => Assert.True(piece.ScreenRect.Y >= footer - 1, piece.Name));
+
+        // Every building at its last stage, and decorations at the highest and the lowest places that take one.
+        static void Tallest(PlayerProgress save)
         {
-            game.Host.Scroll(Screen.Size / 2, steps);
-            game.Run(0.1);
-            Assert.Empty(Shown(game, thing));
+            foreach (var building in Village.Buildings)
+                save.village.levels[(int)building.Id] = building.Stages.Length;
+            save.village.decorOwned.AddRange(["blossom_tree", "gazebo"]);
+            Decor.Place(save.village, "blossom_tree", Village.MinX + 100, Village.MinY);
+            Decor.Place(save.village, "gazebo", Village.MaxX - 300, Village.MaxY);
         }
     }
 
