@@ -6,10 +6,10 @@ namespace QuindleVimble.Client;
 /// </summary>
 internal sealed class VillageSky : Component, IUpdate
 {
-    public const int Stars = 26, Clouds = 6;
+    private const int Stars = 26, Clouds = 6;
 
     /// <summary>The band of the sky's height in which they hang.</summary>
-    public const float Lowest = 0.55f, Highest = 0.97f;
+    private const float Lowest = 0.55f, Highest = 0.97f;
 
     /// <summary>How far past the sky's sides a cloud drifts before it comes back in at the other.</summary>
     private const float Offstage = 0.25f;

@@ -139,10 +139,10 @@ public class VillageViewTests
     }
 
     [Theory]
-    [InlineData(540, 960, 23, "star", VillageSky.Stars)]
-    [InlineData(1280, 960, 23, "star", VillageSky.Stars)]
-    [InlineData(540, 960, 12, "cloud", VillageSky.Clouds)]
-    [InlineData(1280, 960, 12, "cloud", VillageSky.Clouds)]
+    [InlineData(540, 960, 23, "star", 26)]
+    [InlineData(1280, 960, 23, "star", 26)]
+    [InlineData(540, 960, 12, "cloud", 6)]
+    [InlineData(1280, 960, 12, "cloud", 6)]
     public void Stars_or_clouds_all_hang_in_the_upper_sky_behind_the_ground_and_the_header(
         int width, int height, int hour, string thing, int count)
     {
@@ -159,7 +159,7 @@ public class VillageViewTests
         {
             var at = one.ScreenRect.Centre / Screen.Size;
             Assert.InRange(at.X, thing == "star" ? 0 : -0.25f, thing == "star" ? 1 : 1.25f);
-            Assert.InRange(at.Y, VillageSky.Lowest, VillageSky.Highest);
+            Assert.InRange(at.Y, 0.55f, 0.97f);
         });
 
         var backToFront = game.Root.UiRoot.Descendants().ToList();
