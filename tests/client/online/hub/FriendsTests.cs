@@ -26,6 +26,23 @@ public class FriendsTests : HubTest
     }
 
     [Fact]
+    public void A_search_lists_the_player_where_the_reply_does()
+    {
+        Play();
+        string players = $$"""
+            {"players":[{"playerId":"a","name":"Sam A"},{"playerId":"{{Me.Id}}","name":"Sam Me"},{"playerId":"b","name":"Sam B"}]}
+            """;
+        Server.Misbehave(Fault.Reply(200, players), "GET /v1/players/search");
+        Open(Tab.Friends);
+
+        Answer("Add Friends", "Sam");
+
+        Assert.Equal(["Sam A   0 stars", "Sam Me   0 stars", "Sam B   0 stars"], Game.Texts.Where(IsResult));
+        Assert.Equal(3, All("avatar").Count);
+        static bool IsResult(string text) => text.StartsWith("Sam ", StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void An_invite_code_makes_a_friend()
     {
         Play(save => save.invited = true);
