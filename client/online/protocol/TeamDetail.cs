@@ -9,7 +9,7 @@ internal sealed class TeamDetail : IReplyRecord
     public void Repair()
     {
         team.Repair();
-        Possible.Repair(members, TeamSummary.Capacity);
+        Possible.Repair(members);
     }
 }
 

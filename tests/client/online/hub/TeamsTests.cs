@@ -38,6 +38,33 @@ public class TeamsTests : HubTest
     }
 
     [Fact]
+    public void A_team_of_more_than_thirty_is_counted_as_the_server_counts_it()
+    {
+        Play();
+        var crowd = Server.FoundTeam("Crowd", Server.AddAccount("Head of Crowd"));
+        for (int member = 2; member <= 31; member++)
+            Server.AddAccount($"Member {member}").Team = crowd;
+        Open(Tab.Teams);
+        AssertShows("Crowd  (31/30)");
+
+        Me.Team = crowd;
+        Open(Tab.Teams);
+        AssertShows("32 members  -  0 stars");
+    }
+
+    [Theory]
+    [InlineData(-4, 0)]
+    [InlineData(int.MaxValue, Amount.Most)]
+    public void A_count_that_no_team_can_have_is_brought_into_range(int members, int counted)
+    {
+        var team = new TeamSummary { members = members, stars = members };
+
+        team.Repair();
+
+        Assert.Equal((counted, counted), (team.members, team.stars));
+    }
+
+    [Fact]
     public void A_team_is_founded_under_the_first_name_that_the_server_takes()
     {
         Play();
