@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 
 namespace QuindleVimble.Client;
@@ -26,6 +27,9 @@ internal static class Possible
     /// <summary>More friends, teams or rows than any list of the hub shows.</summary>
     public const int LongestList = 100;
 
+    /// <summary>Every character that begins a new line, as a line of text is read.</summary>
+    private static readonly SearchValues<char> LineBreaks = SearchValues.Create("\r\n\f\u0085\u2028\u2029");
+
     /// <summary>A name cut to its letters, with no blank left at either end by the cut.</summary>
     public static string Name(string text) => Letters(text, NameLetters).Trim();
 
@@ -40,25 +44,59 @@ internal static class Possible
         && !text.EnumerateRunes().Any(letter => letter.Value == '\uFFFD');
 
     /// <summary>
-    /// A message kept to what the row that shows it can hold, its own line breaks included. Every other control
-    /// character is a blank.
+    /// A message kept to what the row that shows it can hold, its own line breaks included; every other control
+    /// character is a blank. A message that had to be cut ends with one ellipsis, and blanks at its end are left out.
     /// </summary>
     public static string Note(string text)
     {
-        string[] lines = text.ReplaceLineEndings("\n").Split('\n', NoteLines + 1);
-        var kept = new List<string>(NoteLines);
+        var lines = new List<string>(NoteLines);
+        var rest = text.AsSpan();
         int room = NoteLetters;
-        foreach (string line in lines.Take(NoteLines))
+        while (lines.Count < NoteLines && room > 0)
         {
-            string shown = Letters(line, room);
-            kept.Add(shown);
+            string shown = Rules.Letters.Line(NextLine(ref rest, room).ToString(), room, out bool whole);
+            if (!whole)
+                return Joined(lines, Shortened(shown));
+
+            lines.Add(shown);
             room -= Rules.Letters.Count(shown, room, out _);
-            if (room <= 0 || shown.EndsWith('…'))
-                break;
+            if (rest.IsEmpty)
+                return Joined(lines);
         }
 
-        bool cut = kept.Count < lines.Length && !kept[^1].EndsWith('…');
-        return string.Join('\n', kept) + (cut ? "…" : "");
+        if (rest.IsWhiteSpace())
+            return Joined(lines);
+
+        string last = lines[^1];
+        lines.RemoveAt(lines.Count - 1);
+        return Joined(lines, room > 0 ? last.TrimEnd() + "…" : Shortened(last));
+    }
+
+    /// <summary>
+    /// Takes the next line off a text, up to its break, which is taken too. Of a longer line no more is read than a
+    /// line of this many letters could be written with.
+    /// </summary>
+    private static ReadOnlySpan<char> NextLine(ref ReadOnlySpan<char> text, int letters)
+    {
+        var window = text[..Math.Min(text.Length, letters * Rules.Letters.LongestLetter + 1)];
+        int end = window.IndexOfAny(LineBreaks);
+        if (end < 0)
+        {
+            text = text[window.Length..];
+            return window;
+        }
+
+        var line = text[..end];
+        bool crlf = text[end] == '\r' && end + 1 < text.Length && text[end + 1] == '\n';
+        text = text[(end + (crlf ? 2 : 1))..];
+        return line;
+    }
+
+    private static string Joined(List<string> lines, string? last = null)
+    {
+        if (last is not null)
+            lines.Add(last);
+        return string.Join('\n', lines).TrimEnd();
     }
 
     /// <summary>

@@ -20,9 +20,30 @@ public class PossibleTests
     [InlineData("Happy\r\nNew Year", "Happy\nNew Year")]
     [InlineData("One\rTwo\u2028Three", "One\nTwo…")]
     [InlineData("Tab\tand\u0007bell", "Tab and bell")]
-    [InlineData("\n\n\n", "\n…")]
+    [InlineData("\n\n\n", "")]
+    [InlineData("Wait for it…\nA gift!", "Wait for it…\nA gift!")]
+    [InlineData("Hi\nThere\n", "Hi\nThere")]
+    [InlineData("Hi\nThere\r\n \n", "Hi\nThere")]
+    [InlineData("Hi\nThere\nAnd more", "Hi\nThere…")]
+    [InlineData("Wait for it…\nA gift!\nReally", "Wait for it…\nA gift!…")]
     [InlineData("👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧\nFrom us", "👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧\nFrom us")]
     public void A_note_keeps_two_of_its_lines(string note, string kept) => Assert.Equal(kept, Possible.Note(note));
+
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("\n", 1)]
+    [InlineData("\nmore", 1)]
+    [InlineData("\n", 100_000)]
+    public void A_note_that_is_cut_is_marked_once_and_keeps_to_its_letters(string after, int repeats)
+    {
+        string note = "Sweet " + new string('s', 74) + string.Concat(Enumerable.Repeat(after + "long text ", repeats));
+
+        string kept = Possible.Note(note);
+
+        Assert.Equal(1, kept.Count(letter => letter == '…'));
+        Assert.EndsWith("…", kept);
+        Assert.True(kept.Length <= Possible.NoteLetters + 1, kept);
+    }
 
     [Fact]
     public void A_note_keeps_as_many_letters_as_its_row_shows_over_its_lines()
