@@ -4,16 +4,14 @@ namespace QuindleVimble.Client;
 /// <summary>The card that lists friend requests to accept, and below them friends to send a life to.</summary>
 internal sealed class FriendsCard(GameRoot root)
 {
-    private const float RowPitch = 124;
-    private const float RowHeight = 112;
-
-    /// <summary>More rows than anybody scrolls through; the rest of a longer list are left undrawn.</summary>
-    private const int MostRows = 200;
-
+    private static readonly RowSpacing Spacing = new(Top: 0, Pitch: 124, Height: 112);
     private static readonly Color StatusInk = new(0.4f, 0.3f, 0.36f);
 
     private Box _card = null!;
     private Label _status = null!;
+
+    /// <summary>The friends who were sent a life from this card, whose rows offer none when they come back.</summary>
+    private readonly HashSet<PlayerCard> _givenTo = [];
 
     public void Open()
     {
@@ -49,28 +47,31 @@ internal sealed class FriendsCard(GameRoot root)
 
     private void List(FriendsReply people)
     {
-        var askers = people.incoming.Take(MostRows).ToList();
-        var friends = people.friends.Take(MostRows - askers.Count).ToList();
+        List<(PlayerCard Player, bool Asks)> rows =
+            [.. people.incoming.Select(asker => (asker, true)), .. people.friends.Select(friend => (friend, false))];
         _status.Destroy();
         var list = new ScrollView("list", _card).AtTop(0, 0.56f * _card.Height, 704, 0.68f * _card.Height);
-        var rows = list.Content = Ui.Rect(list, "rows").Pivoted(0.5f, 1)
-            .Across(0, 0, RowPitch * (askers.Count + friends.Count));
-
-        foreach (var asker in askers)
-            AddAcceptButton(AddRow(rows, asker, "wants to be friends"), asker);
-
-        foreach (var friend in friends)
-        {
-            var row = AddRow(rows, friend, $"<color=#2e9e3a>●</color> Playing  -  {Numbers.Text(friend.stars)} stars");
-            if (friend.canSendLife)
-                AddLifeButton(row, friend);
-        }
+        list.Content = Ui.Rect(list, "rows").Pivoted(0.5f, 1).Across(0, 0, Spacing.Pitch * rows.Count);
+        _ = new RowWindow(list, list.Content, rows.Count, Spacing,
+            (row, i) => FillRow(row, rows[i].Player, rows[i].Asks));
     }
 
-    private static Box AddRow(Box rows, PlayerCard player, string status)
+    private void FillRow(Box row, PlayerCard player, bool asks)
     {
-        float top = RowPitch * rows.Children.Count;
-        var row = Ui.Rect(rows, "row").Across(0, top, top + RowHeight);
+        if (asks)
+        {
+            AddAcceptButton(AddFace(row, player, "wants to be friends"), player);
+            return;
+        }
+
+        AddFace(row, player, $"<color=#2e9e3a>●</color> Playing  -  {Numbers.Text(player.stars)} stars");
+        if (player.canSendLife && !_givenTo.Contains(player))
+            AddLifeButton(row, player);
+    }
+
+    /// <summary>Fills a row with a player's picture, name and status, and returns the row.</summary>
+    private static Box AddFace(Box row, PlayerCard player, string status)
+    {
         Ui.Shaped(row, Art.Hub("row_cream"), name: "bg").Fill();
         Ui.Icon(row, Art.Avatar(player.avatar), "avatar").AtLeft(62, 0, 92, 92);
         Ui.Icon(row, Art.Social("ring_gold"), "ring").AtLeft(62, 0, 104, 104);
@@ -98,6 +99,7 @@ internal sealed class FriendsCard(GameRoot root)
             .AtRight(66, 0, 96, 96);
         gift.Posts(Endpoint.SendLife(friend.playerId), Tell, _ =>
         {
+            _givenTo.Add(friend);
             gift.Destroy();
             Sfx.I?.Star(1);
         });

@@ -7,36 +7,32 @@ internal sealed partial class LeaderboardPage
     private const float ListTop = 704;
     private const float ListBottom = 1150;
     private const float RowPitch = 124;
-    private const float RowHeight = 114;
-
-    /// <summary>More rows than any board that a player scrolls through; the rest are left undrawn.</summary>
-    private const int MostRows = 200;
     private const string RivalTag = "  <size=24><color=#9b5a85>RIVAL</color></size>";
 
+    private static readonly RowSpacing Spacing = new(Top: 5, RowPitch, Height: 114, Margin: 4);
     private static readonly Color Cocoa = new(0.33f, 0.13f, 0.08f);
     private static readonly Color Disc = new(1, 0.93f, 0.84f);
 
+    /// <summary>The friends who were sent a life from this board, whose rows offer none when they come back.</summary>
+    private readonly HashSet<Entry> _givenTo = [];
+
     private void ScrollList(List<Entry> entries, string myId)
     {
-        var shown = entries.Take(MostRows).ToList();
         var list = new ScrollView("list", Node) { WheelStep = 30 };
         At(list, Middle, (ListTop + ListBottom) / 2, 880, ListBottom - ListTop);
-        list.Content = Ui.Rect(list, "rows").Pivoted(0.5f, 1).Across(0, 0, shown.Count * RowPitch + 6);
-        foreach (var (i, entry) in shown.Index())
-        {
-            float top = 5 + RowPitch * i;
-            var row = Ui.Rect(list.Content, "row").Across(4, top, top + RowHeight);
-            FillRow(row, entry, mine: IsMine(entry, myId));
-        }
+        list.Content = Ui.Rect(list, "rows").Pivoted(0.5f, 1).Across(0, 0, entries.Count * RowPitch + 6);
+        _ = new RowWindow(list, list.Content, entries.Count, Spacing, (row, i) => FillRow(row, entries[i], myId));
     }
 
-    private void FillRow(Box row, Entry entry, bool mine)
+    private void FillRow(Box row, Entry entry, string myId)
     {
+        bool mine = IsMine(entry, myId);
         Ui.Shaped(row, Art.Hub(BackgroundOf(entry, mine)), name: "bg").Fill();
         AddRank(row, entry.rank);
         AddFace(row, entry);
 
-        bool offersLife = Board == Ranking.Friends && entry is { canSendLife: true, rival: false } && !mine;
+        bool offersLife = Board == Ranking.Friends && entry is { canSendLife: true, rival: false } && !mine
+            && !_givenTo.Contains(entry);
         float margin = offersLife ? 130 : 34;
         float taken = Board == Ranking.Level ? AddScore(row, entry.score, margin) : AddStars(row, entry.stars, margin);
         string name = RichText.Literal(entry.name) + (mine ? " (you)" : entry.rival ? RivalTag : "");
@@ -44,7 +40,7 @@ internal sealed partial class LeaderboardPage
         Ui.Ink(row, name, size: 38, Cocoa, Align.MiddleLeft).Fill(l: 246, b: 6, r: taken + 8, t: 6)
             .Unwrapped().BestFit(22, 38, cut: true).Clips = true;
         if (offersLife)
-            SendsLife(AddGiftButton(row), entry.playerId);
+            SendsLife(AddGiftButton(row), entry.playerId, inItsPlace: () => _givenTo.Add(entry));
     }
 
     private static Button AddGiftButton(Box row) =>

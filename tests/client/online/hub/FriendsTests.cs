@@ -94,19 +94,23 @@ public class FriendsTests : HubTest
         Assert.Equal((rows, !closes), (All("row").Count, Root.CardOpen));
     }
 
-    [Theory]
-    [InlineData(150, 150)]
-    [InlineData(5000, 200)]
-    public void The_friends_card_lists_a_crowd_of_friends_but_draws_no_more_than_anybody_scrolls(int friends, int rows)
+    [Fact]
+    public void Each_of_a_crowd_of_friends_on_the_card_can_be_scrolled_to_and_sent_a_life()
     {
-        var cards = Enumerable.Range(0, friends).Select(i => $$"""{"playerId":"f{{i}}","name":"Friend {{i}}"}""");
         Play();
-        Server.Misbehave(Fault.Reply(200, $$"""{"friends":[{{string.Join(',', cards)}}]}"""), "GET /v1/friends");
-
+        var friends = Enumerable.Range(1, 250).Select(n => AddFriend($"Friend {n}")).ToList();
+        Server.Deliver(Me, new Letter(Letter.FriendRequest, Server.AddAccount("Bo")));
         SocialCards.FriendsList(Root);
         Settle();
+        Game.Run(1);
 
-        Assert.Equal(rows, All("row").Count);
+        int most = TapDownTheList("life");
+        Assert.Equal(friends.ToHashSet(), Me.SentLifeTo.ToHashSet());
+        Assert.InRange(most, 1, 30);
+
+        BackToTheTop();
+        Assert.Contains("Bo", Game.Texts);
+        Assert.Empty(All("life"));
     }
 
     [Fact]

@@ -58,6 +58,42 @@ public abstract class HubTest : OnlineTest
         return friend;
     }
 
+    /// <summary>
+    /// Goes down the list from its top to its end, half a view at a time, and taps each button of that name that
+    /// shows whole in the view. Returns the most rows that stood at once on the way.
+    /// </summary>
+    private protected int TapDownTheList(string button)
+    {
+        var view = (ScrollView)Game.Find("list");
+        var window = view.ScreenRect;
+        int most = 0;
+        Vector2 was;
+        do
+        {
+            most = Math.Max(most, All("row").Count);
+            foreach (var shown in All(button).Where(box => Within(window, box.ScreenRect)))
+            {
+                Device.Tap(shown.ScreenRect.Centre);
+                Settle();
+            }
+
+            was = view.Content!.Position;
+            Device.Scroll(window.Centre, -view.Height / 2 / view.WheelStep);
+            Game.Run(0.1);
+        }
+        while (view.Content.Position != was);
+
+        return most;
+        static bool Within(Rect window, Rect box) => window.Contains(box.Min) && window.Contains(box.Max);
+    }
+
+    private protected void BackToTheTop()
+    {
+        var view = Game.Find("list").ScreenRect;
+        Device.Drag(view.Centre, view.Centre - new Vector2(0, 40_000));
+        Game.Run(2);
+    }
+
     /// <summary>Keeps requests waiting until the returned action lets them through and their replies arrive.</summary>
     private protected Action Hold(string start)
     {

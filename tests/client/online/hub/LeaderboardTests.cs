@@ -50,16 +50,20 @@ public class LeaderboardTests : HubTest
     }
 
     [Fact]
-    public void A_friends_board_shows_every_friend()
+    public void Each_of_a_crowd_of_friends_on_the_board_can_be_scrolled_to_and_sent_a_life()
     {
         Play();
-        for (int friend = 0; friend < 60; friend++)
-            AddFriend($"Friend {friend}").Wins[1] = (100, 1);
+        var friends = Enumerable.Range(1, 250).Select(n => AddFriend($"Friend {n}")).ToList();
         Open(Tab.Leaderboard);
-
         Tap("Friends");
 
-        Assert.Equal(61, All("row").Count);
+        int most = TapDownTheList("gift");
+        Assert.Equal(friends.ToHashSet(), Me.SentLifeTo.ToHashSet());
+        Assert.InRange(most, 1, 14);
+
+        BackToTheTop();
+        Assert.Contains($"{Me.Name} (you)", Game.Texts);
+        Assert.Empty(All("gift"));
     }
 
     [Fact]
@@ -118,8 +122,7 @@ public class LeaderboardTests : HubTest
         Device.Drag(view.Centre, view.Centre + new Vector2(0, 5000));
         Game.Run(2);
 
-        Assert.Equal(50, All("row").Count);
-        Assert.True(view.Contains(Game.Find("row").ScreenRect.Centre));
+        Assert.True(view.Contains(Game.Find("50").ScreenRect.Centre));
     }
 
     [Theory]
