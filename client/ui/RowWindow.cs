@@ -41,18 +41,8 @@ internal sealed class RowWindow
         Follow();
     }
 
-    /// <summary>The row that stands for an index, if it is in view.</summary>
-    public Box? RowOf(int index)
-    {
-        if (_standing.Length == 0 || index < 0)
-            return null;
-
-        var standing = _standing[index % _standing.Length];
-        return standing.Index == index && standing.Row is { IsGone: false } row ? row : null;
-    }
-
-    /// <summary>Builds the rows that have come into view and takes down those that have left it.</summary>
-    public void Follow()
+    /// <summary>Builds the rows that have come near the view and takes down those that have left it.</summary>
+    private void Follow()
     {
         if (_content.IsGone)
             return;
