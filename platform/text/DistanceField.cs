@@ -5,11 +5,23 @@ namespace QuindleVimble.Platform;
 /// <summary>Turns a closed outline into a grid of signed distances to it, positive inside.</summary>
 internal static class DistanceField
 {
+    /// <summary>Which of the places that an outline's contours wind round are inside it.</summary>
+    public enum FillRule
+    {
+        /// <summary>Every place that the contours wind round on balance, as a font draws its outlines.</summary>
+        NonZero,
+
+        /// <summary>Every place inside an odd number of contours, however they run.</summary>
+        EvenOdd,
+    }
+
     /// <summary>The distance at each cell's centre, row by row, held within <paramref name="reach"/> cells.</summary>
     /// <remarks>Optimised from the first call, since a frame may be waiting for it.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static float[] Measure(ReadOnlySpan<Edge> edges, int width, int height, float reach)
+    public static float[] Measure(ReadOnlySpan<Edge> edges, FillRule rule, int width, int height, float reach)
     {
+        // The bits of the winding number that tell inside from outside: all of them, or the lowest alone.
+        int counted = rule == FillRule.EvenOdd ? 1 : ~0;
         var field = new float[width * height];
         var squares = new float[width + Vector<float>.Count];
         var turns = new int[width + 1];
@@ -26,7 +38,7 @@ internal static class DistanceField
             for (int x = 0, winding = 0; x < width; x++)
             {
                 winding += turns[x];
-                field[y * width + x] = winding == 0 ? -MathF.Sqrt(squares[x]) : MathF.Sqrt(squares[x]);
+                field[y * width + x] = (winding & counted) == 0 ? -MathF.Sqrt(squares[x]) : MathF.Sqrt(squares[x]);
             }
         }
 

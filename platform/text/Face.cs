@@ -41,23 +41,32 @@ internal sealed class Face
     public bool Pictures(Rune rune) => Look(rune) is (not 0, Outlined: false);
 
     /// <summary>A glyph's outline as straight edges, y up, at <paramref name="emSize"/> units to the em.</summary>
-    public List<DistanceField.Edge> Outline(ushort id, float emSize)
+    public GlyphOutline Outline(ushort id, float emSize)
     {
-        List<DistanceField.Edge> edges = [];
         using var shape = _font.GetGlyphPath(id) ?? new SKPath();
+        return Trace(shape, emSize / Em);
+    }
 
-        // Contours that overlap would leave a seam in the middle of a stroke.
+    /// <summary>A shape as straight edges, y up, <paramref name="scale"/> times its size.</summary>
+    internal static GlyphOutline Trace(SKPath shape, float scale)
+    {
+        // Contours that overlap would leave a seam in the middle of a stroke, so they are merged first. The merged
+        // shape may be filled by another rule than the font's: a face made bold by the system comes back with its
+        // counters running the same way as the contours around them, to be cut out by parity.
         using var merged = shape.Simplify();
-        using var pieces = (merged ?? shape).CreateIterator(forceClose: true);
-        var scale = new Vector2(emSize / Em, -emSize / Em);
+        var outline = merged ?? shape;
+        List<DistanceField.Edge> edges = [];
+        using var pieces = outline.CreateIterator(forceClose: true);
+        var stretch = new Vector2(scale, -scale);
         var points = new SKPoint[4];
         for (var verb = pieces.Next(points); verb != SKPathVerb.Done; verb = pieces.Next(points))
         {
             if (verb is not (SKPathVerb.Move or SKPathVerb.Close))
-                Flatten([.. points.Take(PointsOf(verb)).Select(point => new Vector2(point.X, point.Y) * scale)], edges);
+                Flatten([.. points.Take(PointsOf(verb)).Select(point => new Vector2(point.X, point.Y) * stretch)], edges);
         }
 
-        return edges;
+        bool byParity = outline.FillType is SKPathFillType.EvenOdd or SKPathFillType.InverseEvenOdd;
+        return new(edges, byParity ? DistanceField.FillRule.EvenOdd : DistanceField.FillRule.NonZero);
     }
 
     private (ushort Id, bool Outlined) Look(Rune rune)
@@ -91,3 +100,6 @@ internal sealed class Face
     private static Vector2 PointOn(ReadOnlySpan<Vector2> curve, float share) =>
         curve.Length == 1 ? curve[0] : Vector2.Lerp(PointOn(curve[..^1], share), PointOn(curve[1..], share), share);
 }
+
+/// <summary>A glyph's outline as straight edges, and the rule by which they enclose its shape.</summary>
+internal readonly record struct GlyphOutline(List<DistanceField.Edge> Edges, DistanceField.FillRule Rule);

@@ -19,19 +19,20 @@ internal sealed record GlyphField(Rect Area, byte[] Distances)
     /// <summary>
     /// The field of an outline given in pixels; none for one that is empty or fits no page of the atlas.
     /// </summary>
-    public static GlyphField? Of(List<DistanceField.Edge> outline)
+    public static GlyphField? Of(GlyphOutline outline)
     {
-        if (outline.Count == 0)
+        if (outline.Edges.Count == 0)
             return null;
 
-        var area = AreaAround(outline);
+        var area = AreaAround(outline.Edges);
         if (MathF.Max(area.Width, area.Height) > GlyphAtlas.PageSize)
             return null;
 
-        var edges = CollectionsMarshal.AsSpan(outline);
+        var edges = CollectionsMarshal.AsSpan(outline.Edges);
         foreach (ref var edge in edges)
             edge = new(edge.From - area.Min, edge.To - area.Min);
-        return new GlyphField(area, Encode(DistanceField.Measure(edges, (int)area.Width, (int)area.Height, Padding)));
+        var distances = DistanceField.Measure(edges, outline.Rule, (int)area.Width, (int)area.Height, Padding);
+        return new GlyphField(area, Encode(distances));
     }
 
     private static Rect AreaAround(List<DistanceField.Edge> outline)
