@@ -38,6 +38,9 @@ public sealed partial class HeadlessHost : IHost
     /// <summary>Whether the system's own font fallback names a font for a character, as it does on most systems.</summary>
     public bool FallsBackOnFonts { get; set; } = true;
 
+    /// <summary>When set, names the family that the system would draw a character in, in place of the system.</summary>
+    public Func<Rune, string?>? NamesFontFamily { get; set; }
+
     /// <summary>Texts that stand in for shipped files, by file name; none for a file that is to be missing.</summary>
     public Dictionary<string, string?> ResourceOverrides { get; } = [];
 
@@ -74,7 +77,9 @@ public sealed partial class HeadlessHost : IHost
         return text is null ? null : Encoding.UTF8.GetBytes(text);
     }
 
-    string? IHost.FontFamilyFor(Rune character) => FallsBackOnFonts ? SystemFonts.FamilyFor(character) : null;
+    string? IHost.FontFamilyFor(Rune character) => !FallsBackOnFonts ? null
+        : NamesFontFamily is { } names ? names(character)
+        : SystemFonts.FamilyFor(character);
 
     void IHost.AcceptText(Rect? field) => AcceptsText = field is not null;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -10,11 +11,19 @@ internal sealed class Face
     private const float Em = 1024;
     private const int StepsPerCurve = 6;
 
+    /// <summary>
+    /// The tables in which a face keeps pictures: colour bitmaps ("CBDT", "sbix"), vector pictures ("SVG ") and
+    /// layers of colour ("COLR").
+    /// </summary>
+    private static readonly uint[] PictureTables = [0x43424454, 0x73626978, 0x53564720, 0x434F4C52];
+
     private readonly SKFont _font;
+    private readonly bool _keepsPictures;
 
     public Face(SKTypeface typeface)
     {
         Family = typeface.FamilyName;
+        _keepsPictures = typeface.GetTableTags().Intersect(PictureTables).Any();
         _font = new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
         Ascent = -_font.Metrics.Ascent / Em;
         Descent = _font.Metrics.Descent / Em;
@@ -31,14 +40,11 @@ internal sealed class Face
     /// <summary>The box that stands for a character which no face has.</summary>
     public Glyph Missing => Measure(0);
 
-    /// <summary>The glyph of a character; none when the face lacks it or holds only a picture of it.</summary>
-    public Glyph? Find(Rune rune) => Look(rune) is (var id, Outlined: true) ? Measure(id) : null;
+    /// <summary>The glyph of a character; none unless the face holds it as an outline.</summary>
+    public Glyph? Find(Rune rune) => Look(rune) is (var id, Holding.Outline) ? Measure(id) : null;
 
-    /// <summary>
-    /// Whether the face has a character only as a picture, as colour emoji fonts do. Glyphs are drawn from their
-    /// outlines, so such a character is not drawn from this face.
-    /// </summary>
-    public bool Pictures(Rune rune) => Look(rune) is (not 0, Outlined: false);
+    /// <summary>How the face holds a character, which tells why it gives no glyph for it.</summary>
+    public Holding Holds(Rune rune) => Look(rune).Holding;
 
     /// <summary>A glyph's outline as straight edges, y up, at <paramref name="emSize"/> units to the em.</summary>
     public GlyphOutline Outline(ushort id, float emSize)
@@ -69,12 +75,33 @@ internal sealed class Face
         return new(edges, byParity ? DistanceField.FillRule.EvenOdd : DistanceField.FillRule.NonZero);
     }
 
-    private (ushort Id, bool Outlined) Look(Rune rune)
+    private (ushort Id, Holding Holding) Look(Rune rune)
     {
         ushort id = _font.GetGlyph(rune.Value);
-        using var shape = id == 0 ? null : _font.GetGlyphPath(id);
-        return (id, shape is not null);
+        if (id == 0)
+            return (0, Holding.None);
+
+        // Where a face holds a character only as a picture, one system gives no outline for it and another an empty
+        // one. An empty outline is a glyph only for a character that is meant to show nothing.
+        using var shape = _font.GetGlyphPath(id);
+        return (id, shape switch
+        {
+            { IsEmpty: false } => Holding.Outline,
+            not null when ShowsNothing(rune) => Holding.Outline,
+            not null when !_keepsPictures => Holding.Empty,
+            _ => Holding.Picture,
+        });
     }
+
+    /// <summary>
+    /// Whether a character is meant to show nothing: a space, or a mark that only steers the letters around it. The
+    /// rest are the combining grapheme joiner, the Korean fillers, the blank braille cell and the variation selectors.
+    /// </summary>
+    private static bool ShowsNothing(Rune rune) =>
+        Rune.IsWhiteSpace(rune)
+        || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.Control
+        || rune.Value is 0x034F or 0x115F or 0x1160 or 0x2800 or 0x3164 or 0xFFA0
+        || rune.Value is >= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF;
 
     private Glyph Measure(ushort id) => new(this, id, _font.GetGlyphWidths([id])[0] / Em);
 
@@ -103,3 +130,19 @@ internal sealed class Face
 
 /// <summary>A glyph's outline as straight edges, and the rule by which they enclose its shape.</summary>
 internal readonly record struct GlyphOutline(List<DistanceField.Edge> Edges, DistanceField.FillRule Rule);
+
+/// <summary>How a face holds a character.</summary>
+internal enum Holding
+{
+    /// <summary>The face lacks it.</summary>
+    None,
+
+    /// <summary>As an outline, from which glyphs are drawn; an empty one for a character that shows nothing.</summary>
+    Outline,
+
+    /// <summary>As a picture only, as colour emoji fonts hold theirs. Pictures in fonts are not drawn.</summary>
+    Picture,
+
+    /// <summary>As an empty outline, though it is meant to show something.</summary>
+    Empty,
+}

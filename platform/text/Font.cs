@@ -10,8 +10,8 @@ public sealed class Font
 
     private readonly Dictionary<Rune, Glyph> _glyphs = [];
 
-    /// <summary>The system's faces that have had a glyph for this font before, in the order they were found.</summary>
-    private readonly List<Face> _fallbacks = [];
+    /// <summary>Why characters went undrawn, each said once.</summary>
+    private readonly HashSet<string> _told = [];
     private readonly Face _face;
     private readonly Kerning _kerning;
 
@@ -64,51 +64,58 @@ public sealed class Font
         if (Rune.IsControl(rune))
             return new Glyph(_face, GlyphOf(new Rune(' ')).Id, advance: 0);
 
-        return _face.Find(rune) ?? FindFallback(rune) ?? _face.Missing;
+        string? named = Engine.Host.FontFamilyFor(rune);
+        return _face.Find(rune) ?? FindInSystem(rune, named) ?? Missing(rune, named);
     }
 
     /// <summary>
-    /// Asking the system is slow, so the faces that have answered before are tried first, then the one that the
-    /// system names, then the usual families of each system in turn.
+    /// A character that this font lacks comes from the first of the system's fonts that has it: the one that the
+    /// system itself names, then the usual families in turn. What was drawn before has no say, so each script of a
+    /// name is drawn in the same font wherever it is shown.
     /// </summary>
-    private Glyph? FindFallback(Rune rune)
+    private static Glyph? FindInSystem(Rune rune, string? named)
     {
-        foreach (var face in _fallbacks)
-        {
-            if (face.Find(rune) is { } known)
-                return known;
-        }
-
-        string? named = Engine.Host.FontFamilyFor(rune);
-        if (named is not null && FindIn(named, rune) is { } glyph)
+        if (named is not null && SystemFonts.Face(named)?.Find(rune) is { } glyph)
             return glyph;
+
         foreach (string family in SystemFonts.Usual)
         {
-            if (FindIn(family, rune) is { } usual)
+            if (family != named && SystemFonts.Face(family)?.Find(rune) is { } usual)
                 return usual;
         }
 
-        Log.Warning(NoGlyph(rune, named));
         return null;
     }
 
-    /// <summary>Tells a character that no font has from one that only a colour emoji font has, as a picture.</summary>
-    private static string NoGlyph(Rune rune, string? named)
+    /// <summary>The box in place of a character that no font has as an outline; the log says why, once a cause.</summary>
+    private Glyph Missing(Rune rune, string? named)
     {
-        string[] families = named is null ? SystemFonts.Usual : [named, .. SystemFonts.Usual];
-        var pictured = families.Select(SystemFonts.Face).FirstOrDefault(face => face?.Pictures(rune) == true);
-        return pictured is null
-            ? $"no font has a glyph for U+{rune.Value:X4}"
-            : $"no font has an outline for U+{rune.Value:X4}, which {pictured.Family} holds only as a picture; "
-                + "pictures in fonts are not drawn";
+        var (cause, line) = WhyMissing(rune, named);
+        if (_told.Add(cause))
+            Log.Warning(line + "; characters like it are drawn as a box, and not told again");
+        return _face.Missing;
     }
 
-    private Glyph? FindIn(string family, Rune rune)
+    private static (string Cause, string Line) WhyMissing(Rune rune, string? named)
     {
-        if (SystemFonts.Face(family) is not { } face || _fallbacks.Contains(face) || face.Find(rune) is not { } glyph)
-            return null;
+        string code = $"U+{rune.Value:X4}";
+        string[] families = [.. SystemFonts.Usual, .. SystemFonts.Pictured];
+        foreach (string family in named is null ? families : [named, .. families])
+        {
+            if (SystemFonts.Face(family) is not { } face)
+                continue;
 
-        _fallbacks.Add(face);
-        return glyph;
+            switch (face.Holds(rune))
+            {
+                case Holding.Picture:
+                    return ($"picture {face.Family}", $"no font has an outline for {code}, which {face.Family} holds "
+                        + "only as a picture, and pictures in fonts are not drawn");
+                case Holding.Empty:
+                    return ($"empty {face.Family}", $"no font has an outline for {code} but {face.Family}, whose "
+                        + "outline of it is empty");
+            }
+        }
+
+        return ("none", $"no font has a glyph for {code}");
     }
 }

@@ -36,6 +36,12 @@ internal static class SystemFonts
     private static readonly Dictionary<string, Face?> Faces = [];
 
     /// <summary>
+    /// The colour emoji families that hold their characters only as pictures, which are not drawn. They are asked only
+    /// to tell why a character went undrawn, where the system names no family for it.
+    /// </summary>
+    public static readonly string[] Pictured = ["Noto Color Emoji", "Apple Color Emoji", "Twemoji", "JoyPixels"];
+
+    /// <summary>
     /// The families to try in turn when the system's own choice names none: this system's first, then the others',
     /// which a compatibility layer may well have too.
     /// </summary>

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Text;
 using SkiaSharp;
 
 namespace QuindleVimble.Platform.Tests;
@@ -53,5 +55,47 @@ public sealed class FaceTests : EngineTest
 
         Assert.True(inside > 100, $"Only {inside} pixels of 明 were measured inside.");
         Assert.Equal(0, wrong);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_empty_outline_is_a_glyph_only_for_a_character_that_shows_nothing(bool keepsPictures)
+    {
+        var face = new Face(GameFontWithEmpty('x', keepsPictures));
+
+        Assert.Null(face.Find(new Rune('x')));
+        Assert.Equal(keepsPictures ? Holding.Picture : Holding.Empty, face.Holds(new Rune('x')));
+        Assert.All(" w", letter => Assert.NotNull(face.Find(new Rune(letter))));
+    }
+
+    /// <summary>
+    /// The game's font with one letter's outline emptied, as some systems give a picture's; and, when it is to keep
+    /// pictures, with a table renamed to one that holds them.
+    /// </summary>
+    private static SKTypeface GameFontWithEmpty(char letter, bool keepsPictures)
+    {
+        byte[] file = [.. Resources.Font("Fonts/LilitaOne-Regular")!];
+        using var original = SKTypeface.FromData(SKData.CreateCopy(file))!;
+        ushort id = original.GetGlyphs(letter.ToString())[0];
+
+        // A glyph is empty when its place in the glyph table ends where it starts.
+        int places = Table(file, "loca");
+        int step = BinaryPrimitives.ReadInt16BigEndian(file.AsSpan(Table(file, "head") + 50)) == 0 ? 2 : 4;
+        file.AsSpan(places + step * (id + 1), step).CopyTo(file.AsSpan(places + step * id));
+        if (keepsPictures)
+            "CBDT"u8.CopyTo(file.AsSpan(Entry(file, "gasp")));
+
+        return SKTypeface.FromData(SKData.CreateCopy(file))!;
+    }
+
+    private static int Table(byte[] file, string tag) =>
+        (int)BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(Entry(file, tag) + 8));
+
+    private static int Entry(byte[] file, string tag)
+    {
+        int tables = BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(4));
+        return Enumerable.Range(0, tables).Select(i => 12 + 16 * i)
+            .First(at => Encoding.ASCII.GetString(file, at, 4) == tag);
     }
 }

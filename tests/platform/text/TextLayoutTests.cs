@@ -131,10 +131,51 @@ public sealed class TextLayoutTests : CanvasTest
             Assert.True(glyph.Face != own && glyph.Id != 0, $"{letter} was not found among the system's fonts");
         });
 
-        var nowhere = new Rune(0x10FFFD);
-        Assert.Equal(0, font.GlyphOf(nowhere).Id);
-        font.GlyphOf(nowhere);
-        Assert.Single(Logged, entry => entry.Kind == LogKind.Warning && entry.Message.Contains("U+10FFFD"));
+        Rune[] nowhere = [new(0x10FFFD), new(0x10FFFC), new(0x10FFFD)];
+        Assert.All(nowhere, rune => Assert.Equal(0, font.GlyphOf(rune).Id));
+        var told = Assert.Single(Logged, entry => entry.Kind == LogKind.Warning);
+        Assert.Contains("no font has a glyph for U+10FFFD", told.Message);
+    }
+
+    [Fact]
+    public void A_character_comes_from_the_first_font_that_has_it_whatever_was_drawn_before()
+    {
+        // The system draws Greek in one family and Cyrillic in another, though the first has Cyrillic too.
+        Host.NamesFontFamily = letter => letter.Value == 'Σ' ? "DejaVu Serif" : "DejaVu Sans";
+        if (SystemFonts.Face("DejaVu Serif") is null || SystemFonts.Face("DejaVu Sans") is null)
+        {
+            Assert.Skip("DejaVu Sans and DejaVu Serif are not both installed.");
+            return;
+        }
+
+        var first = Font.Load("Fonts/LilitaOne-Regular")!.GlyphOf(new Rune('Ж')).Face;
+        var font = Font.Load("Fonts/LilitaOne-Regular")!;
+        var greek = font.GlyphOf(new Rune('Σ')).Face;
+        var after = font.GlyphOf(new Rune('Ж')).Face;
+
+        Assert.Equal(("DejaVu Serif", "DejaVu Sans"), (greek.Family, first.Family));
+        Assert.Same(first, after);
+    }
+
+    [Fact]
+    public void Where_the_system_names_no_font_a_character_held_only_as_a_picture_is_told_so()
+    {
+        // Emoji newer than the fonts that hold outlines of them, such as only a colour emoji font has.
+        Rune[] emoji = [new(0x1FAE0), new(0x1FAE8)];
+        var colour = SystemFonts.Pictured.Select(SystemFonts.Face)
+            .FirstOrDefault(face => emoji.All(rune => face?.Holds(rune) == Holding.Picture));
+        if (colour is null)
+        {
+            Assert.Skip("No colour emoji font of this machine holds U+1FAE0 and U+1FAE8.");
+            return;
+        }
+
+        Host.FallsBackOnFonts = false;
+        var font = Font.Load("Fonts/LilitaOne-Regular")!;
+
+        Assert.All(emoji, rune => Assert.Equal(0, font.GlyphOf(rune).Id));
+        var told = Assert.Single(Logged, entry => entry.Kind == LogKind.Warning);
+        Assert.Contains($"U+1FAE0, which {colour.Family} holds only as a picture", told.Message);
     }
 
     [Theory]
