@@ -1,25 +1,45 @@
+using System.Collections.Concurrent;
 using System.Text;
 using SkiaSharp;
 
 namespace QuindleVimble.Platform;
 
-/// <summary>A typeface to set labels in, at any size. What it lacks is taken from the system's fonts.</summary>
+/// <summary>
+/// A typeface to set labels in, at any size. What it lacks is looked for among the system's fonts on another core, and
+/// a text is set again once its letters are found.
+/// </summary>
 public sealed class Font
 {
     private static Font? _default;
 
     private readonly Dictionary<Rune, Glyph> _glyphs = [];
 
+    /// <summary>The characters being looked for among the system's fonts.</summary>
+    private readonly HashSet<Rune> _sought = [];
+
+    /// <summary>What the search has found, and why a character was not, for the frame's thread to take in.</summary>
+    private readonly ConcurrentQueue<Finding> _found = new();
+
     /// <summary>Why characters went undrawn, each said once.</summary>
     private readonly HashSet<string> _told = [];
     private readonly Face _face;
     private readonly Kerning _kerning;
+
+    /// <summary>The face's space, or its missing box should it have none.</summary>
+    private readonly ushort _blank;
+
+    /// <summary>A blank as wide as the missing box, in place of a character until it is found.</summary>
+    private readonly Glyph _awaited;
+    private Task _search = Task.CompletedTask;
+    private int _revision;
 
     private Font(string name, SKTypeface typeface, byte[] positioning)
     {
         Name = name;
         _face = new Face(typeface);
         _kerning = new Kerning(positioning, typeface.UnitsPerEm);
+        _blank = (_face.Find(new Rune(' ')) ?? _face.Missing).Id;
+        _awaited = new Glyph(_face, _blank, _face.Missing.Advance);
         PrepareCommonGlyphs();
     }
 
@@ -30,6 +50,16 @@ public sealed class Font
 
     internal float Ascent => _face.Ascent;
     internal float Descent => _face.Descent;
+
+    /// <summary>Counts the times that found glyphs were taken in: a text set with an awaited glyph is set again.</summary>
+    internal int Revision
+    {
+        get
+        {
+            TakeFound();
+            return _revision;
+        }
+    }
 
     /// <summary>A font of the app's resources, named after its file; none when it is missing or broken.</summary>
     public static Font? Load(string path)
@@ -42,11 +72,27 @@ public sealed class Font
         return new Font(Path.GetFileName(path), typeface, kerns ? positioning : []);
     }
 
+    /// <summary>The glyph of a character, or a blank in its place while the system's fonts are searched for it.</summary>
     internal Glyph GlyphOf(Rune rune)
     {
-        if (!_glyphs.TryGetValue(rune, out var glyph))
-            _glyphs[rune] = glyph = Find(rune);
-        return glyph;
+        if (_glyphs.TryGetValue(rune, out var glyph))
+            return glyph;
+        if (_sought.Contains(rune))
+            return _awaited;
+        if (Own(rune) is { } own)
+            return _glyphs[rune] = own;
+
+        Seek(rune);
+        return _awaited;
+    }
+
+    internal bool IsAwaited(Glyph glyph) => glyph == _awaited;
+
+    /// <summary>Waits for the search and takes in what it found.</summary>
+    internal void Settle()
+    {
+        _search.Wait();
+        TakeFound();
     }
 
     internal float KerningBetween(Glyph first, Glyph second) =>
@@ -59,13 +105,51 @@ public sealed class Font
         Task.Run(() => Parallel.ForEach(common, glyph => glyph.Prepare()));
     }
 
-    private Glyph Find(Rune rune)
-    {
-        if (Rune.IsControl(rune))
-            return new Glyph(_face, GlyphOf(new Rune(' ')).Id, advance: 0);
+    private Glyph? Own(Rune rune) =>
+        Rune.IsControl(rune) ? new Glyph(_face, _blank, advance: 0) : _face.Find(rune);
 
-        string? named = Engine.Host.FontFamilyFor(rune);
-        return _face.Find(rune) ?? FindInSystem(rune, named) ?? Missing(rune, named);
+    /// <summary>
+    /// Asking the system takes a good part of a millisecond a character, and a page of names in other scripts has
+    /// scores of them, so the search runs aside, one character after another, and gets each glyph found ready to draw.
+    /// </summary>
+    private void Seek(Rune rune)
+    {
+        _sought.Add(rune);
+        var host = Engine.Host;
+        _search = _search.ContinueWith(_ => _found.Enqueue(Search(rune, host)), TaskScheduler.Default);
+    }
+
+    private Finding Search(Rune rune, IHost host)
+    {
+        try
+        {
+            string? named = host.FontFamilyFor(rune);
+            if (FindInSystem(rune, named) is not { } glyph)
+                return new(rune, _face.Missing, WhyMissing(rune, named));
+
+            glyph.Prepare();
+            return new(rune, glyph, Why: null);
+        }
+        catch (Exception failure)
+        {
+            return new(rune, _face.Missing, ("failure", $"the search for a font for U+{rune.Value:X4} failed: {failure}"));
+        }
+    }
+
+    private void TakeFound()
+    {
+        if (_found.IsEmpty)
+            return;
+
+        while (_found.TryDequeue(out var found))
+        {
+            _glyphs[found.Rune] = found.Glyph;
+            _sought.Remove(found.Rune);
+            if (found.Why is var (cause, line) && _told.Add(cause))
+                Log.Warning(line + "; characters like it are drawn as a box, and not told again");
+        }
+
+        _revision++;
     }
 
     /// <summary>
@@ -85,15 +169,6 @@ public sealed class Font
         }
 
         return null;
-    }
-
-    /// <summary>The box in place of a character that no font has as an outline; the log says why, once a cause.</summary>
-    private Glyph Missing(Rune rune, string? named)
-    {
-        var (cause, line) = WhyMissing(rune, named);
-        if (_told.Add(cause))
-            Log.Warning(line + "; characters like it are drawn as a box, and not told again");
-        return _face.Missing;
     }
 
     private static (string Cause, string Line) WhyMissing(Rune rune, string? named)
@@ -118,4 +193,7 @@ public sealed class Font
 
         return ("none", $"no font has a glyph for {code}");
     }
+
+    /// <summary>The glyph found for a character, and why it is the missing box where it is.</summary>
+    private readonly record struct Finding(Rune Rune, Glyph Glyph, (string Cause, string Line)? Why);
 }

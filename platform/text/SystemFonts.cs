@@ -53,15 +53,20 @@ internal static class SystemFonts
     public static string? FamilyFor(Rune character) =>
         SKFontManager.Default.MatchCharacter(null, Style, null, character.Value)?.FamilyName;
 
-    /// <summary>A family of the system's by its name, looked up once a run; none when the system lacks it.</summary>
+    /// <summary>
+    /// A family of the system's by its name, looked up once a run; none when the system lacks it. Any thread may ask.
+    /// </summary>
     public static Face? Face(string family)
     {
-        if (!Faces.TryGetValue(family, out var face))
+        lock (Faces)
         {
-            var typeface = SKFontManager.Default.MatchFamily(family, Style);
-            Faces[family] = face = typeface is null ? null : new Face(typeface);
-        }
+            if (!Faces.TryGetValue(family, out var face))
+            {
+                var typeface = SKFontManager.Default.MatchFamily(family, Style);
+                Faces[family] = face = typeface is null ? null : new Face(typeface);
+            }
 
-        return face;
+            return face;
+        }
     }
 }

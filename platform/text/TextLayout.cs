@@ -33,6 +33,9 @@ internal sealed class TextLayout
     private TextStyle _style;
     private bool _brokeWord;
 
+    /// <summary>The font's revision when the text was set with glyphs that were still being looked for.</summary>
+    private int? _awaiting;
+
     /// <summary>The glyphs shown, blanks included, measured from the box's lower left corner.</summary>
     public ReadOnlySpan<PlacedGlyph> Glyphs => CollectionsMarshal.AsSpan(_glyphs);
 
@@ -41,13 +44,18 @@ internal sealed class TextLayout
 
     public int LineCount => _lines.Count;
 
+    /// <summary>Whether glyphs that were awaited when the text was set have come since.</summary>
+    public bool IsOutdated => _awaiting is { } revision && _style.Font.Revision != revision;
+
     /// <summary>The width of the longest line and the height of all lines.</summary>
     public Vector2 Extent { get; private set; }
 
     public void Set(string text, in TextStyle style, Vector2 box)
     {
         _style = style;
+        int revision = style.Font.Revision;
         RichText.Read(Showable(text, style, box), style.Rich, _letters);
+        _awaiting = AwaitsGlyphs() ? revision : null;
         var (smallest, largest) = style.BestFit ?? (style.Size, style.Size);
         FontSize = largest;
         BreakLines(box.X);
@@ -100,6 +108,17 @@ internal sealed class TextLayout
 
         int end = (int)most;
         return text[..(char.IsHighSurrogate(text[end - 1]) ? end - 1 : end)];
+    }
+
+    private bool AwaitsGlyphs()
+    {
+        foreach (var letter in _letters)
+        {
+            if (_style.Font.IsAwaited(_style.Font.GlyphOf(letter.Rune)))
+                return true;
+        }
+
+        return false;
     }
 
     private bool Fits(Vector2 box) => !_brokeWord && Extent.X <= box.X + Tolerance && Extent.Y <= box.Y + Tolerance;

@@ -92,7 +92,7 @@ public sealed partial class Label(string name, Node? parent, Font font, int font
         get
         {
             var wanted = (Text, _style, Size);
-            if (_laidOut != wanted)
+            if (_laidOut != wanted || _layout.IsOutdated)
             {
                 _laidOut = wanted;
                 _layout.Set(Text, _style, wanted.Size);

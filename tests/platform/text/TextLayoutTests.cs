@@ -110,10 +110,15 @@ public sealed class TextLayoutTests : CanvasTest
     }
 
     [Fact]
-    public void A_character_that_the_font_lacks_comes_from_the_system()
+    public void A_character_that_the_font_lacks_is_looked_for_aside_and_the_text_set_again_once_it_comes()
     {
-        var glyphs = NewLabel("a●Ж", 500, 100).Layout.Glyphs.ToArray().Select(placed => placed.Glyph).ToList();
+        var font = Font.Load("Fonts/LilitaOne-Regular")!;
+        var label = new Label("label", Canvas, font, 40) { Text = "a●Ж", Size = new Vector2(500, 100) };
 
+        Assert.All(label.Layout.Glyphs[1..].ToArray(), placed => Assert.Null(placed.Glyph.Cell));
+        font.Settle();
+
+        var glyphs = label.Layout.Glyphs.ToArray().Select(placed => placed.Glyph).ToList();
         Assert.All(glyphs.Skip(1), glyph => Assert.NotSame(glyphs[0].Face, glyph.Face));
         Assert.All(glyphs, glyph => Assert.NotNull(glyph.Cell));
     }
@@ -127,12 +132,12 @@ public sealed class TextLayoutTests : CanvasTest
 
         Assert.All("Жанна●", letter =>
         {
-            var glyph = font.GlyphOf(new Rune(letter));
+            var glyph = Found(font, new Rune(letter));
             Assert.True(glyph.Face != own && glyph.Id != 0, $"{letter} was not found among the system's fonts");
         });
 
         Rune[] nowhere = [new(0x10FFFD), new(0x10FFFC), new(0x10FFFD)];
-        Assert.All(nowhere, rune => Assert.Equal(0, font.GlyphOf(rune).Id));
+        Assert.All(nowhere, rune => Assert.Equal(0, Found(font, rune).Id));
         var told = Assert.Single(Logged, entry => entry.Kind == LogKind.Warning);
         Assert.Contains("no font has a glyph for U+10FFFD", told.Message);
     }
@@ -148,10 +153,10 @@ public sealed class TextLayoutTests : CanvasTest
             return;
         }
 
-        var first = Font.Load("Fonts/LilitaOne-Regular")!.GlyphOf(new Rune('Ж')).Face;
+        var first = Found(Font.Load("Fonts/LilitaOne-Regular")!, new Rune('Ж')).Face;
         var font = Font.Load("Fonts/LilitaOne-Regular")!;
-        var greek = font.GlyphOf(new Rune('Σ')).Face;
-        var after = font.GlyphOf(new Rune('Ж')).Face;
+        var greek = Found(font, new Rune('Σ')).Face;
+        var after = Found(font, new Rune('Ж')).Face;
 
         Assert.Equal(("DejaVu Serif", "DejaVu Sans"), (greek.Family, first.Family));
         Assert.Same(first, after);
@@ -173,7 +178,7 @@ public sealed class TextLayoutTests : CanvasTest
         Host.FallsBackOnFonts = false;
         var font = Font.Load("Fonts/LilitaOne-Regular")!;
 
-        Assert.All(emoji, rune => Assert.Equal(0, font.GlyphOf(rune).Id));
+        Assert.All(emoji, rune => Assert.Equal(0, Found(font, rune).Id));
         var told = Assert.Single(Logged, entry => entry.Kind == LogKind.Warning);
         Assert.Contains($"U+1FAE0, which {colour.Family} holds only as a picture", told.Message);
     }
@@ -191,7 +196,7 @@ public sealed class TextLayoutTests : CanvasTest
         }
 
         Host.FallsBackOnFonts = false;
-        var glyph = Font.Load("Fonts/LilitaOne-Regular")!.GlyphOf(rune);
+        var glyph = Found(Font.Load("Fonts/LilitaOne-Regular")!, rune);
 
         Assert.True(glyph.Id != 0, $"{letter} is in {installed}, which none of the usual families names.");
     }
@@ -203,6 +208,14 @@ public sealed class TextLayoutTests : CanvasTest
 
         Assert.Null(Font.Load("Fonts/Broken"));
         Assert.Null(Font.Load("Fonts/Missing"));
+    }
+
+    /// <summary>A character's glyph once the search for it among the system's fonts has ended.</summary>
+    private static Glyph Found(Font font, Rune rune)
+    {
+        font.GlyphOf(rune);
+        font.Settle();
+        return font.GlyphOf(rune);
     }
 
     private static string LinesOf(Label label) => string.Join('|', label.Layout.Glyphs.ToArray()

@@ -104,6 +104,7 @@ public sealed class PaintingTests : CanvasTest
         var (text, hint) = (new Label("text", null, Font, 30), new Label("hint", null, Font, 30));
         new TextField("field", Canvas, background: null, text, hint).Focus();
         Host.Type("typed");
+        Font.Settle();
         Host.Run(seconds: 0.1);
 
         long before = GC.GetAllocatedBytesForCurrentThread();

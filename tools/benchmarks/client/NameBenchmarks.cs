@@ -4,8 +4,9 @@ namespace QuindleVimble.Benchmarks;
 
 /// <summary>
 /// What a frame spends on laying out a page of players' names in many scripts the first time, when each letter that
-/// the game's font lacks is looked for among the system's fonts. A font that has seen none of them is loaded before
-/// each page; the system's fonts themselves stay open, as they do after the first page of a run.
+/// the game's font lacks is looked for among the system's fonts, and how long that search takes on its own core. A
+/// font that has seen none of them is loaded before each page; the system's fonts themselves stay open, as they do
+/// after the first page of a run.
 /// </summary>
 public class NameBenchmarks
 {
@@ -16,6 +17,7 @@ public class NameBenchmarks
         "Дмитрий", "Ελένη", "김서연", "李娜", "Zoë ✨", "Фёдор",
     ];
 
+    private Font _font = null!;
     private Label[] _rows = [];
 
     [GlobalSetup]
@@ -27,13 +29,24 @@ public class NameBenchmarks
     [IterationSetup]
     public void LoadFont()
     {
-        var font = Font.Load("Fonts/LilitaOne-Regular")!;
-        _rows = [.. Names.Select(_ => new Label("name", parent: null, font, 38) { Size = new(560, 70) })];
+        _font = Font.Load("Fonts/LilitaOne-Regular")!;
+        _rows = [.. Names.Select(_ => new Label("name", parent: null, _font, 38) { Size = new(560, 70) })];
     }
+
+    [Benchmark(Baseline = true)]
+    [InvocationCount(1)]
+    public int LayOutAPageOfNames() => LayOut();
 
     [Benchmark]
     [InvocationCount(1)]
-    public int LayOutAPageOfNames()
+    public int LayOutAPageOfNamesAndFindTheirLetters()
+    {
+        LayOut();
+        _font.Settle();
+        return LayOut();
+    }
+
+    private int LayOut()
     {
         int lines = 0;
         foreach (var (row, name) in _rows.Zip(Names))
