@@ -132,7 +132,8 @@ public sealed class Font
         }
         catch (Exception failure)
         {
-            return new(rune, _face.Missing, ("failure", $"the search for a font for U+{rune.Value:X4} failed: {failure}"));
+            // Whatever goes wrong, the character is no longer awaited.
+            return new(rune, _face.Missing, ("failure", $"no font was found for U+{rune.Value:X4}: {failure.Message}"));
         }
     }
 
@@ -145,7 +146,7 @@ public sealed class Font
         {
             _glyphs[found.Rune] = found.Glyph;
             _sought.Remove(found.Rune);
-            if (found.Why is var (cause, line) && _told.Add(cause))
+            if (found.Why is (var cause, var line) && _told.Add(cause))
                 Log.Warning(line + "; characters like it are drawn as a box, and not told again");
         }
 
