@@ -11,6 +11,9 @@ internal sealed class Face
     private const float Em = 1024;
     private const int StepsPerCurve = 6;
 
+    /// <summary>How far the pen moves on past a box drawn for a missing character, in ems.</summary>
+    private const float BoxAdvance = 0.6f;
+
     /// <summary>
     /// The tables in which a face keeps pictures: colour bitmaps ("CBDT", "sbix"), vector pictures ("SVG ") and
     /// layers of colour ("COLR").
@@ -20,6 +23,9 @@ internal sealed class Face
     private readonly SKFont _font;
     private readonly bool _keepsPictures;
 
+    /// <summary>Whether the face's own box for a missing character is blank, so that one is drawn in its place.</summary>
+    private readonly bool _drawsBox;
+
     public Face(SKTypeface typeface)
     {
         Family = typeface.FamilyName;
@@ -27,6 +33,9 @@ internal sealed class Face
         _font = new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
         Ascent = -_font.Metrics.Ascent / Em;
         Descent = _font.Metrics.Descent / Em;
+        using (var box = _font.GetGlyphPath(0))
+            _drawsBox = box is null || box.IsEmpty;
+        Missing = _drawsBox ? new Glyph(this, 0, BoxAdvance) : Measure(0);
     }
 
     public string Family { get; }
@@ -38,7 +47,7 @@ internal sealed class Face
     public float Descent { get; }
 
     /// <summary>The box that stands for a character which no face has.</summary>
-    public Glyph Missing => Measure(0);
+    public Glyph Missing { get; }
 
     /// <summary>The glyph of a character; none unless the face holds it as an outline.</summary>
     public Glyph? Find(Rune rune) => Look(rune) is (var id, Holding.Outline) ? Measure(id) : null;
@@ -49,7 +58,7 @@ internal sealed class Face
     /// <summary>A glyph's outline as straight edges, y up, at <paramref name="emSize"/> units to the em.</summary>
     public GlyphOutline Outline(ushort id, float emSize)
     {
-        using var shape = _font.GetGlyphPath(id) ?? new SKPath();
+        using var shape = id == 0 && _drawsBox ? Box() : _font.GetGlyphPath(id) ?? new SKPath();
         return Trace(shape, emSize / Em);
     }
 
@@ -102,6 +111,17 @@ internal sealed class Face
         || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.Control
         || rune.Value is 0x034F or 0x115F or 0x1160 or 0x2800 or 0x3164 or 0xFFA0
         || rune.Value is >= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF;
+
+    /// <summary>An empty box as high as the face's capitals, for a face whose own is blank.</summary>
+    private SKPath Box()
+    {
+        float top = _font.Metrics.CapHeight > 0 ? _font.Metrics.CapHeight : 0.7f * Em, stroke = 0.07f * Em;
+        var outer = new SKRect(0.08f * Em, -top, (BoxAdvance - 0.08f) * Em, 0);
+        using var box = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };
+        box.AddRect(outer, SKPathDirection.Clockwise);
+        box.AddRect(SKRect.Inflate(outer, -stroke, -stroke), SKPathDirection.Clockwise);
+        return box.Detach();
+    }
 
     private Glyph Measure(ushort id) => new(this, id, _font.GetGlyphWidths([id])[0] / Em);
 

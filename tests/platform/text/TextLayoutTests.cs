@@ -124,7 +124,7 @@ public sealed class TextLayoutTests : CanvasTest
     }
 
     [Fact]
-    public void Where_the_system_names_no_font_its_usual_families_are_tried_and_a_character_none_has_is_told_once()
+    public void Where_the_system_names_no_font_its_usual_families_are_tried_and_one_that_none_has_is_a_box_told_once()
     {
         Host.FallsBackOnFonts = false;
         var font = Font.Load("Fonts/LilitaOne-Regular")!;
@@ -138,6 +138,7 @@ public sealed class TextLayoutTests : CanvasTest
 
         Rune[] nowhere = [new(0x10FFFD), new(0x10FFFC), new(0x10FFFD)];
         Assert.All(nowhere, rune => Assert.Equal(0, Found(font, rune).Id));
+        Assert.NotNull(font.GlyphOf(nowhere[0]).Cell);
         var told = Assert.Single(Logged, entry => entry.Kind == LogKind.Warning);
         Assert.Contains("no font has a glyph for U+10FFFD", told.Message);
     }
