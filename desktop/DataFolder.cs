@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+using Microsoft.Win32.SafeHandles;
 
 namespace QuindleVimble.Desktop;
 
@@ -8,14 +10,17 @@ internal sealed partial class DataFolder : IDisposable
     /// <summary>What the system's access call is asked: whether files may be made in a folder.</summary>
     private const int MayWrite = 2;
 
+    /// <summary>What the system's lock call is asked: the only hold, at once or not at all.</summary>
+    private const int AloneWithoutWaiting = 2 | 4;
+
     private readonly string _path;
-    private readonly FileStream _claim;
+    private readonly SafeFileHandle _claim;
 
     private DataFolder(string path)
     {
         _path = Directory.CreateDirectory(path).FullName;
         RefuseUnlessWritable(_path);
-        _claim = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        _claim = Hold(PathOf("lock"));
     }
 
     /// <summary>Takes the folder until disposed. The system lets go of it when the process dies.</summary>
@@ -26,7 +31,7 @@ internal sealed partial class DataFolder : IDisposable
         {
             return new DataFolder(path);
         }
-        catch (IOException) when (File.Exists(Path.Combine(path, "lock")))
+        catch (HeldElsewhereException)
         {
             throw new CannotStartException($"another copy is already running on {path}");
         }
@@ -41,6 +46,78 @@ internal sealed partial class DataFolder : IDisposable
     public void Dispose() => _claim.Dispose();
 
     /// <summary>
+    /// Opens the lock file, made if need be, and holds it. A link in its place is refused, so that no file outside is
+    /// made or held; a pipe is opened without waiting.
+    /// </summary>
+    private static SafeFileHandle Hold(string file)
+    {
+        if (OperatingSystem.IsWindows())
+            return HoldOnWindows(file);
+
+        var handle = OpenAsItself(file);
+        if (Lock(handle, AloneWithoutWaiting) == 0)
+            return handle;
+
+        int refusal = Marshal.GetLastPInvokeError();
+        handle.Dispose();
+        throw refusal == LockFlags.Held ? new HeldElsewhereException() : Failure(file, refusal);
+    }
+
+    [UnsupportedOSPlatform("windows")]
+    private static SafeFileHandle OpenAsItself(string file)
+    {
+        for (bool made = false; ; made = true)
+        {
+            var handle = new SafeFileHandle(Open(file, LockFlags.ToHold), ownsHandle: true);
+            if (!handle.IsInvalid)
+                return handle;
+
+            int error = Marshal.GetLastPInvokeError();
+            handle.Dispose();
+            if (error != LockFlags.NoSuchFile || made)
+                throw Failure(file, error);
+
+            MakeNew(file);
+        }
+    }
+
+    /// <summary>Makes a file that only its owner can read, where nothing stands; a link stays as it is.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static void MakeNew(string file)
+    {
+        try
+        {
+            using var _ = new FileStream(file, new FileStreamOptions
+            {
+                Mode = FileMode.CreateNew,
+                Access = FileAccess.Write,
+                UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            });
+        }
+        catch (IOException) when (Path.Exists(file) || new FileInfo(file).LinkTarget is not null)
+        {
+            // Whatever was put there meanwhile is for the open call to judge.
+        }
+    }
+
+    private static IOException Failure(string file, int error) =>
+        new(error == LockFlags.LinkRefused
+            ? $"{file} is a link, not a file."
+            : $"{file}: {Marshal.GetPInvokeErrorMessage(error)}");
+
+    private static SafeFileHandle HoldOnWindows(string file)
+    {
+        try
+        {
+            return File.OpenHandle(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(file))
+        {
+            throw new HeldElsewhereException();
+        }
+    }
+
+    /// <summary>
     /// A folder that became read-only after a game still holds its lock file, which could be claimed, and then every
     /// save would fail.
     /// </summary>
@@ -53,9 +130,38 @@ internal sealed partial class DataFolder : IDisposable
     [LibraryImport("libc", EntryPoint = "access", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int MayAccess(string path, int mode);
 
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Lock(SafeFileHandle file, int operation);
+
     private static string UserDataHome() =>
         Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { } home && Path.IsPathRooted(home)
             ? home
             : Environment.GetFolderPath(
                 Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
+    /// <summary>Another copy of the game holds the folder.</summary>
+    private sealed class HeldElsewhereException : IOException;
+
+    /// <summary>What the system's open and lock calls take and answer, whose values differ between systems.</summary>
+    private static class LockFlags
+    {
+        public const int NoSuchFile = 2;
+
+        private const int LinuxToHold = 0x2 | 0x800 | 0x20000 | 0x80000;
+        private const int MacToHold = 0x2 | 0x4 | 0x100 | 0x1000000;
+
+        /// <summary>
+        /// Read and write, without waiting for a pipe, refused for a link, and not passed on to a program started here.
+        /// </summary>
+        public static readonly int ToHold = OperatingSystem.IsMacOS() ? MacToHold : LinuxToHold;
+
+        /// <summary>The error of an open call refused for a link.</summary>
+        public static readonly int LinkRefused = OperatingSystem.IsMacOS() ? 62 : 40;
+
+        /// <summary>The error of a lock that another holds.</summary>
+        public static readonly int Held = OperatingSystem.IsMacOS() ? 35 : 11;
+    }
 }

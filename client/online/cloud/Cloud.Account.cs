@@ -8,13 +8,16 @@ internal sealed partial class Cloud
     /// <summary>The player's credential, which is never logged or shown.</summary>
     private string _token = "";
 
-    /// <summary>The player's id on the server, which is also the invite code; empty until it is known.</summary>
-    public static string PlayerId => Store.GetText(IdKey);
+    /// <summary>
+    /// The player's id on the server, which is also the invite code; empty until it is known, and where the settings
+    /// hold one that no server makes.
+    /// </summary>
+    public static string PlayerId => Store.GetText(IdKey) is var id && Possible.IsId(id) ? id : "";
 
     /// <summary>Keeps the server's id of the player, unless it is one that no server makes.</summary>
     private static void Remember(string playerId)
     {
-        if (playerId is "" or { Length: > Possible.IdLetters } || playerId.Any(char.IsControl))
+        if (!Possible.IsId(playerId))
             return;
 
         Store.Set(IdKey, playerId);
@@ -34,7 +37,8 @@ internal sealed partial class Cloud
         if (Secrets.Get(TokenKey) is not { } stored)
             return;
 
-        _token = stored;
+        // What no server hands out was not stored by this game, and goes nowhere.
+        _token = IsToken(stored) ? stored : "";
         if (_token == "")
             await SignUp();
         if (PlayerId == "" && (await Send("GET", Endpoint.Me)).Read<MeReply>() is { } me)

@@ -161,6 +161,21 @@ public class ConnectionTests : OnlineTest
     }
 
     [Fact]
+    public void A_stored_token_or_player_id_of_a_shape_that_no_server_hands_out_is_never_used()
+    {
+        Device.Credential(Cloud.TokenKey)!.Write("another program's secret\n");
+        Start();
+        Assert.Equal("POST /v1/auth/guest", Server.Requests()[0].Line);
+        Assert.DoesNotContain(Server.Requests(), request => request.Authorization.Contains("secret"));
+
+        Store.Set(Cloud.IdKey, new string('7', Possible.IdLetters + 1));
+        Store.Flush();
+        Start();
+        Assert.Equal(Assert.Single(Server.Accounts).Id, Cloud.PlayerId);
+        Assert.Single(Server.Requests("GET /v1/me"));
+    }
+
+    [Fact]
     public void Events_go_out_every_half_minute_or_by_the_fifty_or_when_the_player_leaves()
     {
         Start();
