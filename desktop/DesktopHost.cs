@@ -23,8 +23,10 @@ internal sealed class DesktopHost(GameWindow window, DataFolder data, string[] a
     public Insets UnsafeEdges => default;
     public Turning Turning { get; set; }
     public float KeyboardHeight => 0;
-    public ITextFile Settings { get; } =
-        new WatchedSettings(WrittenAside.Of(new DurableFile(data.PathOf("settings.json"))));
+    public WatchedSettings Settings { get; } =
+        new(WrittenAside.Of(new DurableFile(data.PathOf("settings.json"))));
+
+    ITextFile IHost.Settings => Settings;
 
     public bool KeepAwake
     {

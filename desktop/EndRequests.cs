@@ -28,8 +28,15 @@ internal sealed class EndRequests : IDisposable
 
     private void Hear(PosixSignalContext signal)
     {
-        // A message box holds the frame's thread until the player closes it, so then the system ends the game.
-        signal.Cancel = !MessageBox.IsOpen;
         _heard = true;
+        if (!MessageBox.IsOpen)
+        {
+            signal.Cancel = true;
+            return;
+        }
+
+        // A message box holds the frame's thread until the player closes it, so then the system ends the game, once
+        // the last save has had its try: the box came after the last change, and that change waits to be written.
+        WrittenAside.FinishAll(WrittenAside.EndPatience);
     }
 }

@@ -4,13 +4,10 @@ using System.Runtime.CompilerServices;
 namespace QuindleVimble.Desktop;
 
 /// <summary>Runs frames at the app's pace until it ends, and sleeps in between.</summary>
-internal sealed class MainLoop(GameWindow window, Speaker speaker, EndRequests ends)
+internal sealed class MainLoop(GameWindow window, Speaker speaker, EndRequests ends, WatchedSettings settings)
 {
     /// <summary>Out of sight the game only keeps its timers and requests going.</summary>
     private const int HiddenFramesPerSecond = 4;
-
-    /// <summary>How long the end of the run waits for the last save to reach a disk that is slow to take it.</summary>
-    private static readonly TimeSpan LastSavePatience = TimeSpan.FromSeconds(5);
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _nextFrame;
@@ -31,12 +28,12 @@ internal sealed class MainLoop(GameWindow window, Speaker speaker, EndRequests e
 
             speaker.Muted = window.IsOutOfSight;
             Engine.Frame();
+            settings.Watch();
             SleepUntilNextFrame();
         }
 
         Engine.Pause();
-        if (!WrittenAside.FinishAll(LastSavePatience))
-            Log.Warning("the last save was still being written when the game ended");
+        settings.Finish();
 
         window.Hide();
         Http.Drain(patience: TimeSpan.FromSeconds(1));

@@ -15,10 +15,11 @@ try
     using var ends = new EndRequests();
     using var data = DataFolder.Claim();
     using var window = new GameWindow(Game.Title);
-    Game.Start(new DesktopHost(window, data, args));
+    var host = new DesktopHost(window, data, args);
+    Game.Start(host);
     using var speaker = new Speaker();
     window.SetIcon(Game.Icon());
-    return new MainLoop(window, speaker, ends).Run();
+    return new MainLoop(window, speaker, ends, host.Settings).Run();
 }
 catch (CannotStartException reason)
 {

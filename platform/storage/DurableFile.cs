@@ -6,13 +6,16 @@ namespace QuindleVimble.Platform;
 
 /// <summary>
 /// A text file that only its owner can read, and that a kill or a power cut never leaves half written. It reads only
-/// a plain file, and writes only into one that it has just made itself, so that nothing planted in its place is
-/// followed, opened or waited for.
+/// a plain file, never one that a link leads to, and writes only into one that it has just made itself, so that
+/// nothing planted in its place is followed, opened or waited for. The folders on its path may be links.
 /// </summary>
 public sealed class DurableFile(string path) : ITextFile
 {
     /// <summary>Far more than any save, so that only a file grown or planted beyond reason is refused.</summary>
     private const long MostBytes = 64 << 20;
+
+    /// <summary>Copies kept beside the file under one ending, before the next is refused.</summary>
+    private const int MostCopies = 100;
 
     private const int NoSuchFile = 2;
 
@@ -30,16 +33,35 @@ public sealed class DurableFile(string path) : ITextFile
         // Whatever stands in the draft's place is taken away, a link itself and never what it leads to, and the
         // draft is then made anew; whatever is put there in between makes the making fail, not write through it.
         File.Delete(draft);
-        using (var stream = CreateNew(draft))
-        {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
-
-        File.Move(draft, path, overwrite: true);
+        WriteNew(draft, text, then: () => File.Move(draft, path, overwrite: true));
         if (!OperatingSystem.IsWindows())
             FlushFolder();
     });
+
+    public string? KeepBeside(string text, string ending)
+    {
+        string? place = null;
+        Attempt(() =>
+        {
+            for (int copy = 1; place is null; copy++)
+            {
+                string name = copy == 1 ? path + ending : $"{path}{ending}.{copy}";
+                try
+                {
+                    WriteNew(name, text);
+                    place = name;
+                }
+                catch (IOException) when (copy < MostCopies && Stands(name))
+                {
+                    // An earlier copy, or whatever else is there, is left as it is.
+                }
+            }
+
+            if (!OperatingSystem.IsWindows())
+                FlushFolder();
+        });
+        return place;
+    }
 
     public void Delete() => Attempt(() => File.Delete(path));
 
@@ -49,10 +71,10 @@ public sealed class DurableFile(string path) : ITextFile
         if (handle is null)
             return null;
 
-        // A pipe, a socket or a terminal cannot seek; a device reached through a link says it holds nothing.
+        // A pipe, a socket or a terminal cannot seek.
         using var stream = new FileStream(handle, FileAccess.Read, bufferSize: 0);
         if (File.GetAttributes(handle).HasFlag(FileAttributes.Directory) || !stream.CanSeek)
-            throw new IOException($"{path} is not a file.");
+            throw NotAFile();
         if (stream.Length > MostBytes)
             throw new IOException($"{path} is too large to be a save.");
 
@@ -62,32 +84,81 @@ public sealed class DurableFile(string path) : ITextFile
         return reader.ReadToEnd();
     }
 
-    /// <summary>The file opened for reading, or none when nothing is there; a pipe without waiting.</summary>
+    /// <summary>
+    /// The file opened for reading, or none when nothing is there; a pipe without waiting, and a link not at all: what
+    /// it leads to is somebody else's.
+    /// </summary>
     private SafeFileHandle? OpenToRead()
     {
         if (OperatingSystem.IsWindows())
-            return File.Exists(path) ? File.OpenHandle(path) : null;
+        {
+            if (new FileInfo(path).LinkTarget is not null)
+                throw ALink();
 
-        var handle = new SafeFileHandle(Open(path, OpenFlags.ToReadWithoutWaiting), ownsHandle: true);
+            return File.Exists(path) ? File.OpenHandle(path) : null;
+        }
+
+        var handle = new SafeFileHandle(Open(path, OpenFlags.ToReadAsItself), ownsHandle: true);
         if (!handle.IsInvalid)
             return handle;
 
         int error = Marshal.GetLastPInvokeError();
         handle.Dispose();
-        return error == NoSuchFile ? null : throw new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}");
+        if (error == NoSuchFile)
+            return null;
+
+        throw error == OpenFlags.LinkRefused
+            ? ALink()
+            : new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}");
     }
+
+    private IOException NotAFile() => new($"{path} is not a file.");
+
+    private IOException ALink() => new($"{path} is a link, not a file.");
 
     /// <summary>A renaming outlasts a power cut only once its folder is flushed, and .NET opens no folders.</summary>
     private void FlushFolder()
     {
         string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        using var handle = new SafeFileHandle(Open(folder, OpenFlags.ToReadWithoutWaiting), ownsHandle: true);
+        using var handle = new SafeFileHandle(Open(folder, OpenFlags.ToRead), ownsHandle: true);
         if (!handle.IsInvalid)
             RandomAccess.FlushToDisk(handle);
     }
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    /// <summary>
+    /// Writes a text into a file that this makes, and then does what follows. A file that fails on the way is taken
+    /// away again, so that no half of a text is left to fill the disk.
+    /// </summary>
+    private static void WriteNew(string file, string text, Action? then = null)
+    {
+        var stream = CreateNew(file);
+        try
+        {
+            using (stream)
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+
+            then?.Invoke();
+        }
+        catch
+        {
+            try
+            {
+                File.Delete(file);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // The failure that matters is the write's.
+            }
+
+            throw;
+        }
+    }
 
     /// <summary>Only a fresh file is opened: one that stands there already, or a link, makes this fail.</summary>
     private static FileStream CreateNew(string file)
@@ -98,6 +169,9 @@ public sealed class DurableFile(string path) : ITextFile
 
         return new FileStream(file, options);
     }
+
+    /// <summary>Whether anything at all stands at a path: a file, a folder, a pipe, or a link that leads nowhere.</summary>
+    private static bool Stands(string file) => Path.Exists(file) || new FileInfo(file).LinkTarget is not null;
 
     private static void Attempt(Action access)
     {
@@ -116,12 +190,20 @@ public sealed class DurableFile(string path) : ITextFile
     {
         private const int LinuxNoWaiting = 0x800;
         private const int LinuxClosedForChildren = 0x80000;
+        private const int LinuxNoLink = 0x20000;
         private const int MacNoWaiting = 0x4;
         private const int MacClosedForChildren = 0x1000000;
+        private const int MacNoLink = 0x100;
 
         /// <summary>Read only, without waiting for a pipe's writer, not passed on to a program started here.</summary>
-        public static readonly int ToReadWithoutWaiting = OperatingSystem.IsMacOS()
+        public static readonly int ToRead = OperatingSystem.IsMacOS()
             ? MacNoWaiting | MacClosedForChildren
             : LinuxNoWaiting | LinuxClosedForChildren;
+
+        /// <summary>As <see cref="ToRead"/>, and refused where the last name on the path is a link.</summary>
+        public static readonly int ToReadAsItself = ToRead | (OperatingSystem.IsMacOS() ? MacNoLink : LinuxNoLink);
+
+        /// <summary>The error of an open call refused for a link.</summary>
+        public static readonly int LinkRefused = OperatingSystem.IsMacOS() ? 62 : 40;
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace QuindleVimble.Platform;
@@ -8,6 +9,12 @@ public static class Store
 {
     /// <summary>Where the text of a settings file that made no sense is kept, for someone to rescue.</summary>
     public const string DamagedKey = "store.damaged";
+
+    /// <summary>
+    /// The most that a damaged text may take of the settings file: far more than all the rest of it, and far less
+    /// than a file that the next start would refuse to read. A control character takes six bytes there.
+    /// </summary>
+    private const int MostDamagedBytes = 1 << 20;
 
     private static readonly Dictionary<string, string> Values = [];
     private static ITextFile? _file;
@@ -30,10 +37,13 @@ public static class Store
 
     public static void Delete(string key) => _changed |= Values.Remove(key);
 
-    /// <summary>Writes all changes, or none. A failure is logged, and the next flush tries again.</summary>
+    /// <summary>
+    /// Writes all changes, or none. The store stays changed until its text is on disk: after a failure, told here or
+    /// by the file later, the next flush tries again with the newest text.
+    /// </summary>
     public static void Flush()
     {
-        if (!_changed || _file is null)
+        if (_file is null || !(_changed || _file.IsBehind))
             return;
 
         try
@@ -54,7 +64,10 @@ public static class Store
         _file = null;
         try
         {
-            Parse(file.Read() ?? "{}");
+            string text = file.Read() ?? "{}";
+            if (Parsed(text) is { } failure)
+                KeepDamaged(text, failure, file);
+
             _file = file;
         }
         catch (IOException failure)
@@ -63,20 +76,49 @@ public static class Store
         }
     }
 
-    private static void Parse(string text)
+    /// <summary>Takes the values of a settings text, and returns what made it unreadable, if anything did.</summary>
+    private static string? Parsed(string text)
     {
         try
         {
             using var document = JsonDocument.Parse(JsonText.Mended(text));
             foreach (var entry in document.RootElement.EnumerateObject())
                 Values[entry.Name] = entry.Value.ToString();
+
+            return null;
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
-            Log.Warning($"settings unreadable, kept under \"{DamagedKey}\". {failure.Message}");
-            Set(DamagedKey, text);
+            Values.Clear();
+            return failure.Message;
         }
     }
+
+    /// <summary>
+    /// Keeps a settings text that made no sense for someone to rescue: under its own key where it leaves the file one
+    /// that the next start reads, else whole in a file of its own beside it. The damaged file is replaced at the
+    /// next flush.
+    /// </summary>
+    /// <exception cref="IOException">There is no place to keep it.</exception>
+    private static void KeepDamaged(string text, string failure, ITextFile file)
+    {
+        _changed = true;
+        if (FitsAmongSettings(text))
+        {
+            Log.Warning($"settings unreadable, kept under \"{DamagedKey}\". {failure}");
+            Values[DamagedKey] = text;
+            return;
+        }
+
+        string place = file.KeepBeside(text, ".damaged") ?? throw new IOException("There is no place to keep them.");
+        Log.Warning($"settings unreadable, and too large to keep among them: kept in {place}. {failure}");
+    }
+
+    /// <summary>Whether a text written as a JSON string takes no more than a damaged text may.</summary>
+    private static bool FitsAmongSettings(string text) =>
+        text.Length <= MostDamagedBytes
+        && Encoding.UTF8.GetByteCount(JsonRecords.Compose(indented: false, json => json.WriteStringValue(text)))
+        <= MostDamagedBytes;
 
     private static string Serialize() => JsonRecords.Compose(indented: true, json =>
     {

@@ -23,19 +23,26 @@ public sealed class WrittenAsideTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_could_not_be_written_is_told_of_at_the_next_and_the_next_is_written()
+    public void A_save_that_fails_stays_behind_until_a_later_try_writes_the_newest_text()
     {
-        string folder = Path.Combine(_folder.FullName, "gone");
-        var aside = WrittenAside.Of(new DurableFile(Path.Combine(folder, "settings.json")));
-        aside.Write("lost");
-        Assert.True(WrittenAside.FinishAll(Patience));
+        string path = Path.Combine(_folder.FullName, "settings.json");
+        var aside = WrittenAside.Of(new DurableFile(path));
+        Directory.CreateDirectory(path + ".new");
 
-        Directory.CreateDirectory(folder);
-        Assert.ThrowsAny<IOException>(() => aside.Write("again"));
-        aside.Write("again");
+        aside.Write("toggle");
         Assert.True(WrittenAside.FinishAll(Patience));
+        Assert.True(aside.IsBehind);
+        Assert.NotNull(aside.TakeFailure());
+        Assert.Null(aside.TakeFailure());
 
-        Assert.Equal("again", aside.Read());
+        aside.Write("newer");
+        Assert.True(WrittenAside.FinishAll(Patience));
+        Assert.True(aside.IsBehind);
+
+        Directory.Delete(path + ".new");
+        Assert.True(WrittenAside.FinishAll(Patience));
+        Assert.False(aside.IsBehind);
+        Assert.Equal("newer", File.ReadAllText(path));
     }
 
     [Fact]

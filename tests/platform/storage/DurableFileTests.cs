@@ -46,6 +46,17 @@ public sealed class DurableFileTests : IDisposable
     }
 
     [Fact]
+    public void A_write_that_fails_once_its_draft_is_made_takes_the_draft_away()
+    {
+        Directory.CreateDirectory(Path.Combine(_path, "in the way"));
+
+        Assert.ThrowsAny<IOException>(() => _file.Write("new"));
+
+        Assert.False(Path.Exists(Draft));
+        Assert.True(Directory.Exists(_path));
+    }
+
+    [Fact]
     public void The_old_text_is_replaced_whole_by_one_that_only_its_owner_can_read()
     {
         if (OperatingSystem.IsWindows())
@@ -90,10 +101,13 @@ public sealed class DurableFileTests : IDisposable
     [Theory]
     [InlineData("pipe")]
     [InlineData("folder")]
+    [InlineData("link")]
     public void Only_a_plain_file_is_read_and_anything_else_is_refused_at_once_and_left_as_it_is(string plant)
     {
         Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows has no pipes among its files.");
-        Plant(plant, _path, leadingTo: "");
+        string theirs = Path.Combine(_folder.FullName, "theirs.txt");
+        File.WriteAllText(theirs, "{\"secret\": \"not the game's\"}");
+        Plant(plant, _path, leadingTo: theirs);
 
         var refusal = Assert.ThrowsAny<IOException>(() => Soon(() => _file.Read()));
 
@@ -102,17 +116,38 @@ public sealed class DurableFileTests : IDisposable
     }
 
     [Fact]
-    public void A_link_to_a_plain_file_is_read_and_replaced_by_a_file_of_its_own()
+    public void The_folder_of_the_file_may_be_reached_through_a_link()
     {
+        var elsewhere = Directory.CreateTempSubdirectory("quindlevimble-elsewhere-");
+        try
+        {
+            string folder = Path.Combine(_folder.FullName, "data");
+            Directory.CreateSymbolicLink(folder, elsewhere.FullName);
+            var file = new DurableFile(Path.Combine(folder, "settings.json"));
+
+            file.Write("saved");
+
+            Assert.Equal(("saved", "saved"), (file.Read(), File.ReadAllText(Path.Combine(elsewhere.FullName, "settings.json"))));
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_text_kept_beside_the_file_takes_a_name_of_its_own_and_follows_no_link()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Links are a privilege on Windows.");
         string theirs = Path.Combine(_folder.FullName, "theirs.txt");
-        File.WriteAllText(theirs, "old");
-        File.CreateSymbolicLink(_path, theirs);
-        Assert.Equal("old", _file.Read());
+        File.CreateSymbolicLink(_path + ".damaged", theirs);
+        File.WriteAllText(_path + ".damaged.2", "an earlier copy");
 
-        _file.Write("new");
+        string place = _file.KeepBeside("\u0001 damaged", ".damaged")!;
 
-        Assert.Equal(("new", "old"), (_file.Read(), File.ReadAllText(theirs)));
-        Assert.Null(new FileInfo(_path).LinkTarget);
+        Assert.Equal((_path + ".damaged.3", "\u0001 damaged"), (place, File.ReadAllText(place)));
+        Assert.Equal("an earlier copy", File.ReadAllText(_path + ".damaged.2"));
+        Assert.False(File.Exists(theirs));
     }
 
     private static void Plant(string plant, string at, string leadingTo)

@@ -35,6 +35,22 @@ public class StoreTests : EngineTest
     }
 
     [Fact]
+    public void A_damaged_settings_file_too_large_to_keep_among_the_settings_is_kept_whole_beside_them()
+    {
+        // Each of these letters takes six bytes as a JSON string, so the file would grow six times at every start.
+        string damaged = new('\u0001', 200_000);
+        Host.Settings.Text = damaged;
+        Engine.Start(Host);
+        Store.Flush();
+
+        Assert.Equal(damaged, Host.Settings.Beside[".damaged"]);
+        Assert.Contains(Logged, entry => entry.Message.Contains("kept in memory.damaged"));
+        Engine.Start(Host);
+        Assert.False(Store.Has(Store.DamagedKey));
+        Assert.True(Host.Settings.Text!.Length < 100);
+    }
+
+    [Fact]
     public void A_secret_in_the_settings_moves_to_the_credential_store_when_there_is_one()
     {
         Host.HasCredentialStore = false;

@@ -39,11 +39,12 @@ internal sealed class Rounds(int count) : Component
         using var ends = new EndRequests();
         using var data = DataFolder.Claim();
         using var window = new GameWindow(Game.Title);
-        Game.Start(new DesktopHost(window, data, arguments));
+        var host = new DesktopHost(window, data, arguments);
+        Game.Start(host);
         App.RunsInBackground = true;
         new Node(nameof(Rounds)).Add(new Rounds(count));
         using var speaker = new Speaker();
-        return new MainLoop(window, speaker, ends).Run();
+        return new MainLoop(window, speaker, ends, host.Settings).Run();
     }
 
     protected override void OnAttached() => Start(GoRound());
