@@ -11,10 +11,11 @@ public static class Store
     public const string DamagedKey = "store.damaged";
 
     /// <summary>
-    /// The most that a damaged text may take of the settings file: far more than all the rest of it, and far less
-    /// than a file that the next start would refuse to read. A control character takes six bytes there.
+    /// The most that a damaged text may take of the settings file, where a control character takes six bytes: five
+    /// times the settings of a player who has beaten every level, and far less than a file that the next start would
+    /// refuse to read. Every save writes it again.
     /// </summary>
-    private const int MostDamagedBytes = 1 << 20;
+    private const int MostDamagedBytes = 256 << 10;
 
     private static readonly Dictionary<string, string> Values = [];
     private static ITextFile? _file;

@@ -38,7 +38,7 @@ public class StoreTests : EngineTest
     public void A_damaged_settings_file_too_large_to_keep_among_the_settings_is_kept_whole_beside_them()
     {
         // Each of these letters takes six bytes as a JSON string, so the file would grow six times at every start.
-        string damaged = new('\u0001', 200_000);
+        string damaged = new('\u0001', 50_000);
         Host.Settings.Text = damaged;
         Engine.Start(Host);
         Store.Flush();
