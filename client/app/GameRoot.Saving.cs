@@ -55,21 +55,27 @@ internal sealed partial class GameRoot
         }
         catch (JsonException failure)
         {
-            Log.Warning(
-                $"save unreadable, starting fresh. {failure.Message} Its text is kept as \"{SetAside(text)}\".");
+            Log.Warning($"save unreadable, starting fresh. {failure.Message} Its text is {SetAside(text)}.");
             return new PlayerProgress();
         }
     }
 
-    /// <summary>Stores an unreadable save where no other one lies, and returns the key.</summary>
+    /// <summary>Keeps an unreadable save where no other one lies, and says where.</summary>
     private static string SetAside(string text)
     {
         string key = $"{SaveKey}.unreadable";
         for (int copy = 2; Store.GetText(key, fallback: text) != text; copy++)
             key = $"{SaveKey}.unreadable.{copy}";
 
-        Store.Set(key, text);
-        Store.Flush();
-        return key;
+        try
+        {
+            string place = Store.Keep(key, text, ".unreadable");
+            Store.Flush();
+            return $"kept in {place}";
+        }
+        catch (IOException failure)
+        {
+            return $"lost at the next save, since it could not be kept. {failure.Message}";
+        }
     }
 }

@@ -11,11 +11,11 @@ public static class Store
     public const string DamagedKey = "store.damaged";
 
     /// <summary>
-    /// The most that a damaged text may take of the settings file, where a control character takes six bytes: five
-    /// times the settings of a player who has beaten every level, and far less than a file that the next start would
-    /// refuse to read. Every save writes it again.
+    /// The most that a text kept for rescue may take of the settings file, where a control character takes six bytes:
+    /// five times the settings of a player who has beaten every level, and far less than a file that the next start
+    /// would refuse to read. Every save writes it again.
     /// </summary>
-    private const int MostDamagedBytes = 256 << 10;
+    private const int MostKeptBytes = 256 << 10;
 
     private static readonly Dictionary<string, string> Values = [];
     private static ITextFile? _file;
@@ -58,21 +58,40 @@ public static class Store
         }
     }
 
+    /// <summary>
+    /// Keeps a text for someone to rescue: under a key where it leaves a settings file that the next start reads,
+    /// else whole in a file of its own beside the settings, named with an ending. Returns where it went.
+    /// </summary>
+    /// <exception cref="IOException">There is no place to keep it.</exception>
+    public static string Keep(string key, string text, string ending)
+    {
+        if (FitsAmongSettings(text))
+        {
+            Set(key, text);
+            return $"\"{key}\"";
+        }
+
+        return _file?.KeepBeside(text, ending) ?? throw new IOException("There is no place to keep it.");
+    }
+
     internal static void Open(ITextFile file)
     {
         Values.Clear();
         _changed = false;
-        _file = null;
+        _file = file;
         try
         {
             string text = file.Read() ?? "{}";
             if (Parsed(text) is { } failure)
-                KeepDamaged(text, failure, file);
-
-            _file = file;
+            {
+                // The damaged file is replaced at the next flush.
+                _changed = true;
+                Log.Warning($"settings unreadable, kept in {Keep(DamagedKey, text, ".damaged")}. {failure}");
+            }
         }
         catch (IOException failure)
         {
+            _file = null;
             Log.Warning($"could not read the settings; leaving them as they are and saving nothing. {failure.Message}");
         }
     }
@@ -95,31 +114,11 @@ public static class Store
         }
     }
 
-    /// <summary>
-    /// Keeps a settings text that made no sense for someone to rescue: under its own key where it leaves the file one
-    /// that the next start reads, else whole in a file of its own beside it. The damaged file is replaced at the
-    /// next flush.
-    /// </summary>
-    /// <exception cref="IOException">There is no place to keep it.</exception>
-    private static void KeepDamaged(string text, string failure, ITextFile file)
-    {
-        _changed = true;
-        if (FitsAmongSettings(text))
-        {
-            Log.Warning($"settings unreadable, kept under \"{DamagedKey}\". {failure}");
-            Values[DamagedKey] = text;
-            return;
-        }
-
-        string place = file.KeepBeside(text, ".damaged") ?? throw new IOException("There is no place to keep them.");
-        Log.Warning($"settings unreadable, and too large to keep among them: kept in {place}. {failure}");
-    }
-
-    /// <summary>Whether a text written as a JSON string takes no more than a damaged text may.</summary>
+    /// <summary>Whether a text written as a JSON string takes no more than a kept text may.</summary>
     private static bool FitsAmongSettings(string text) =>
-        text.Length <= MostDamagedBytes
+        text.Length <= MostKeptBytes
         && Encoding.UTF8.GetByteCount(JsonRecords.Compose(indented: false, json => json.WriteStringValue(text)))
-        <= MostDamagedBytes;
+        <= MostKeptBytes;
 
     private static string Serialize() => JsonRecords.Compose(indented: true, json =>
     {

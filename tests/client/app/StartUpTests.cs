@@ -18,8 +18,10 @@ public class StartUpTests
     [Fact]
     public void Every_unreadable_save_is_kept_before_a_fresh_one_replaces_it()
     {
+        // Each of these letters would take six bytes among the settings.
+        string large = "[" + new string('\u0001', 50_000);
         using var game = HeadlessGame.Start();
-        foreach (string damaged in new[] { "{\"coins\":9", "[" })
+        foreach (string damaged in new[] { "{\"coins\":9", "[", large })
         {
             Store.Set(GameRoot.SaveKey, damaged);
             Store.Flush();
@@ -32,6 +34,8 @@ public class StartUpTests
         Assert.Equal(new PlayerProgress().coins, game.Progress.coins);
         Assert.Equal("{\"coins\":9", Store.GetText("quindlevimble.save.v1.unreadable"));
         Assert.Equal("[", Store.GetText("quindlevimble.save.v1.unreadable.2"));
+        Assert.Equal(large, game.Host.Settings.Beside[".unreadable"]);
+        Assert.True(game.Host.Settings.Text!.Length < 10_000);
         Assert.Contains(
             game.Logged, entry => entry.Message.StartsWith("Quindle Vimble: save unreadable, starting fresh. "));
     }
