@@ -7,6 +7,9 @@ public sealed class SavePlaceTests : IDisposable
 {
     private const string CannotRead = "Quindle Vimble cannot read your save";
 
+    /// <summary>What a file outside the data folder holds.</summary>
+    private const string Theirs = """{"secret": "not the game's"}""";
+
     /// <summary>A reset test save is written twice in the first seconds: emptied, then seeded for the tour.</summary>
     private static readonly string[] SavesSoon = ["-qv-test", "reset", "-qv-tour", "shots"];
 
@@ -156,8 +159,6 @@ public sealed class SavePlaceTests : IDisposable
 
     /// <summary>A file outside the data folder, which a link planted in it leads to.</summary>
     private string Elsewhere => Path.Combine(_desktop.Home, "theirs.json");
-
-    private const string Theirs = """{"secret": "not the game's"}""";
 
     private void Plant(string kind, string at)
     {
