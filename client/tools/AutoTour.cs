@@ -16,7 +16,7 @@ internal sealed partial class AutoTour(string folder) : Component, IUpdate
     private readonly StringBuilder _log = new();
     private readonly FrameMeter _meter = new();
     private string _lastShot = "none";
-    private string _worstAt = "no frame";
+    private Moment? _worstAt;
     private readonly CompileMeter _compiles = new();
     private readonly int _gcStart = GC.CollectionCount(0);
     private readonly long _allocStart = GC.GetTotalMemory(forceFullCollection: false);
@@ -43,18 +43,14 @@ internal sealed partial class AutoTour(string folder) : Component, IUpdate
 
         float? hitch = _meter.Count(Clock.RealDelta);
         if (_meter.LastWasWorst)
-            _worstAt = Place();
+            _worstAt = ThisFrame();
         if (hitch is { } milliseconds)
-            Note($"hitch {milliseconds:0} ms at {Place()}");
+            Note($"hitch {milliseconds:0} ms at {ThisFrame()}");
     }
 
     /// <summary>Where the tour is, for the frame just counted.</summary>
-    private string Place()
-    {
-        var board = Root.Board;
-        return $"{Clock.RealTime:0.0}s after shot {_lastShot} "
-            + $"(level {board.Session?.Def.N.ToString(CultureInfo.InvariantCulture) ?? "none"}, busy {board.Busy}, gc {_meter.LastCollected})";
-    }
+    private Moment ThisFrame() =>
+        new(Clock.RealTime, Root.Board.Session?.Def.N, Root.Board.Busy, _meter.LastCollected, _lastShot);
 
     protected override void OnAttached()
     {
@@ -89,10 +85,12 @@ internal sealed partial class AutoTour(string folder) : Component, IUpdate
     {
         long heap = GC.GetTotalMemory(forceFullCollection: false);
         NoteFigures();
+        Note(_compiles.Summary(since: "the map's first frame"));
+        Note(_worstAt is { } worst ? $"worst frame at {worst}, after shot {worst.AfterShot}" : "worst frame at no frame");
+
+        // The summaries of collections and frames close the report, below every figure.
         Note($"GC collections during tour: {GC.CollectionCount(0) - _gcStart}, "
             + $"managed heap {heap / Mebibyte} MB (start {_allocStart / Mebibyte} MB)");
-        Note(_compiles.Summary(since: "the map's first frame"));
-        Note($"worst frame at {_worstAt}");
         Note(_meter.Summary);
         File.WriteAllText(Path.Combine(folder, "report.txt"), _log.ToString());
     }
@@ -125,6 +123,13 @@ internal sealed partial class AutoTour(string folder) : Component, IUpdate
         _meter.SkipNext();
         Note($"shot {name}");
         _lastShot = name;
+    }
+
+    /// <summary>A counted frame: when it ended, the level on the board if any, and what the game was doing.</summary>
+    private readonly record struct Moment(float Time, int? Level, bool Busy, bool Collected, string AfterShot)
+    {
+        public override string ToString() =>
+            string.Create(CultureInfo.InvariantCulture, $"{Time:0.0}s (level {Level}, busy {Busy}, gc {Collected})");
     }
 
     /// <summary>Shows every candy on a dark ground, with the interface switched off.</summary>
