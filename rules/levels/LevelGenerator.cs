@@ -25,6 +25,9 @@ internal sealed class LevelGenerator
             Colors = n > _tuning.fiveColorLevels ? 6 : 5,
             Moves = _tuning.baseMoves - Math.Min(LevelTuning.MostTierMoves, _tier),
         };
+
+        // However few moves a designer starts from, the tiers leave a limit that can be played in.
+        _def.Moves = Math.Max(LevelTuning.FewestMoves, _def.Moves);
     }
 
     /// <summary>What the goals of this tier are multiplied by.</summary>
@@ -75,7 +78,7 @@ internal sealed class LevelGenerator
         }
 
         Ask(GoalType.Ice, target: 0);
-        _def.Moves += _tuning.iceExtraMoves;
+        _def.Moves = _def.Moves.Plus(_tuning.iceExtraMoves);
     }
 
     private void Treasure()
@@ -100,7 +103,7 @@ internal sealed class LevelGenerator
     private void Ghost()
     {
         Ask(GoalType.Ghost, Math.Min(4, _tier) + 4);
-        _def.Moves += 2;
+        _def.Moves = _def.Moves.Plus(2);
     }
 
     private void TimeRush()
@@ -120,7 +123,7 @@ internal sealed class LevelGenerator
             AttackSize = Math.Min(3, _tier) + 2,
         };
         Ask(GoalType.Boss, _def.Boss.Hp);
-        _def.Moves += 4;
+        _def.Moves = _def.Moves.Plus(4);
     }
 
     /// <summary>Some whole rows, less any that a generous configuration puts below the board.</summary>
@@ -128,10 +131,10 @@ internal sealed class LevelGenerator
 
     private int PickColor() => _rng.Range(_def.Colors);
 
-    private int Ramped(int amount) => (int)Levels.JsRound(Ramp * amount);
+    private int Ramped(int amount) => Levels.Whole(Ramp * amount);
 
     private void AskScore(int moves, double share) =>
-        Ask(GoalType.Score, Levels.Round100(Ramp * (PerMove * moves * share)));
+        Ask(GoalType.Score, Levels.Round100(Ramp * ((double)PerMove * moves * share)));
 
     private void Ask(GoalType type, int target, int color = -1) =>
         _def.Goals.Add(new Goal { Type = type, Color = color, Target = target });

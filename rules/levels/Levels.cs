@@ -49,8 +49,11 @@ public static partial class Levels
     /// <summary>The game's rounding: halves go up.</summary>
     public static double JsRound(double v) => Math.Floor(v + 0.5);
 
-    /// <summary>Rounds to a whole hundred, halves going up.</summary>
-    public static int Round100(double v) => (int)(JsRound(v / 100) * 100);
+    /// <summary>Rounds to a whole hundred, halves going up, and stops at the most that a score can be.</summary>
+    public static int Round100(double v) => Whole(JsRound(v / 100) * 100);
+
+    /// <summary>Rounds to a whole number, halves going up, within what a count or a score can be.</summary>
+    public static int Whole(double v) => (int)Math.Clamp(JsRound(v), 0, Amount.Most);
 
     /// <summary>The scores for one, two and three stars. The first is the score goal, if the level has one.</summary>
     public static int[] StarThresholds(LevelDef def, GameConfig? cfg = null)
@@ -90,7 +93,7 @@ public static partial class Levels
             return;
 
         if (def.Moves > 0)
-            def.Moves = Math.Max(LevelTuning.FewestMoves, def.Moves + change.moves);
+            def.Moves = Math.Max(LevelTuning.FewestMoves, def.Moves.Plus(change.moves));
         if (def.Timed)
             def.Time = Math.Max(LevelTuning.FewestSeconds, def.Time + change.seconds);
         if (change.goalPct is > 0 and not 100)
@@ -105,7 +108,7 @@ public static partial class Levels
             {
                 GoalType.Score => Round100(scale * goal.Target),
                 GoalType.Collect or GoalType.Ghost or GoalType.Boss or GoalType.Activate =>
-                    Math.Max(1, (int)JsRound(scale * goal.Target)),
+                    Math.Max(1, Whole(scale * goal.Target)),
                 _ => goal.Target,
             };
         }
@@ -119,7 +122,7 @@ public static partial class Levels
     {
         double room = def.Design is null ? 1 : Math.Min(1, def.Design.Cells / 64.0);
         int moves = def.Unlimited ? 30 : def.Moves;
-        return Round100(room * (moves * PointsPerMove(def, tuning) * 0.6));
+        return Round100(room * ((double)moves * PointsPerMove(def, tuning) * 0.6));
     }
 
     internal static int PointsPerMove(LevelDef def, LevelTuning tuning) =>

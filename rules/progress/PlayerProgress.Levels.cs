@@ -82,7 +82,8 @@ public sealed partial class PlayerProgress
 
     private int GoldFor(int earned, RewardConfig rewards)
     {
-        float gold = MathF.Round(Village.CoinBonus(village) * (rewards.baseCoins + rewards.coinsPerStar * earned));
+        long earnings = rewards.baseCoins + (long)rewards.coinsPerStar * earned;
+        float gold = MathF.Round(Village.CoinBonus(village) * earnings);
         return (int)Math.Clamp((double)gold, 0, Amount.Most);
     }
 

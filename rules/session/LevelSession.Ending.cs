@@ -29,7 +29,7 @@ public sealed partial class LevelSession
 
         Record(ActionKind.Continue);
         Continues++;
-        MovesLeft += Config.continues.adMoves;
+        MovesLeft = MovesLeft.Plus(Config.continues.adMoves);
         State = SessionState.Playing;
         return true;
     }
@@ -78,11 +78,11 @@ public sealed partial class LevelSession
         if (!Unlimited)
         {
             Finale(steps);
-            FinaleBonus = Math.Max(0, MovesLeft) * Config.scoring.perLeftoverMove;
+            FinaleBonus = Amount.Within((long)Math.Max(0, MovesLeft) * Config.scoring.perLeftoverMove);
         }
         else if (Def.Timed)
         {
-            FinaleBonus = (int)Levels.JsRound(TimeLeft) * Config.scoring.perLeftoverSecond;
+            FinaleBonus = Levels.Whole(Levels.JsRound(TimeLeft) * Config.scoring.perLeftoverSecond);
         }
 
         Score = Score.Plus(FinaleBonus);

@@ -160,7 +160,8 @@ public sealed partial class LevelSession
     private int Points(ClearEvent ev, int cascade)
     {
         var worth = Config.scoring;
-        int points = worth.perCandy * ev.Cleared.Count
+        // A configuration may make each thing worth up to a purse's fill, so the sum is taken wide.
+        long points = (long)worth.perCandy * ev.Cleared.Count
             + worth.lava * ev.LavaCooled
             + worth.treasure * ev.Treasures
             + worth.triggered * ev.Triggered.Count
@@ -177,7 +178,7 @@ public sealed partial class LevelSession
         }
 
         double factor = (worth.cascadeStep * (cascade - 1) + 1) * (VimbleActive ? Config.vimble.scoreMult : 1);
-        return (int)Levels.JsRound(factor * points);
+        return Levels.Whole(factor * points);
     }
 
     private void FillMeter(int amount, List<TurnStep> steps)
@@ -223,7 +224,7 @@ public sealed partial class LevelSession
         if (drops.Count == 0)
             return false;
 
-        int points = drops.Count * Config.scoring.treasure;
+        int points = Amount.Within((long)drops.Count * Config.scoring.treasure);
         DropsCollected += drops.Count;
         Score = Score.Plus(points);
         AddStep(steps, StepKind.DropCollected, drops).Points = points;

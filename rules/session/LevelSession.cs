@@ -73,7 +73,7 @@ public sealed partial class LevelSession
         TilesStart = Board.CountTiles();
         KeysNeeded = def.Design?.CountKeys() ?? 0;
         Unlimited = def.Unlimited;
-        MovesLeft = Unlimited ? 0 : def.Moves + Help.ExtraMoves;
+        MovesLeft = Unlimited ? 0 : def.Moves.Plus(Help.ExtraMoves);
         TimeLeft = def.Time;
 
         if (GoalOf(GoalType.Ghost) is not null)
@@ -133,8 +133,11 @@ public sealed partial class LevelSession
     {
         var copy = goal.Copy();
         int unit = goal.Type == GoalType.Score ? 100 : 1;
-        if (goal.Target > 0)
-            copy.Target = unit * Math.Max(1, (int)Levels.JsRound((Assist?.goalScale ?? 1) * goal.Target / unit));
+        if (goal.Target <= 0)
+            return copy;
+
+        int units = Levels.Whole((Assist?.goalScale ?? 1) * goal.Target / unit);
+        copy.Target = unit * Math.Clamp(units, 1, Amount.Most / unit);
         return copy;
     }
 

@@ -22,7 +22,7 @@ public sealed class AdaptiveConfig
         biasAmount = Tuning.Chance(biasAmount);
         boosterTier = Amount.Within(boosterTier);
         movesTier = Amount.Within(movesTier);
-        extraMoves = Amount.Within(extraMoves, Tuning.MostMoves);
+        extraMoves = Amount.Within(extraMoves);
         assistTier = Amount.Within(assistTier);
         assist.Repair();
     }

@@ -14,12 +14,12 @@ public sealed class AssistConfig
     /// <summary>The chance that an ice tile of the layout is left out.</summary>
     public double removeHazardShare = 0.15;
 
-    /// <summary>Every value is a chance or a share; the assist never makes a goal larger.</summary>
+    /// <summary>Every value is a chance, or a share of a goal.</summary>
     internal void Repair()
     {
         bias = Tuning.Chance(bias);
         specialRate = Tuning.Chance(specialRate);
-        goalScale = Tuning.Chance(goalScale);
+        goalScale = Tuning.Share(goalScale);
         removeHazardShare = Tuning.Chance(removeHazardShare);
     }
 }

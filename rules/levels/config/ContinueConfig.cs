@@ -11,7 +11,7 @@ public sealed class ContinueConfig
     /// <summary>No moves switch continues off, as less than none did.</summary>
     internal void Repair()
     {
-        adMoves = Amount.Within(adMoves, Tuning.MostMoves);
-        maxPerAttempt = Amount.Within(maxPerAttempt, Tuning.MostContinues);
+        adMoves = Amount.Within(adMoves);
+        maxPerAttempt = Amount.Within(maxPerAttempt);
     }
 }

@@ -20,9 +20,10 @@ public sealed class GameConfig
     public SocialConfig social = new();
 
     /// <summary>
-    /// Brings a configuration that was read from a file into the ranges that the game plays with: no price, amount
-    /// or points below 0, no time of 0 or less, every chance a chance, and every count within its cap. The built-in
-    /// values, and every sound value of a file, stay as they are.
+    /// Mends the few values of a configuration read from a file that would break the rules reading them: no price,
+    /// amount or points below 0, no size, wait or divisor of 0 or less, every chance a chance, the star scores in
+    /// order, and nothing past what a purse holds, so that no sum of them wraps. Every other value is the designer's
+    /// and stays as it is, the built-in ones too.
     /// </summary>
     /// <returns>This configuration.</returns>
     public GameConfig Repair()

@@ -17,14 +17,10 @@ public sealed class LevelOverride
     /// <summary>A remark for whoever reads the configuration.</summary>
     public string note = "";
 
-    /// <summary>The most that an override scales a level's goals, in percent.</summary>
-    public const int MostGoalPct = 1000;
-
-    /// <summary>A correction takes off or adds at most a whole level's moves or time.</summary>
+    /// <summary>A correction adds or takes off at most a whole level's time; its moves and goals are its own.</summary>
     internal void Repair()
     {
-        moves = Math.Clamp(moves, -Tuning.MostMoves, Tuning.MostMoves);
         seconds = Math.Clamp(seconds, -Tuning.LongestLevel, Tuning.LongestLevel);
-        goalPct = Amount.Within(goalPct, MostGoalPct);
+        goalPct = Amount.Within(goalPct);
     }
 }

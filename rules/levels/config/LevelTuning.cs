@@ -54,31 +54,28 @@ public sealed class LevelTuning
     /// <summary>The moves that the tiers take off a generated level, at the most.</summary>
     public const int MostTierMoves = 6;
 
-    /// <summary>The rows of a generated board.</summary>
-    public const int GeneratedRows = 8;
-
     /// <summary>
-    /// Every world has a level, a generated level keeps a limit of moves or time that it can be played in, the star
-    /// scores come in order, and every chance is a chance.
+    /// Every world has a level, a timed level has time to be played in, the star scores come in order, no goal
+    /// shrinks as the tiers rise, and every chance is a chance.
     /// </summary>
     internal void Repair()
     {
-        levelsPerWorld = Math.Clamp(levelsPerWorld, 1, Levels.Count);
+        levelsPerWorld = Math.Clamp(levelsPerWorld, 1, Amount.Most);
         fiveColorLevels = Amount.Within(fiveColorLevels);
-        perMove5 = Tuning.Points(perMove5);
-        perMove6 = Tuning.Points(perMove6);
-        rampPerWorld = Tuning.Chance(rampPerWorld);
+        perMove5 = Amount.Within(perMove5);
+        perMove6 = Amount.Within(perMove6);
+        rampPerWorld = Tuning.Share(rampPerWorld);
         maxTier = Amount.Within(maxTier);
-        star2 = Math.Clamp(star2, 1, Tuning.MostFactor);
-        star3 = Math.Clamp(star3, star2, Tuning.MostFactor);
-        baseMoves = Math.Clamp(baseMoves, FewestMoves + MostTierMoves, Tuning.MostMoves);
+        star2 = Math.Max(1, star2);
+        star3 = Math.Max(star2, star3);
+        baseMoves = Amount.Within(baseMoves);
         timeRushSeconds = Math.Clamp(timeRushSeconds, FewestSeconds, Tuning.LongestLevel);
-        iceRowsBase = Amount.Within(iceRowsBase, GeneratedRows);
-        iceMaxRows = Amount.Within(iceMaxRows, GeneratedRows);
+        iceRowsBase = Amount.Within(iceRowsBase);
+        iceMaxRows = Amount.Within(iceMaxRows);
         iceDensity = Tuning.Chance(iceDensity);
         iceDoubleBase = Tuning.Chance(iceDoubleBase);
         iceDoublePerWorld = Tuning.Chance(iceDoublePerWorld);
-        iceExtraMoves = Amount.Within(iceExtraMoves, Tuning.MostMoves);
+        iceExtraMoves = Amount.Within(iceExtraMoves);
         iceSpreadAfter = Math.Clamp(iceSpreadAfter, 1, Amount.Most);
         overrides.RemoveAll(change => change is null);
         foreach (var change in overrides)

@@ -33,18 +33,18 @@ public sealed class ScoringConfig
 
     internal void Repair()
     {
-        perCandy = Tuning.Points(perCandy);
-        striped = Tuning.Points(striped);
-        wrapped = Tuning.Points(wrapped);
-        colorBomb = Tuning.Points(colorBomb);
-        triggered = Tuning.Points(triggered);
-        ice = Tuning.Points(ice);
-        treasure = Tuning.Points(treasure);
-        lava = Tuning.Points(lava);
-        blocker = Tuning.Points(blocker);
-        cascadeStep = Math.Clamp(cascadeStep, 0, Tuning.MostFactor);
-        finaleMax = Amount.Within(finaleMax, Tuning.MostMoves);
-        perLeftoverMove = Tuning.Points(perLeftoverMove);
-        perLeftoverSecond = Tuning.Points(perLeftoverSecond);
+        perCandy = Amount.Within(perCandy);
+        striped = Amount.Within(striped);
+        wrapped = Amount.Within(wrapped);
+        colorBomb = Amount.Within(colorBomb);
+        triggered = Amount.Within(triggered);
+        ice = Amount.Within(ice);
+        treasure = Amount.Within(treasure);
+        lava = Amount.Within(lava);
+        blocker = Amount.Within(blocker);
+        cascadeStep = Tuning.Share(cascadeStep);
+        finaleMax = Amount.Within(finaleMax);
+        perLeftoverMove = Amount.Within(perLeftoverMove);
+        perLeftoverSecond = Amount.Within(perLeftoverSecond);
     }
 }

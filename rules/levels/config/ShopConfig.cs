@@ -15,22 +15,16 @@ public sealed class ShopConfig
         new() { gold = 550, price = "$14.99" },
     ];
 
-    /// <summary>The most boosters that one pack holds.</summary>
-    public const int MostPerPack = 99;
-
-    /// <summary>The dearest refill of lives, in gems: three figures, as many as the price on its button holds.</summary>
-    public const int MostRefillGems = 999;
-
-    /// <summary>The longest wait for a life: a day.</summary>
-    public const int LongestRefill = 24 * 60 * 60;
-
-    /// <summary>A pack holds at least one booster, and a life takes at least a second to come back.</summary>
+    /// <summary>
+    /// A pack holds at least one booster, nothing is priced below nothing, which would pay the buyer, and a life takes
+    /// at least a second to come back.
+    /// </summary>
     internal void Repair()
     {
-        boosterPackSize = Math.Clamp(boosterPackSize, 1, MostPerPack);
+        boosterPackSize = Math.Clamp(boosterPackSize, 1, Amount.Most);
         boosterPackGold = Amount.Within(boosterPackGold);
-        lifeRefillSeconds = Math.Clamp(lifeRefillSeconds, 1, LongestRefill);
-        lifeRefillGems = Amount.Within(lifeRefillGems, MostRefillGems);
+        lifeRefillSeconds = Math.Clamp(lifeRefillSeconds, 1, Amount.Most);
+        lifeRefillGems = Amount.Within(lifeRefillGems);
         foreach (var pack in goldPacks)
             pack.gold = Amount.Within(pack.gold);
     }

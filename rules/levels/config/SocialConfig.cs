@@ -30,16 +30,16 @@ public sealed class SocialConfig
     {
         inviteGold = Amount.Within(inviteGold);
         inviteGems = Amount.Within(inviteGems);
-        inviteLevel = Math.Clamp(inviteLevel, 1, Levels.Count);
+        inviteLevel = Math.Clamp(inviteLevel, 1, Amount.Most);
         invitesPerDay = Amount.Within(invitesPerDay);
         welcomeGold = Amount.Within(welcomeGold);
         welcomeGems = Amount.Within(welcomeGems);
         inviteMilestones = [.. inviteMilestones.Select(friends => Amount.Within(friends))];
         inviteMilestoneGold = [.. inviteMilestoneGold.Select(gold => Amount.Within(gold))];
         facebookGold = Amount.Within(facebookGold);
-        facebookLives = Amount.Within(facebookLives, PlayerProgress.MostLives);
-        profileAfterLevels = Amount.Within(profileAfterLevels, Levels.Count);
-        shareLevel = Amount.Within(shareLevel, Levels.Count);
-        shareEvery = Amount.Within(shareEvery, Levels.Count);
+        facebookLives = Amount.Within(facebookLives);
+        profileAfterLevels = Amount.Within(profileAfterLevels);
+        shareLevel = Amount.Within(shareLevel);
+        shareEvery = Amount.Within(shareEvery);
     }
 }

@@ -17,8 +17,8 @@ public sealed class VimbleConfig
     internal void Repair()
     {
         meterMax = Math.Clamp(meterMax, 1, Amount.Most);
-        moves = Amount.Within(moves, Tuning.MostMoves);
-        scoreMult = Math.Clamp(scoreMult, 0, Tuning.MostFactor);
+        moves = Amount.Within(moves);
+        scoreMult = Tuning.Share(scoreMult);
         specialRate = Tuning.Chance(specialRate);
     }
 }

@@ -13,10 +13,18 @@ public class ConfigTests
     {
         var tuned = new GameConfig
         {
-            shop = { lifeRefillSeconds = 600, lifeRefillGems = 0, boosterPackGold = 250 },
-            levels = { star3 = 3, baseMoves = 30, overrides = [new() { level = 7, moves = -4, goalPct = 120 }] },
-            continues = { adMoves = 0 },
-            social = { inviteMilestones = [1, 50], shareEvery = 0 },
+            shop = { lifeRefillSeconds = 2 * 86_400, lifeRefillGems = 1500, boosterPackGold = 250, boosterPackSize = 150 },
+            levels =
+            {
+                star2 = 12, star3 = 30, baseMoves = 150, rampPerWorld = 1.5, perMove5 = 20_000, iceRowsBase = 12,
+                overrides = [new() { level = 7, moves = -4, goalPct = 120 }, new() { level = 9, moves = 150, goalPct = 1500 }],
+            },
+            adaptive = { extraMoves = 120, assist = { goalScale = 1.2 } },
+            continues = { adMoves = 0, maxPerAttempt = 150 },
+            scoring = { perCandy = 20_000, cascadeStep = 12, finaleMax = 150 },
+            vimble = { scoreMult = 12, moves = 150 },
+            rewards = { baseCoins = 2_000_000, coinsPerStar = 2_000_000 },
+            social = { inviteMilestones = [1, 50], shareEvery = 0, shareLevel = 5000, facebookLives = 150 },
         };
 
         foreach (var config in (GameConfig[])[new(), tuned])
@@ -42,47 +50,65 @@ public class ConfigTests
 
         var (shop, levels) = (config.shop, config.levels);
         Assert.All(Wholes(config), value => Assert.InRange(value, 0, Amount.Most));
-        Assert.All(Fractions(config), value => Assert.InRange(value, 0, 10));
-        Assert.InRange(shop.lifeRefillSeconds, 1, ShopConfig.LongestRefill);
-        Assert.InRange(shop.lifeRefillGems, 0, ShopConfig.MostRefillGems);
-        Assert.InRange(shop.boosterPackSize, 1, ShopConfig.MostPerPack);
-        Assert.InRange(levels.levelsPerWorld, 1, Levels.Count);
-        Assert.InRange(levels.baseMoves, 11, 99);
+        Assert.All(Fractions(config), value => Assert.InRange(value, 0, double.MaxValue));
+        Assert.InRange(shop.lifeRefillSeconds, 1, Amount.Most);
+        Assert.InRange(shop.boosterPackSize, 1, Amount.Most);
+        Assert.InRange(levels.levelsPerWorld, 1, Amount.Most);
         Assert.InRange(levels.timeRushSeconds, 20, 3600);
         Assert.InRange(levels.star2, 1, levels.star3);
         Assert.InRange(config.vimble.meterMax, 1, Amount.Most);
         Assert.All(Chances(config), chance => Assert.InRange(chance, 0, 1));
     }
 
-    [Fact]
-    public void A_refill_priced_below_nothing_pays_the_player_no_gems()
+    [Theory]
+    [InlineData(int.MinValue, 0)]
+    [InlineData(10, 10)]
+    [InlineData(1500, 1500)]
+    public void A_refill_of_lives_costs_its_price_and_never_pays_the_player(int price, int charged)
     {
-        var config = new GameConfig { shop = { lifeRefillGems = int.MinValue } }.Repair();
-        var save = new PlayerProgress { lives = 1, gems = 300 };
+        var config = new GameConfig { shop = { lifeRefillGems = price } }.Repair();
+        var save = new PlayerProgress { lives = 1, gems = 3000 };
 
         Assert.True(save.RefillLives(now: 1000, config));
 
-        Assert.Equal((PlayerProgress.MaxLives, 300), (save.lives, save.gems));
+        Assert.Equal((PlayerProgress.MaxLives, 3000 - charged), (save.lives, save.gems));
     }
 
-    [Fact]
-    public void A_life_never_takes_longer_than_a_day_to_come_back()
+    [Theory]
+    [InlineData(int.MinValue, 1)]
+    [InlineData(0, 1)]
+    [InlineData(2 * 86_400, 2 * 86_400)]
+    [InlineData(int.MaxValue, Amount.Most)]
+    public void A_life_comes_back_after_the_configured_wait_of_at_least_a_second(int wait, long waited)
     {
-        var config = new GameConfig { shop = { lifeRefillSeconds = int.MaxValue } }.Repair();
+        var config = new GameConfig { shop = { lifeRefillSeconds = wait } }.Repair();
         var save = new PlayerProgress { lives = 0, livesSince = 1000 };
 
-        Assert.Equal(ShopConfig.LongestRefill, save.NextLifeIn(now: 1000, config));
+        Assert.Equal(waited, save.NextLifeIn(now: 1000, config));
+        Assert.Equal(0, save.lives);
+
+        save.UpdateLives(now: 1000 + waited, config);
+
+        Assert.Equal(1, save.lives);
     }
 
-    [Fact]
-    public void A_generated_level_keeps_a_limit_that_it_can_be_played_in()
+    [Theory]
+    [InlineData(-5, 5)]
+    [InlineData(8, 5)]
+    [InlineData(150, 144)]
+    [InlineData(int.MaxValue, Amount.Most - 6)]
+    public void A_generated_level_keeps_a_limit_that_it_can_be_played_in(int baseMoves, int classicMoves)
     {
-        var config = new GameConfig { levels = { baseMoves = -5, timeRushSeconds = 0, iceRowsBase = 99 } }.Repair();
+        var config = new GameConfig
+        {
+            levels = { baseMoves = baseMoves, iceExtraMoves = int.MaxValue, timeRushSeconds = 0, iceRowsBase = 99 },
+        }.Repair();
 
+        Assert.Equal(classicMoves, Levels.Get(Levels.Count + 1, config)!.Moves);
         foreach (int n in Enumerable.Range(Levels.Count + 1, 40))
         {
             var def = Levels.Get(n, config)!;
-            Assert.True(def.Timed ? def.Time >= 20 : def.Moves >= 5, $"level {n}");
+            Assert.True(def.Timed ? def.Time >= 20 : def.Moves is >= 5 and <= Amount.Most, $"level {n}");
         }
     }
 
@@ -98,7 +124,38 @@ public class ConfigTests
         for (int turn = 0; turn < 12 && session.State == SessionState.Playing; turn++)
         {
             session.PlayHint();
-            Assert.InRange(session.Score, 0, Amount.Most);
+            Assert.Equal(Amount.Most, session.Score);
+        }
+    }
+
+    [Theory]
+    [InlineData(2_000_000, 6_000_040)]
+    [InlineData(int.MaxValue, Amount.Most)]
+    public void A_won_level_pays_its_gold_in_full_and_never_wraps_it(int coinsPerStar, int paid)
+    {
+        var config = new GameConfig { rewards = { coinsPerStar = coinsPerStar } }.Repair();
+        var save = new PlayerProgress { coins = 0 };
+
+        Assert.Equal(paid, save.RecordWin(1, earned: 3, score: 5000, config).Coins);
+        Assert.Equal(paid, save.coins);
+    }
+
+    [Fact]
+    public void Goals_and_stars_that_a_configuration_grows_past_any_score_stop_at_the_most_a_score_can_be()
+    {
+        var config = new GameConfig
+        {
+            levels = { rampPerWorld = 1e300, star2 = 1e300, overrides = [new() { level = 2002, goalPct = int.MaxValue }] },
+            adaptive = { assist = { goalScale = 1e300 } },
+        }.Repair();
+        var help = new HelpState { Assist = true };
+
+        foreach (int n in (int[])[1, 2001, 2002])
+        {
+            var def = Levels.Get(n, config)!;
+            var session = new LevelSession(def, new SessionOptions { Help = help }, config);
+            Assert.All(def.Stars, threshold => Assert.InRange(threshold, 100, Amount.Most));
+            Assert.All(session.Goals, goal => Assert.InRange(goal.Target, 0, Amount.Most));
         }
     }
 
@@ -139,7 +196,7 @@ public class ConfigTests
     private static IEnumerable<double> Chances(GameConfig config) =>
     [
         config.adaptive.biasAmount, config.adaptive.assist.bias, config.adaptive.assist.specialRate,
-        config.adaptive.assist.goalScale, config.adaptive.assist.removeHazardShare, config.recovery.nearMissProgress,
+        config.adaptive.assist.removeHazardShare, config.recovery.nearMissProgress,
         config.vimble.specialRate, config.levels.iceDensity, config.levels.iceDoubleBase,
         config.levels.iceDoublePerWorld,
     ];
