@@ -9,9 +9,11 @@ public static partial class Decor
     public const int MaxPlaced = 40;
 
     /// <summary>
-    /// Far more items than a player who bought every decoration of the shop many times over keeps in storage.
+    /// The most items that a save read from outside keeps in storage: more than play ever reaches, as a million items
+    /// cost at least 250 million Gold, years of winning levels without pause. So buying, storing and the season's
+    /// gifts add without a bound, and a copy made huge is cut to a size that the save still carries.
     /// </summary>
-    public const int MostStored = 10_000;
+    public const int MostStored = 1_000_000;
 
     /// <summary>Longer than any decoration's key, such as "royal_flowerbed", will ever be.</summary>
     public const int LongestKey = 32;

@@ -1,9 +1,9 @@
-using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace QuindleVimble.Rules;
 
 /// <summary>The seasons of the player's own calendar, and the gift that each one brings.</summary>
-public static class Seasons
+public static partial class Seasons
 {
     private sealed record Festival(string Title, string Story, WinReward Gift, string? Decoration);
 
@@ -45,20 +45,12 @@ public static class Seasons
         return season == Season.None ? "" : $"{season.ToString().ToLowerInvariant()}-{year}";
     }
 
-    /// <summary>Whether a text is none or the tag of a season of a year, as <see cref="Tag"/> writes it.</summary>
-    public static bool IsTag(string text)
-    {
-        if (text == "")
-            return true;
-
-        int dash = text.LastIndexOf('-');
-        return dash > 0
-            && Enum.TryParse(text[..dash], ignoreCase: true, out Season season)
-            && season != Season.None
-            && int.TryParse(text[(dash + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out int year)
-            && year >= 1 && year <= DateOnly.MaxValue.Year
-            && text == Tag(season, new DateOnly(year, 12, 1));
-    }
+    /// <summary>
+    /// Whether a text is none or could be the tag of a season of a year, of this game or of a newer one with seasons of
+    /// its own: a name in small letters, a dash and the year, as <see cref="Tag"/> writes it. A path, markup or a
+    /// control character can be no tag.
+    /// </summary>
+    public static bool IsTag(string text) => text == "" || TagForm().IsMatch(text);
 
     public static string Title(Season season) => Festivals[(int)season].Title;
 
@@ -87,4 +79,8 @@ public static class Seasons
         progress.village.seasonSeen = Tag(season, date);
         return true;
     }
+
+    /// <summary>A name of up to 32 letters, digits, underscores and dashes that begins with a letter, and a year.</summary>
+    [GeneratedRegex(@"\A[a-z][a-z0-9_-]{0,31}-(0|[1-9][0-9]{0,3})\z", RegexOptions.CultureInvariant)]
+    private static partial Regex TagForm();
 }

@@ -39,7 +39,7 @@ public static partial class Village
     /// Brings a village that comes from outside into the range that the rules could have made, on top of what
     /// <see cref="Fix"/> does: every amount within its cap, every list as long as there are buildings or citizens,
     /// every building and decoration on the ground, every time and day one that the clock could have shown, and the
-    /// season seen one of the seasons.
+    /// season seen one that could be a season's tag.
     /// </summary>
     /// <param name="now">The time of the reading, in UTC Unix seconds.</param>
     public static void Repair(VillageState village, long now)

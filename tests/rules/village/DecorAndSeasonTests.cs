@@ -65,22 +65,69 @@ public class DecorAndSeasonTests
         Assert.Equal((evening, morning), (Seasons.At(date), Seasons.At(date.AddDays(1))));
     }
 
+    /// <remarks>Spring and the lunar new year stand for the seasons of a newer game.</remarks>
     [Theory]
     [InlineData("", true)]
     [InlineData("christmas-2026", true)]
     [InlineData("autumn-1", true)]
     [InlineData("halloween-9999", true)]
+    [InlineData("spring-2027", true)]
+    [InlineData("lunar_new_year-2028", true)]
     [InlineData("Christmas-2026", false)]
     [InlineData("christmas-02026", false)]
     [InlineData("christmas-+2026", false)]
-    [InlineData("christmas-0", false)]
     [InlineData("christmas-10000", false)]
-    [InlineData("none-2026", false)]
     [InlineData("3-2026", false)]
     [InlineData("christmas", false)]
     [InlineData("../../x", false)]
-    public void A_season_seen_is_one_that_the_calendar_has(string tag, bool possible) =>
+    [InlineData("christmas-2026/../../x", false)]
+    [InlineData("<color=red>christmas</color>-2026", false)]
+    [InlineData("christmas-2026\n", false)]
+    [InlineData("christmas\u0000-2026", false)]
+    [InlineData("a_season_with_a_name_of_forty_letters-2026", false)]
+    public void A_season_seen_is_kept_when_it_could_be_the_tag_of_a_season(string tag, bool possible)
+    {
+        tag = System.Text.RegularExpressions.Regex.Unescape(tag);
+        var save = new PlayerProgress { village = { seasonSeen = tag } };
+
+        save.Repair(Start);
+
         Assert.Equal(possible, Seasons.IsTag(tag));
+        Assert.Equal(possible ? tag : "", save.village.seasonSeen);
+    }
+
+    [Fact]
+    public void A_newer_seasons_tag_lets_this_seasons_gift_open()
+    {
+        var save = After(5);
+        save.village.seasonSeen = "spring-2027";
+
+        Assert.True(Seasons.Open(save, new DateOnly(2027, 12, 20)));
+        Assert.Equal("christmas-2027", save.village.seasonSeen);
+    }
+
+    [Fact]
+    public void Storage_keeps_all_that_play_brings_and_cuts_only_a_copy_made_larger()
+    {
+        var save = After(5).Owning(new Cost(1000, 0, 0, 0, 0, 0));
+        var village = save.village;
+        village.decorOwned = [.. Enumerable.Repeat("cupcake", Decor.MostStored - 3)];
+        int placed = Decor.Place(village, "cupcake", 500, 500);
+
+        Assert.True(Decor.Buy(save, "cupcake"));
+        Assert.True(Seasons.Open(save, new DateOnly(2026, 12, 20)));
+        Assert.True(Decor.Store(village, placed));
+        Assert.True(Decor.Buy(save, "cupcake"));
+        save.Repair(Start);
+
+        Assert.Equal(Decor.MostStored, village.decorOwned.Count);
+        Assert.Equal("gifts", village.decorOwned[Decor.MostStored - 3]);
+
+        village.decorOwned.AddRange(["cupcake", "gifts"]);
+        save.Repair(Start);
+
+        Assert.Equal(Decor.MostStored, village.decorOwned.Count);
+    }
 
     [Fact]
     public void The_christmas_present_opens_once_across_the_new_year()
