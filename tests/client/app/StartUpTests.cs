@@ -16,6 +16,18 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_refill_of_lives_costs_what_the_configuration_asks_however_dear()
+    {
+        string dear = """{"shop":{"lifeRefillGems":1500}}""";
+        var host = new HeadlessHost { ResourceOverrides = { ["Config/game.json"] = dear } };
+        using var game = HeadlessGame.Start(save => (save.lives, save.gems) = (1, 2000), host);
+
+        Assert.True(LivesPage.Refill(game.Root, tell: _ => { }));
+
+        Assert.Equal((PlayerProgress.MaxLives, 500), (game.Progress.lives, game.Progress.gems));
+    }
+
+    [Fact]
     public void Every_unreadable_save_is_kept_before_a_fresh_one_replaces_it()
     {
         // Each of these letters would take six bytes among the settings.

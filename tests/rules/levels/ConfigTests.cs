@@ -13,11 +13,18 @@ public class ConfigTests
     {
         var tuned = new GameConfig
         {
-            shop = { lifeRefillSeconds = 2 * 86_400, lifeRefillGems = 1500, boosterPackGold = 250, boosterPackSize = 150 },
+            shop =
+            {
+                lifeRefillSeconds = 2 * 86_400, lifeRefillGems = 1500, boosterPackGold = 250, boosterPackSize = 150,
+            },
             levels =
             {
                 star2 = 12, star3 = 30, baseMoves = 150, rampPerWorld = 1.5, perMove5 = 20_000, iceRowsBase = 12,
-                overrides = [new() { level = 7, moves = -4, goalPct = 120 }, new() { level = 9, moves = 150, goalPct = 1500 }],
+                overrides =
+                [
+                    new() { level = 7, moves = -4, goalPct = 120 },
+                    new() { level = 9, moves = 150, goalPct = 1500 },
+                ],
             },
             adaptive = { extraMoves = 120, assist = { goalScale = 1.2 } },
             continues = { adMoves = 0, maxPerAttempt = 150 },
@@ -145,7 +152,10 @@ public class ConfigTests
     {
         var config = new GameConfig
         {
-            levels = { rampPerWorld = 1e300, star2 = 1e300, overrides = [new() { level = 2002, goalPct = int.MaxValue }] },
+            levels =
+            {
+                rampPerWorld = 1e300, star2 = 1e300, overrides = [new() { level = 2002, goalPct = int.MaxValue }],
+            },
             adaptive = { assist = { goalScale = 1e300 } },
         }.Repair();
         var help = new HelpState { Assist = true };
