@@ -127,14 +127,25 @@ internal sealed partial class BoardView
 
         if (step.Points > 0)
         {
-            var middle = clear.Cleared[clear.Cleared.Count / 2];
             var color = step.Cascade < BigCascade ? Color.White : new Color(1, 0.85f, 0.1f);
             float size = MathF.Min(0.9f + 0.12f * step.Cascade, 1.6f);
-            FloatText?.Invoke(WorldOf(middle.X, middle.Y), $"+{step.Points}", color, size);
+            FloatText?.Invoke(WorldOf(PointsCell(clear)), $"+{step.Points}", color, size);
         }
 
         if (clear.Treasures > 0)
             FloatText?.Invoke(WorldOf(first.X, first.Y), "Treasure!", GemBlue, 1);
+    }
+
+    /// <summary>
+    /// The points rise from the middle piece of the clear. A colour bomb made on that cell names itself there, so then
+    /// the points start a cell lower, and the two texts rise one above the other instead of through each other.
+    /// </summary>
+    private static Pos PointsCell(ClearEvent clear)
+    {
+        var middle = clear.Cleared[clear.Cleared.Count / 2];
+        var cell = new Pos(middle.X, middle.Y);
+        bool named = clear.Created.Any(made => made.Special == Special.ColorBomb && new Pos(made.X, made.Y) == cell);
+        return named ? cell with { Y = cell.Y + 1 } : cell;
     }
 
     private void CatchGhost(BoardFrame frame)

@@ -117,24 +117,31 @@ public sealed class BoardPlaybackTests : BoardTest
     }
 
     [Fact]
-    public void A_line_of_five_announces_its_points_and_its_colour_bomb_where_the_bomb_stands()
+    public void A_line_of_five_announces_its_colour_bomb_where_it_stands_and_its_points_a_cell_lower()
     {
         Show(Design("grid ooooo/ooooo/ooooo\nstart rrgrr/bgryb/gbygp"));
-        var heard = new List<string>();
-        var blastAt = Vector2.Zero;
-        Board.FloatText += (at, text, _, _) =>
-        {
-            heard.Add(text);
-            if (text == "Quindle Blast!")
-                blastAt = at;
-        };
-        Board.QuindleBlastMade += () => heard.Add("made");
+        var heard = Listen();
+        Board.QuindleBlastMade += () => heard.Add(("made", default));
         var steps = Session.Swap(ThreeReds.A, ThreeReds.B);
 
         Play(steps);
 
-        Assert.Equal(["Quindle Blast!", "made", $"+{steps[1].Points}"], heard.Take(3));
-        Assert.Equal(Board.WorldOf(ThreeReds.B), blastAt);
+        var blast = Board.WorldOf(ThreeReds.B);
+        Assert.Equal(
+            [("Quindle Blast!", blast), ("made", default), ($"+{steps[1].Points}", blast - Vector2.UnitY)],
+            heard.Take(3));
+    }
+
+    [Fact]
+    public void The_points_of_a_plain_clear_rise_from_its_middle_piece()
+    {
+        Show(Design(SmallBoard));
+        var heard = Listen();
+        var steps = Session.Swap(ThreeReds.A, ThreeReds.B);
+
+        Play(steps);
+
+        Assert.Equal(($"+{steps[1].Points}", Board.WorldOf(new Pos(1, 0))), heard[0]);
     }
 
     [Fact]
@@ -191,6 +198,14 @@ public sealed class BoardPlaybackTests : BoardTest
         Play(steps);
 
         Assert.Equal((2, aside), (wall.Hp, atHit));
+    }
+
+    /// <summary>The floating texts that the board asks for, with the points they rise from.</summary>
+    private List<(string Text, Vector2 At)> Listen()
+    {
+        var heard = new List<(string, Vector2)>();
+        Board.FloatText += (at, text, _, _) => heard.Add((text, at));
+        return heard;
     }
 
     private static LevelDef Generated(Mode mode) =>
