@@ -1,6 +1,6 @@
 #version 330 core
 
-// The board's sprites. In the bonus mode, coloured light rolls over them, with a glint on each crest.
+// The board's sprites. In the bonus mode, coloured light rolls over the sweets, with a glint on each crest.
 
 in vec2 vUv;
 in vec4 vTint;
@@ -12,7 +12,7 @@ uniform float _QuindleVimble; // the bonus mode, from 0 to 1
 
 out vec4 oColor;
 
-// Little green, which would turn the purple panel grey.
+// Pink and violet, with little green: a light of every colour alike would only brighten.
 const vec3 Aurora = vec3(0.9, 0.3, 1.0);
 
 // Rises and falls once for each whole step of x, like a sine but far cheaper without a graphics card.
@@ -31,11 +31,13 @@ void main()
         float sweep = 0.13 * (vValues.x + vValues.y) - 0.8 * uTime;
         vec4 waves = wave(vec4(hue, hue + 0.33, hue + 0.67, sweep));
         float crest = waves.w * waves.w * waves.w;
-        float glint = smoothstep(0.95, 1.0, waves.w);
+        float glint = smoothstep(0.97, 1.0, waves.w);
 
-        // Mostly in proportion to a sprite's own brightness: sweets gleam, and the dark panel does not fog over.
+        // The light is reflected, not laid over: it brightens each sweet in its own colours, so none turns pale,
+        // and the dark panel and cells, which reflect next to nothing, stay as dark as they were.
         float brightness = max(oColor.r, max(oColor.g, oColor.b));
-        vec3 light = Aurora * waves.rgb * (0.3 + 0.3 * crest) + 0.55 * glint * brightness * brightness;
-        oColor.rgb += _QuindleVimble * (light * (oColor.a - oColor.rgb) + 0.2 * crest * oColor.rgb);
+        float shine = _QuindleVimble * smoothstep(0.3, 0.8, brightness / max(oColor.a, 0.001));
+        vec3 lit = min(oColor.rgb * (1.0 + shine * (0.22 * Aurora * waves.rgb + 0.25 * crest)), vec3(oColor.a));
+        oColor.rgb = lit + shine * 0.3 * glint * (oColor.a - lit);
     }
 }

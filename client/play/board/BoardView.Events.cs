@@ -138,18 +138,24 @@ internal sealed partial class BoardView
         await Wait.Seconds(0.3f);
     }
 
-    /// <summary>Fades the bonus mode's look in or out. The turn does not wait for it.</summary>
+    /// <summary>
+    /// Fades the bonus mode's look in or out over 0.6 s: each frame the blend closes the given share of what is left
+    /// of its way, so it sets off quickly and settles gently. The turn does not wait for it.
+    /// </summary>
     private void SetVimble(bool on)
     {
-        float from = _vimbleShown;
+        float target = on ? 1 : 0;
         _vimbleFade?.Stop();
-        _vimbleFade = Start(Tween.Run(0.6f, way => ShowVimble(float.Lerp(from, on ? 1 : 0, way)), Ease.OutCubic));
+        _vimbleFade = Start(Tween.Run(0.6f, way =>
+        {
+            ShowVimble(_vimbleShown + (target - _vimbleShown) * way);
+            CandyArt.BackgroundMat.Set("_Vimble", on ? way : 1 - way);
+        }));
     }
 
     private void ShowVimble(float blend)
     {
         _vimbleShown = blend;
         Shader.Globals.Set("_QuindleVimble", blend);
-        CandyArt.BackgroundMat.Set("_Vimble", blend);
     }
 }
