@@ -19,7 +19,7 @@ internal sealed partial class ResultCard
             {
                 Take(choice);
                 picks.Destroy();
-                At(line, Middle, 930, 760, 150).Text = $"Village: {Village.Describe(choice)}";
+                line.Text = $"Village: {Village.Describe(choice)}";
                 Sfx.I?.Star(1);
             });
         }

@@ -4,11 +4,14 @@ internal sealed partial class ResultCard
 {
     private const int SpinnerDots = 10;
 
-    private static readonly (string Art, string Socket, float X, float Y, float Size)[] StarPlaces =
+    /// <summary>The tint of a star not won: the same star, dimmed.</summary>
+    private static readonly Color Unearned = new(0.5f, 0.45f, 0.55f, 0.9f);
+
+    private static readonly (string Art, float X, float Y, float Size)[] StarPlaces =
     [
-        ("w_star_l", "w_socket_l", 360, 132, 170),
-        ("w_star_big", "w_socket_big", Middle, 100, 236),
-        ("w_star_r", "w_socket_r", 704, 132, 170),
+        ("w_star_l", 360, 132, 170),
+        ("w_star_big", Middle, 100, 236),
+        ("w_star_r", 704, 132, 170),
     ];
 
     public static void ShowWin(GameRoot root, LevelSession session, PlayerProgress.Reward reward, Verdict verdict)
@@ -27,22 +30,13 @@ internal sealed partial class ResultCard
         var rays = At(Ui.Icon(_card, Art.Social("rays"), "rays"), Middle, 120, 760, 380);
         rays.Alpha = 0.8f;
         rays.SendToBack();
-        foreach (var (index, (art, socket, x, y, size)) in StarPlaces.Index())
-        {
-            var star = Image(art, x, y, size, size, "star");
-            bool won = index < earned;
-
-            // A dimmed star reads as chocolate; the hollow that it sinks into reads as a star still to win.
-            if (!won)
-                Ui.Icon(star, Art.Hub(socket), "socket").Fill();
-
-            _root.Start(PopStar(star, index, won));
-        }
+        foreach (var (index, (art, x, y, size)) in StarPlaces.Index())
+            _root.Start(PopStar(Image(art, x, y, size, size, "star"), index, earned: index < earned));
     }
 
     private static async Routine PopStar(Picture star, int index, bool earned)
     {
-        star.Color = earned ? Color.White : new Color(0.5f, 0.45f, 0.55f, 0.9f);
+        star.Color = earned ? Color.White : Unearned;
         star.Scale = Vector2.Zero;
         await Wait.Seconds(0.35f + 0.3f * index);
         if (earned && !star.IsGone)

@@ -11,12 +11,33 @@ public class LevelEndTests
         Assert.True(game.Shows(Numbers.Text(game.Session.Score)));
         Assert.False(game.Shows("Checking score"));
 
+        game.Run(1);
+        var pickLine = game.Find("Pick a reward for your village:").ScreenRect;
+
         game.Tap("pick2");
-        Assert.True(game.Shows("Village: "));
+        var told = game.Find($"Village: {Village.Describe(Village.Choices(1, game.Session.Stars)[2])}");
+        Assert.Equal(pickLine, told.ScreenRect);
         game.Tap("Map");
 
         Assert.Equal((1, PlayerProgress.MaxLives), (game.Saved.village.rewardsChosen, game.Saved.lives));
         Assert.True(game.Root.Map.Visible);
+    }
+
+    [Fact]
+    public void A_star_not_won_is_the_same_star_dimmed()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartLevel(1);
+        (game.Session.MovesLeft, game.Session.Score) = (0, 0);
+        game.Session.Goals.Clear();
+        game.Root.Board.Play(game.Session.CheckEndNow());
+        game.WaitFor("Next Level");
+        game.Run(2);
+
+        var stars = game.Root.UiRoot.Descendants().OfType<Picture>().Where(star => star.IsLive && star.Name == "star");
+        var dimmed = new Color(0.5f, 0.45f, 0.55f, 0.9f);
+        Assert.Equal([Color.White, dimmed, dimmed], stars.Select(star => star.Color));
+        Assert.All(stars, star => Assert.Equal(0, star.Children.Count));
     }
 
     [Theory]

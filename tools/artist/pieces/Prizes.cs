@@ -24,11 +24,6 @@ internal static class Prizes
     public static Shape FramedStar() =>
         StarOutline.Stroke(0.13f).Extrude(0.3f, 0.065f).Paint(Gold) + Star().Scale(0.97f).Forward(0.05f);
 
-    /// <summary>The place of a star not won: the same rim, round a hollow.</summary>
-    public static Shape StarSocket() =>
-        StarOutline.Stroke(0.13f).Extrude(0.3f, 0.065f).Paint(Metal(0xD9C6EC))
-        + StarOutline.Extrude(0.12f, 0.05f).Scale(0.97f).Forward(-0.04f).Paint(Icing(0x5A2466).Fade(0x3A1048, 0.5f, 0.9f));
-
     public static Shape Coin() =>
         (Disc(1, 0.28f, 0.08f).Cut(Disc(0.78f, 0.2f, 0.04f).Forward(0.18f).MirrorZ(), 0.05f)
             + Star(Metal(0xFFD23C)).Scale(0.6f, 0.6f, 0.55f)).Paint(Gold);
