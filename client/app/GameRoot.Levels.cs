@@ -14,7 +14,8 @@ internal sealed partial class GameRoot
     public bool InLevel { get; private set; }
 
     /// <summary>
-    /// Starts a level if the player has a life: offline at once, online after a short wait for a ticket.
+    /// Starts a level if the player has a life: offline at once, online after a short wait for a ticket. Without one,
+    /// the out-of-lives card opens over whatever is on show, and nothing else changes.
     /// </summary>
     public void PlayLevel(int n)
     {
@@ -23,7 +24,7 @@ internal sealed partial class GameRoot
 
         Progress.UpdateLives(Now, Config);
         if (Progress.lives <= 0)
-            RefuseForWantOfLives();
+            Hub.NoLives();
         else if (Cloud.Online)
             Start(BeginWithTicket(n));
         else
@@ -72,15 +73,6 @@ internal sealed partial class GameRoot
     {
         CurrentRun = null;
         InLevel = false;
-    }
-
-    private void RefuseForWantOfLives()
-    {
-        // A level that has ended or was given up is no place to be left in.
-        if (PlayScreen.Visible)
-            ShowMap();
-
-        Hub.NoLives();
     }
 
     private async Routine BeginWithTicket(int n)

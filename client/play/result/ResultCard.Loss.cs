@@ -7,7 +7,7 @@ internal sealed partial class ResultCard
         var card = new ResultCard(root, session);
         card.AddTitleAndScore(session.LavaDeath ? "Lava!" : session.Def.Timed ? "Time's up!" : "Out of moves");
         card.AddAdviceAndLives();
-        card.AddMainButton("retry", "Try again", y: 1110, card.Leaving(() => root.PlayLevel(card.Level)));
+        card.AddMainButton("retry", "Try again", y: 1110, card.Starting(card.Level));
         card.AddMapButton(Middle, 1272);
     }
 

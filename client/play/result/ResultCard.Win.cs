@@ -105,8 +105,8 @@ internal sealed partial class ResultCard
 
     private void AddWinButtons()
     {
-        Action next = Level < Levels.Count ? () => _root.PlayLevel(Level + 1) : _root.ShowMap;
-        AddMainButton("next", "Next Level", y: 1132, Leaving(next));
+        var next = Level < Levels.Count ? Starting(Level + 1) : Leaving(_root.ShowMap);
+        AddMainButton("next", "Next Level", y: 1132, next);
         AddMapButton(352, 1282);
         AddIconPill("share", "w_pill_blue", "Share", 712, 1282,
             () => Share.Result(_root, Level, _session.Stars, _session.Score));

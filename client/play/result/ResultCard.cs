@@ -59,6 +59,16 @@ internal sealed partial class ResultCard
         then();
     };
 
+    /// <summary>
+    /// Starts a level from the card, which goes with every other card once the level starts. A player without a life
+    /// gets the out-of-lives card over this one, and is back here, not on a finished board, when it closes.
+    /// </summary>
+    private Action Starting(int level) => () =>
+    {
+        Settle();
+        _root.PlayLevel(level);
+    };
+
     private Picture Image(string art, float x, float y, float width, float height, string name) =>
         At(Ui.Icon(_card, Art.Hub(art), name), x, y, width, height);
 

@@ -79,7 +79,7 @@ internal sealed partial class GameScreen
     private void AddExits(Box card, float height)
     {
         AddExit("Resume", "pill_green_k", 0.682f, _root.Save);
-        AddExit("Restart", "pill_blue_k", 0.774f, () => GiveUp(then: () => _root.PlayLevel(_s.Def.N)));
+        AddExit("Restart", "pill_blue_k", 0.774f, () => GiveUp(then: Restart));
         AddExit("Home", "pill_pink_k", 0.866f, () => GiveUp(then: _root.ShowMap));
 
         void AddExit(string label, string art, float down, Action action) =>
@@ -87,6 +87,19 @@ internal sealed partial class GameScreen
     }
 
     private Action Leaving(Action then) => Resume + then;
+
+    /// <summary>
+    /// A board given up would still take swaps while it is on show, so a player without a life to start it again is
+    /// taken to the map, where the out-of-lives card finds them.
+    /// </summary>
+    private void Restart()
+    {
+        int level = _s.Def.N;
+        if (Progress.lives <= 0)
+            _root.ShowMap();
+
+        _root.PlayLevel(level);
+    }
 
     private void GiveUp(Action then)
     {

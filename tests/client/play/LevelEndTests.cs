@@ -170,15 +170,18 @@ public class LevelEndTests
     }
 
     [Fact]
-    public void Retrying_with_no_lives_left_leads_to_the_map()
+    public void Retrying_with_no_lives_left_opens_the_out_of_lives_card_over_the_result_card()
     {
         using var game = HeadlessGame.Start(save => save.lives = 1);
         game.LoseLevel(3);
 
         game.Tap("Try again");
-
         Assert.True(game.Shows("Out of lives"));
-        Assert.True(game.Root.Map.Visible);
+        Assert.False(game.Root.Map.Visible);
+
+        game.Tap("Close");
+        Assert.False(game.Shows("Out of lives"));
+        Assert.True(game.Shows("Try again"));
     }
 
     [Fact]
