@@ -35,7 +35,7 @@ internal sealed partial class GameScreen
         }
 
         if (_s.Def.Timed)
-            TimeTab(812, 57, 156, 52, size: 34);
+            TimeTab(812, 57, tab: new(156, 52), labelY: 58, label: new(150, 50), size: 34);
 
         _moves = _ui.Text("", 812, 128, 190, 90, size: 86, Art.Ink, outline: false).Named("moves");
         _ui.Image(Art.Ui("progress_track"), 508, BarY, 440, 82, "track", keepAspect: false);
@@ -59,7 +59,7 @@ internal sealed partial class GameScreen
         }
 
         if (_s.Def.Timed)
-            TimeTab(_kit.MovesX, _kit.TabY, 150, 46, size: 30);
+            TimeTab(_kit.MovesX, _kit.TabY, tab: new(150, 46), labelY: _kit.TabY, label: new(140, 42), size: 30);
         else if (_kit.TabLabel)
             _ui.Text("Moves", _kit.MovesX, _kit.TabY, 150, 42, size: 30);
 
@@ -87,10 +87,10 @@ internal sealed partial class GameScreen
         .Unwrapped()
         .BestFit(18, size);
 
-    private void TimeTab(float x, float y, float width, float height, int size)
+    private void TimeTab(float x, float y, Vector2 tab, float labelY, Vector2 label, int size)
     {
-        var tab = _ui.Image(Art.Ui("btn_pink"), x, y, width, height, "timeTab", keepAspect: false).Shape();
-        Ui.Text(tab, "Time", size).Fill();
+        _ui.Image(Art.Ui("btn_pink"), x, y, tab.X, tab.Y, "timeTab", keepAspect: false).Shape();
+        _ui.Text("Time", x, labelY, label.X, label.Y, size);
     }
 
     private Picture ScoreFill(float left, float y, float height) =>

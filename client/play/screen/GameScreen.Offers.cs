@@ -47,11 +47,16 @@ internal sealed partial class GameScreen
         }
     }
 
-    /// <summary>Sets a picture of what a button gives at its left end, and moves its label over to make room.</summary>
+    /// <summary>
+    /// Sets a picture of what a button gives just left of its words, which stay centred where they were. The picture
+    /// is as large as the room between the words and the button's rounded end lets it be.
+    /// </summary>
     private static void AddIcon(Button button, string picture)
     {
-        Ui.Icon(button, Art.Load($"Art/{picture}"), "icon").AtLeft(76, 6, 104, 104);
-        button.Label.Fill(l: 120, r: 24);
+        const float Gap = 12, EndRoom = 22, Largest = 104;
+        float wordsLeft = (button.Width - button.Label.TextSize.X) / 2;
+        float size = Math.Clamp(wordsLeft - Gap - EndRoom, 0, Largest);
+        Ui.Icon(button, Art.Load($"Art/{picture}"), "icon").AtLeft(wordsLeft - Gap - size / 2, 6, size, size);
     }
 
     /// <summary>The sunken panel that holds a card's choices together, as the pause card's boosters are held.</summary>
