@@ -160,13 +160,13 @@ public sealed partial class LevelSession
     private int Points(ClearEvent ev, int cascade)
     {
         var worth = Config.scoring;
-        // A configuration may make each thing worth up to a purse's fill, so the sum is taken wide.
-        long points = (long)worth.perCandy * ev.Cleared.Count
-            + worth.lava * ev.LavaCooled
-            + worth.treasure * ev.Treasures
-            + worth.triggered * ev.Triggered.Count
-            + worth.ice * (ev.IceBroken + ev.TilesBroken + ev.CagesHit.Count)
-            + worth.blocker * (ev.Blockers + ev.WallHits);
+        // A configuration may make each thing worth up to a purse's fill, so every product and the sum are taken wide.
+        long points = Times(worth.perCandy, ev.Cleared.Count)
+            + Times(worth.lava, ev.LavaCooled)
+            + Times(worth.treasure, ev.Treasures)
+            + Times(worth.triggered, ev.Triggered.Count)
+            + Times(worth.ice, ev.IceBroken + ev.TilesBroken + ev.CagesHit.Count)
+            + Times(worth.blocker, ev.Blockers + ev.WallHits);
         foreach (var created in ev.Created)
         {
             points += created.Special switch
@@ -179,6 +179,8 @@ public sealed partial class LevelSession
 
         double factor = (worth.cascadeStep * (cascade - 1) + 1) * (VimbleActive ? Config.vimble.scoreMult : 1);
         return Levels.Whole(factor * points);
+
+        static long Times(int each, int count) => (long)each * count;
     }
 
     private void FillMeter(int amount, List<TurnStep> steps)

@@ -135,6 +135,27 @@ public class ConfigTests
         }
     }
 
+    [Fact]
+    public void Layers_worth_the_most_that_a_configuration_gives_pay_the_most_however_many_of_them_break()
+    {
+        var config = new GameConfig();
+        SetEveryNumber(config.scoring, 0, 0);
+        config.scoring.ice = int.MaxValue;
+        var level = Enumerable.Range(1, 200).Select(n => Levels.Get(n)!)
+            .First(def => def.Goals.Any(goal => goal.Type == GoalType.Tiles));
+        var session = new LevelSession(level, cfg: config.Repair());
+
+        var breaking = new List<TurnStep>();
+        for (int turn = 0; turn < 12 && session.State == SessionState.Playing; turn++)
+            breaking.AddRange(session.PlayHint().Where(step => Layers(step) > 0));
+
+        Assert.Contains(breaking, step => Layers(step) >= 3);
+        Assert.All(breaking, step => Assert.Equal(Amount.Most, step.Points));
+
+        static int Layers(TurnStep step) =>
+            step.Clear is { } clear ? clear.IceBroken + clear.TilesBroken + clear.CagesHit.Count : 0;
+    }
+
     [Theory]
     [InlineData(2_000_000, 6_000_040)]
     [InlineData(int.MaxValue, Amount.Most)]
