@@ -87,8 +87,12 @@ internal sealed class VillagePieces
     private static (float Top, float Foot) Extent(Box[] pieces)
     {
         var (top, foot) = (0f, 1f);
-        foreach (var piece in pieces.Where(piece => piece.Active))
-            (top, foot) = (MathF.Max(top, piece.AnchorMax.Y), MathF.Min(foot, piece.AnchorMin.Y));
+        foreach (var piece in pieces)
+        {
+            if (piece.Active)
+                (top, foot) = (MathF.Max(top, piece.AnchorMax.Y), MathF.Min(foot, piece.AnchorMin.Y));
+        }
+
         return (top, foot);
     }
 

@@ -52,7 +52,6 @@ internal sealed class VillageSky : Component, IUpdate
         if (at.X > 1 + Offstage)
             at.X = -Offstage;
         cloud.Image.AnchorMin = cloud.Image.AnchorMax = at;
-        cloud.Image.Color = CloudWhite;
     }
 
     private static Thing Star(Box sky)
@@ -64,8 +63,8 @@ internal sealed class VillageSky : Component, IUpdate
     private static Thing Cloud(Box sky)
     {
         float width = Dice.Between(180, 340);
-        var cloud = Hang(Ui.Image(sky, MapAmbient.Cloud, name: "cloud"), new Vector2(width, width / 2));
-        return new Thing(cloud, Dice.Between(0.004f, 0.012f), Phase: Dice.Between(0, MathF.Tau));
+        var cloud = Hang(Ui.Image(sky, MapAmbient.Cloud, CloudWhite, "cloud"), new Vector2(width, width / 2));
+        return new Thing(cloud, Dice.Between(0.004f, 0.012f), Phase: 0);
     }
 
     private static Picture Hang(Picture thing, Vector2 size) =>
