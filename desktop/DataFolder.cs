@@ -60,7 +60,7 @@ internal sealed partial class DataFolder : IDisposable
 
         int refusal = Marshal.GetLastPInvokeError();
         handle.Dispose();
-        throw refusal == LockFlags.Held ? new HeldElsewhereException() : Failure(file, refusal);
+        throw refusal == LockFlags.Held ? new HeldElsewhereException() : SystemOpen.Failure(file, refusal);
     }
 
     [UnsupportedOSPlatform("windows")]
@@ -68,14 +68,13 @@ internal sealed partial class DataFolder : IDisposable
     {
         for (bool made = false; ; made = true)
         {
-            var handle = new SafeFileHandle(Open(file, LockFlags.ToHold), ownsHandle: true);
+            var handle = SystemOpen.AsItself(file, toWrite: true, out int error);
             if (!handle.IsInvalid)
                 return handle;
 
-            int error = Marshal.GetLastPInvokeError();
             handle.Dispose();
-            if (error != LockFlags.NoSuchFile || made)
-                throw Failure(file, error);
+            if (error != SystemOpen.NoSuchFile || made)
+                throw SystemOpen.Failure(file, error);
 
             MakeNew(file);
         }
@@ -99,11 +98,6 @@ internal sealed partial class DataFolder : IDisposable
             // Whatever was put there meanwhile is for the open call to judge.
         }
     }
-
-    private static IOException Failure(string file, int error) =>
-        new(error == LockFlags.LinkRefused
-            ? $"{file} is a link, not a file."
-            : $"{file}: {Marshal.GetPInvokeErrorMessage(error)}");
 
     private static SafeFileHandle HoldOnWindows(string file)
     {
@@ -130,9 +124,6 @@ internal sealed partial class DataFolder : IDisposable
     [LibraryImport("libc", EntryPoint = "access", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int MayAccess(string path, int mode);
 
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int Open(string path, int flags);
-
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Lock(SafeFileHandle file, int operation);
 
@@ -145,22 +136,9 @@ internal sealed partial class DataFolder : IDisposable
     /// <summary>Another copy of the game holds the folder.</summary>
     private sealed class HeldElsewhereException : IOException;
 
-    /// <summary>What the system's open and lock calls take and answer, whose values differ between systems.</summary>
+    /// <summary>What the system's lock call answers, whose values differ between systems.</summary>
     private static class LockFlags
     {
-        public const int NoSuchFile = 2;
-
-        private const int LinuxToHold = 0x2 | 0x800 | 0x20000 | 0x80000;
-        private const int MacToHold = 0x2 | 0x4 | 0x100 | 0x1000000;
-
-        /// <summary>
-        /// Read and write, without waiting for a pipe, refused for a link, and not passed on to a program started here.
-        /// </summary>
-        public static readonly int ToHold = OperatingSystem.IsMacOS() ? MacToHold : LinuxToHold;
-
-        /// <summary>The error of an open call refused for a link.</summary>
-        public static readonly int LinkRefused = OperatingSystem.IsMacOS() ? 62 : 40;
-
         /// <summary>The error of a lock that another holds.</summary>
         public static readonly int Held = OperatingSystem.IsMacOS() ? 35 : 11;
     }

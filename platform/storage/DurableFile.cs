@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
 
@@ -16,8 +16,6 @@ public sealed class DurableFile(string path) : ITextFile
 
     /// <summary>Copies kept beside the file under one ending, before the next is refused.</summary>
     private const int MostCopies = 100;
-
-    private const int NoSuchFile = 2;
 
     public string? Read()
     {
@@ -74,7 +72,7 @@ public sealed class DurableFile(string path) : ITextFile
         // A pipe, a socket or a terminal cannot seek.
         using var stream = new FileStream(handle, FileAccess.Read, bufferSize: 0);
         if (File.GetAttributes(handle).HasFlag(FileAttributes.Directory) || !stream.CanSeek)
-            throw NotAFile();
+            throw new IOException($"{path} is not a file.");
         if (stream.Length > MostBytes)
             throw new IOException($"{path} is too large to be a save.");
 
@@ -93,40 +91,28 @@ public sealed class DurableFile(string path) : ITextFile
         if (OperatingSystem.IsWindows())
         {
             if (new FileInfo(path).LinkTarget is not null)
-                throw ALink();
+                throw new IOException($"{path} is a link, not a file.");
 
             return File.Exists(path) ? File.OpenHandle(path) : null;
         }
 
-        var handle = new SafeFileHandle(Open(path, OpenFlags.ToReadAsItself), ownsHandle: true);
+        var handle = SystemOpen.AsItself(path, toWrite: false, out int error);
         if (!handle.IsInvalid)
             return handle;
 
-        int error = Marshal.GetLastPInvokeError();
         handle.Dispose();
-        if (error == NoSuchFile)
-            return null;
-
-        throw error == OpenFlags.LinkRefused
-            ? ALink()
-            : new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}");
+        return error == SystemOpen.NoSuchFile ? null : throw SystemOpen.Failure(path, error);
     }
 
-    private IOException NotAFile() => new($"{path} is not a file.");
-
-    private IOException ALink() => new($"{path} is a link, not a file.");
-
     /// <summary>A renaming outlasts a power cut only once its folder is flushed, and .NET opens no folders.</summary>
+    [UnsupportedOSPlatform("windows")]
     private void FlushFolder()
     {
         string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        using var handle = new SafeFileHandle(Open(folder, OpenFlags.ToRead), ownsHandle: true);
+        using var handle = SystemOpen.Folder(folder);
         if (!handle.IsInvalid)
             RandomAccess.FlushToDisk(handle);
     }
-
-    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
     /// <summary>
     /// Writes a text into a file that this makes, and then does what follows. A file that fails on the way is taken
@@ -183,27 +169,5 @@ public sealed class DurableFile(string path) : ITextFile
         {
             throw new IOException(refusal.Message, refusal);
         }
-    }
-
-    /// <summary>The flags of the system's own open call, whose values differ between systems.</summary>
-    private static class OpenFlags
-    {
-        private const int LinuxNoWaiting = 0x800;
-        private const int LinuxClosedForChildren = 0x80000;
-        private const int LinuxNoLink = 0x20000;
-        private const int MacNoWaiting = 0x4;
-        private const int MacClosedForChildren = 0x1000000;
-        private const int MacNoLink = 0x100;
-
-        /// <summary>Read only, without waiting for a pipe's writer, not passed on to a program started here.</summary>
-        public static readonly int ToRead = OperatingSystem.IsMacOS()
-            ? MacNoWaiting | MacClosedForChildren
-            : LinuxNoWaiting | LinuxClosedForChildren;
-
-        /// <summary>As <see cref="ToRead"/>, and refused where the last name on the path is a link.</summary>
-        public static readonly int ToReadAsItself = ToRead | (OperatingSystem.IsMacOS() ? MacNoLink : LinuxNoLink);
-
-        /// <summary>The error of an open call refused for a link.</summary>
-        public static readonly int LinkRefused = OperatingSystem.IsMacOS() ? 62 : 40;
     }
 }
